@@ -1,0 +1,18 @@
+using Rounds.Engine.Particles;
+using Rounds.Engine.Rendering;
+
+namespace Rounds.Engine.Core;
+
+public sealed partial class World
+{
+    /// <summary>Every camera, active or not; see <see cref="Camera.Main"/>.</summary>
+    public List<Camera> Cameras { get; } = new();
+
+    /// <summary>Every mesh renderer; the host draws the active ones.</summary>
+    public List<MeshRenderer> Renderers { get; } = new();
+
+    /// <summary>Enabled particle effects; the host draws their live particles.</summary>
+    public List<ParticleEmitter> ParticleEmitters { get; } = new();
+
+    public DirectionalLight? Sun => FindFirstObjectByType<DirectionalLight>();
+}

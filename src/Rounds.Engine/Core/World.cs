@@ -1,0 +1,343 @@
+using Rounds.Engine.Input;
+using Rounds.Engine.Scenes;
+using Rounds.Engine.Services;
+using Rounds.Engine.Storage;
+using Rounds.Engine.Timing;
+using Rounds.Engine.Tweening;
+using Rounds.Engine.UI;
+
+namespace Rounds.Engine.Core;
+
+/// <summary>
+/// One running game: its objects, clock, input, timers, tweens, UI and services.
+/// Hosts call <see cref="RunFrame"/> once per frame; nothing here is static, so tests
+/// build as many worlds as they like and step them by hand.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    private readonly List<GameObject> _objects = new();
+    private readonly List<Behaviour> _pendingAwake = new();
+    private readonly List<Behaviour> _pendingStart = new();
+    private readonly List<GameObject> _pendingDestroy = new();
+    private readonly BehaviourList _updaters = new();
+    private readonly BehaviourList _lateUpdaters = new();
+    private readonly BehaviourList _fixedUpdaters = new();
+    private readonly List<Behaviour> _startBatch = new();
+    private float _fixedAccumulator;
+    private int _builderDepth;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Log = options.Log ?? new Log();
+        Prefs = options.Prefs ?? new MemoryPrefsStore();
+        Random = new SeededRandom(options.Seed);
+        Time = new GameTime();
+        Input = new PointerInput();
+        Keys = new KeyboardInput();
+        Scheduler = new Scheduler(this);
+        Tweens = new TweenRunner(this);
+        UI = new UISystem(this);
+        Scenes = new SceneManager(this);
+        Dispatcher = new MainThreadDispatcher();
+        Services = new ServiceRegistry();
+    }
+
+    public Log Log { get; }
+    public IPrefsStore Prefs { get; }
+    public SeededRandom Random { get; }
+    public GameTime Time { get; }
+    public PointerInput Input { get; }
+    public KeyboardInput Keys { get; }
+    public Scheduler Scheduler { get; }
+    public TweenRunner Tweens { get; }
+    public UISystem UI { get; }
+    public SceneManager Scenes { get; }
+    public MainThreadDispatcher Dispatcher { get; }
+    public ServiceRegistry Services { get; }
+
+    /// <summary>Maximum fixed steps run in one frame, so a slow frame cannot snowball.</summary>
+    public int MaxFixedStepsPerFrame { get; set; } = 8;
+
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    public GameObject CreateObject(string name, Transform? parent = null) => new(this, name, parent);
+
+    /// <summary>
+    /// Builds a level template at <paramref name="position"/>. Awake and OnEnable of everything
+    /// the builder made run once it returns, so the template's data is in place first.
+    /// </summary>
+    public GameObject Instantiate(LevelTemplate template, System.Numerics.Vector3 position)
+    {
+        var root = Build(() => template.Build(this));
+        root.Transform.Position = position;
+        return root;
+    }
+
+    /// <summary>Runs a builder and awakes what it created only when it is done.</summary>
+    public T Build<T>(Func<T> builder)
+    {
+        _builderDepth++;
+        try { return builder(); }
+        finally
+        {
+            _builderDepth--;
+            if (_builderDepth == 0) FlushPendingAwake();
+        }
+    }
+
+    /// <summary>Queues the object and its children for destruction at the end of the frame.</summary>
+    public void Destroy(GameObject? target)
+    {
+        if (target is null || target.IsDestroyed || target.DestroyQueued) return;
+        target.DestroyQueued = true;
+        _pendingDestroy.Add(target);
+    }
+
+    /// <summary>Tears the object down now. Only for hosts and scene changes, never mid-callback.</summary>
+    public void DestroyImmediate(GameObject target) => TearDown(target);
+
+    public T? FindFirstObjectByType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var go in _objects)
+        {
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            var c = go.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsByType<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var go in _objects)
+        {
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            go.GetComponents(list);
+        }
+        return list;
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.ActiveInHierarchy && go.Name == name) return go;
+        return null;
+    }
+
+    /// <summary>One frame: <paramref name="unscaledDeltaTime"/> seconds of real time pass.</summary>
+    public void RunFrame(float unscaledDeltaTime, Action? render = null)
+    {
+        Time.BeginFrame(unscaledDeltaTime);
+        Input.BeginFrame();
+        Keys.BeginFrame();
+        Dispatcher.Drain(Log);
+        FlushPendingAwake();
+        UI.ProcessPointer();
+        RunFixedSteps();
+        RoutePointerToColliders();
+        FlushPendingAwake();
+        RunStarts();
+        _updaters.ForEach(static b => Safe(b, static x => x.Update()));
+        Scheduler.Tick();
+        Tweens.Tick();
+        _lateUpdaters.ForEach(static b => Safe(b, static x => x.LateUpdate()));
+        render?.Invoke();
+        Scheduler.RunEndOfFrame();
+        ProcessDestroys();
+        Scenes.ApplyPendingActivation();
+        Time.EndFrame();
+    }
+
+    /// <summary>Tells every behaviour that the application was paused or resumed.</summary>
+    public void NotifyApplicationPause(bool paused)
+    {
+        foreach (var b in FindObjectsByType<Behaviour>())
+            Safe(b, x => x.OnApplicationPause(paused));
+    }
+
+    public void Dispose()
+    {
+        foreach (var go in _objects.ToArray())
+            if (!go.IsDestroyed && go.Transform.Parent is null) TearDown(go);
+        DisposeSystems();
+        Disposed?.Invoke();
+        Prefs.Flush();
+    }
+
+    /// <summary>Raised once when the world is disposed; statics tied to a world clear themselves here.</summary>
+    public event Action? Disposed;
+
+    internal void Register(GameObject go) => _objects.Add(go);
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c is not Behaviour b) { c.OnAttached(); return; }
+        // Awoken when the current builder returns, or at the next phase boundary.
+        _pendingAwake.Add(b);
+        b.PendingAwake = true;
+    }
+
+    internal void OnActiveChanged(GameObject root, bool active)
+    {
+        Walk(root, active);
+
+        void Walk(GameObject go, bool nowActive)
+        {
+            foreach (var c in go.Components)
+            {
+                c.OnHierarchyActiveChanged(nowActive);
+                if (c is not Behaviour b) continue;
+                if (nowActive)
+                {
+                    if (!b.Awoken && !b.PendingAwake) AwakeAndEnable(b);
+                    else if (b.Awoken && b.Enabled && !b.EnabledCalled) EnableBehaviour(b);
+                }
+                else if (b.EnabledCalled)
+                {
+                    DisableBehaviour(b);
+                    Scheduler.StopAll(b);
+                }
+            }
+            foreach (var child in go.Transform.Children)
+                if (child.GameObject.ActiveSelf) Walk(child.GameObject, nowActive);
+        }
+    }
+
+    internal void SetBehaviourEnabled(Behaviour b, bool enabled)
+    {
+        if (enabled && !b.EnabledCalled) EnableBehaviour(b);
+        else if (!enabled && b.EnabledCalled) DisableBehaviour(b);
+    }
+
+    private bool _inFlush;
+
+    private void FlushPendingAwake()
+    {
+        if (_inFlush || _builderDepth > 0) return;
+        _inFlush = true;
+        try
+        {
+            // Awake can create more objects; they join the same flush.
+            for (var i = 0; i < _pendingAwake.Count; i++)
+            {
+                var b = _pendingAwake[i];
+                b.PendingAwake = false;
+                if (b.IsDestroyed || b.Awoken || !b.GameObject.ActiveInHierarchy) continue;
+                AwakeAndEnable(b);
+            }
+            _pendingAwake.Clear();
+        }
+        finally { _inFlush = false; }
+    }
+
+    private void AwakeAndEnable(Behaviour b)
+    {
+        b.Awoken = true;
+        Safe(b, static x => x.Awake());
+        if (b.Enabled && b.GameObject.ActiveInHierarchy && !b.IsDestroyed) EnableBehaviour(b);
+    }
+
+    private void EnableBehaviour(Behaviour b)
+    {
+        b.EnabledCalled = true;
+        Safe(b, static x => x.OnEnable());
+        if (!b.EnabledCalled) return; // OnEnable turned it off again
+        if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
+        var hooks = HookDetector.For(b.GetType());
+        if ((hooks & HookKind.Update) != 0) _updaters.Add(b);
+        if ((hooks & HookKind.LateUpdate) != 0) _lateUpdaters.Add(b);
+        if ((hooks & HookKind.FixedUpdate) != 0) _fixedUpdaters.Add(b);
+    }
+
+    private void DisableBehaviour(Behaviour b)
+    {
+        b.EnabledCalled = false;
+        var hooks = HookDetector.For(b.GetType());
+        if ((hooks & HookKind.Update) != 0) _updaters.Remove(b);
+        if ((hooks & HookKind.LateUpdate) != 0) _lateUpdaters.Remove(b);
+        if ((hooks & HookKind.FixedUpdate) != 0) _fixedUpdaters.Remove(b);
+        Safe(b, static x => x.OnDisable());
+    }
+
+    private void RunStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        _startBatch.Clear();
+        _startBatch.AddRange(_pendingStart);
+        _pendingStart.Clear();
+        foreach (var b in _startBatch)
+        {
+            if (b.Started || b.IsDestroyed) continue;
+            if (!b.EnabledCalled) continue; // started when enabled again
+            b.Started = true;
+            Safe(b, static x => x.Start());
+        }
+        _startBatch.Clear();
+    }
+
+    private void RunFixedSteps()
+    {
+        _fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (_fixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0f)
+        {
+            _fixedAccumulator -= Time.FixedDeltaTime;
+            if (steps++ >= MaxFixedStepsPerFrame) { _fixedAccumulator = 0f; break; }
+            Time.InFixedStep = true;
+            try
+            {
+                _fixedUpdaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.FixedUpdate()); });
+                StepPhysics(Time.FixedDeltaTime);
+                Time.FixedStepCount++;
+            }
+            finally { Time.InFixedStep = false; }
+        }
+    }
+
+    /// <summary>Filled by the physics layer: one simulation step and its contact callbacks.</summary>
+    partial void StepPhysics(float dt);
+
+    /// <summary>Filled by the physics layer: pointer down / drag / up on the collider under the pointer.</summary>
+    partial void RoutePointerToColliders();
+
+    partial void DisposeSystems();
+
+    private void ProcessDestroys()
+    {
+        for (var i = 0; i < _pendingDestroy.Count; i++) TearDown(_pendingDestroy[i]);
+        _pendingDestroy.Clear();
+    }
+
+    private void TearDown(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is Behaviour b)
+            {
+                if (b.EnabledCalled) DisableBehaviour(b);
+                if (b.Awoken) Safe(b, static x => x.OnDestroy());
+                Scheduler.StopAll(b);
+                Scheduler.CancelInvoke(b, null);
+                _pendingStart.Remove(b);
+            }
+        }
+        Tweens.KillOwner(go);
+        go.IsDestroyed = true;
+        foreach (var c in go.Components) c.Detach();
+        go.Transform.Parent?.RemoveChildForDestroy(go.Transform);
+        _objects.Remove(go);
+    }
+
+    internal static void Safe(Behaviour b, Action<Behaviour> call)
+    {
+        try { call(b); }
+        catch (Exception e)
+        {
+            b.World.Log.Error($"{b.GetType().Name} on '{b.Name}' threw: {e}");
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Rounds.Engine.Scenes;
+
+/// <summary>A background scene load: progress climbs to 0.9, then waits for <see cref="AllowSceneActivation"/>.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(int index) => SceneIndex = index;
+
+    public int SceneIndex { get; }
+    public float Progress { get; internal set; }
+    public bool AllowSceneActivation { get; set; } = true;
+    public bool IsDone { get; internal set; }
+}

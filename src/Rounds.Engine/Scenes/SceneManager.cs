@@ -1,0 +1,71 @@
+using Rounds.Engine.Core;
+
+namespace Rounds.Engine.Scenes;
+
+/// <summary>
+/// Scenes by index, each a builder of its objects. Loading a scene destroys the objects of the
+/// previous one except those kept with <see cref="DontDestroyOnLoad"/>.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World _world;
+    private readonly Dictionary<int, (string Name, Action<World> Build)> _scenes = new();
+    private SceneLoad? _loading;
+
+    internal SceneManager(World world) => _world = world;
+
+    public int ActiveSceneIndex { get; private set; } = -1;
+    public string? ActiveSceneName => _scenes.TryGetValue(ActiveSceneIndex, out var s) ? s.Name : null;
+
+    /// <summary>Real seconds a background load takes to reach 0.9 (a stand-in for asset loading).</summary>
+    public float BackgroundLoadSeconds { get; set; } = 0.4f;
+
+    public event Action<int>? SceneLoaded;
+
+    public void Register(int index, string name, Action<World> build) => _scenes[index] = (name, build);
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public void DontDestroyOnLoad(GameObject go)
+    {
+        if (go.Transform.Parent is not null) throw new InvalidOperationException($"'{go.Name}' is not a root object.");
+        Mark(go);
+
+        static void Mark(GameObject o)
+        {
+            o.SceneIndex = -1;
+            foreach (var c in o.Transform.Children) Mark(c.GameObject);
+        }
+    }
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public void LoadScene(int index)
+    {
+        if (!_scenes.TryGetValue(index, out var scene)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        foreach (var go in _world.Objects.ToArray())
+            if (!go.IsDestroyed && go.Transform.Parent is null && go.SceneIndex != -1) _world.DestroyImmediate(go);
+        ActiveSceneIndex = index;
+        _world.Build(() => { scene.Build(_world); return 0; });
+        SceneLoaded?.Invoke(index);
+    }
+
+    public SceneLoad LoadSceneAsync(int index)
+    {
+        if (!_scenes.ContainsKey(index)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        _loading = new SceneLoad(index);
+        return _loading;
+    }
+
+    /// <summary>Called at the end of every frame: advances the background load and swaps scenes when allowed.</summary>
+    internal void ApplyPendingActivation()
+    {
+        if (_loading is null) return;
+        var load = _loading;
+        var step = BackgroundLoadSeconds <= 0f ? 0.9f : _world.Time.UnscaledDeltaTime / BackgroundLoadSeconds * 0.9f;
+        load.Progress = MathF.Min(0.9f, load.Progress + step);
+        if (load.Progress < 0.9f || !load.AllowSceneActivation) return;
+        _loading = null;
+        LoadScene(load.SceneIndex);
+        load.Progress = 1f;
+        load.IsDone = true;
+    }
+}

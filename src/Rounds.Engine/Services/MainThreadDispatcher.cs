@@ -1,0 +1,22 @@
+using System.Collections.Concurrent;
+
+namespace Rounds.Engine.Services;
+
+/// <summary>Service callbacks from other threads are posted here and run at the start of the next frame.</summary>
+public sealed class MainThreadDispatcher
+{
+    private readonly ConcurrentQueue<Action> _queue = new();
+
+    public void Post(Action action) => _queue.Enqueue(action);
+
+    public int Pending => _queue.Count;
+
+    internal void Drain(Log log)
+    {
+        while (_queue.TryDequeue(out var a))
+        {
+            try { a(); }
+            catch (Exception e) { log.Error($"Posted callback threw: {e}"); }
+        }
+    }
+}

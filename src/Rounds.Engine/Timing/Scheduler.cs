@@ -1,0 +1,182 @@
+using System.Collections;
+using Rounds.Engine.Core;
+
+namespace Rounds.Engine.Timing;
+
+/// <summary>Runs the world's timed sequences and delayed calls in game time.</summary>
+public sealed class Scheduler
+{
+    private const double Epsilon = 1e-6;
+    private readonly World _world;
+    private readonly List<Coroutine> _running = new();
+    private readonly List<DelayedCall> _calls = new();
+    private readonly List<Coroutine> _endOfFrame = new();
+
+    internal Scheduler(World world) => _world = world;
+
+    public int RunningCount => _running.Count(c => c.IsRunning);
+
+    /// <summary>Starts a sequence; it runs at once up to its first wait, as level code expects.</summary>
+    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var co = new Coroutine(owner, routine);
+        if (owner.IsDestroyed) { co.IsRunning = false; return co; }
+        _running.Add(co);
+        Advance(co);
+        return co;
+    }
+
+    public void Stop(Coroutine? co)
+    {
+        if (co is null) return;
+        co.IsRunning = false;
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (var co in _running)
+            if (co.Owner == owner) co.IsRunning = false;
+    }
+
+    public void Invoke(Behaviour owner, Action method, float delay, float repeat) =>
+        _calls.Add(new DelayedCall(owner, method, _world.Time.TimeSinceStart + Math.Max(0f, delay), repeat));
+
+    /// <summary>Cancels the owner's pending calls of <paramref name="method"/>, or all of them when null.</summary>
+    public void CancelInvoke(Behaviour owner, Action? method)
+    {
+        foreach (var call in _calls)
+            if (call.Owner == owner && (method is null || call.Method.Equals(method))) call.Cancelled = true;
+    }
+
+    public bool IsInvoking(Behaviour owner, Action method)
+    {
+        foreach (var call in _calls)
+            if (!call.Cancelled && call.Owner == owner && call.Method.Equals(method)) return true;
+        return false;
+    }
+
+    internal void Tick()
+    {
+        var now = _world.Time.TimeSinceStart;
+        var realNow = _world.Time.UnscaledTimeSinceStart;
+        var frame = _world.Time.FrameCount;
+        // Sequences started during this pass already ran their first step.
+        var count = _running.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var co = _running[i];
+            if (!co.IsRunning || co.AtEndOfFrame) continue;
+            if (IsReady(co, now, realNow, frame)) Advance(co);
+        }
+        RunDueCalls(now);
+        _running.RemoveAll(static c => !c.IsRunning);
+    }
+
+    internal void RunEndOfFrame()
+    {
+        if (_endOfFrame.Count == 0) return;
+        var batch = _endOfFrame.ToArray();
+        _endOfFrame.Clear();
+        foreach (var co in batch)
+        {
+            co.AtEndOfFrame = false;
+            if (co.IsRunning) Advance(co);
+        }
+    }
+
+    private static bool IsReady(Coroutine co, double now, double realNow, long frame)
+    {
+        if (co.WaitingFor is not null) return !co.WaitingFor.IsRunning;
+        if (co.Condition is not null) return co.Condition.Done();
+        if (frame < co.ResumeFrame) return false;
+        return (co.ResumeRealtime ? realNow : now) + Epsilon >= co.ResumeAt;
+    }
+
+    private void RunDueCalls(double now)
+    {
+        var count = _calls.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var call = _calls[i];
+            if (call.Cancelled || call.Owner.IsDestroyed || now + Epsilon < call.Due) continue;
+            if (call.Repeat > 0f) call.Due += call.Repeat;
+            else call.Cancelled = true;
+            try { call.Method(); }
+            catch (Exception e) { _world.Log.Error($"Delayed call {call.Method.Method.Name} on '{call.Owner.Name}' threw: {e}"); }
+        }
+        _calls.RemoveAll(static c => c.Cancelled || c.Owner.IsDestroyed);
+    }
+
+    private void Advance(Coroutine co)
+    {
+        co.WaitingFor = null;
+        co.Condition = null;
+        co.ResumeAt = 0;
+        co.ResumeFrame = 0;
+        while (co.IsRunning)
+        {
+            if (co.Owner.IsDestroyed) { co.IsRunning = false; return; }
+            var top = co.Stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e)
+            {
+                _world.Log.Error($"Sequence on '{co.Owner.Name}' ({co.Owner.GetType().Name}) threw: {e}");
+                co.IsRunning = false;
+                return;
+            }
+            if (!moved)
+            {
+                co.Stack.Pop();
+                if (co.Stack.Count == 0) { co.IsRunning = false; return; }
+                continue;
+            }
+            if (!co.IsRunning) return; // stopped itself
+            if (Schedule(co, top.Current)) return;
+        }
+    }
+
+    /// <summary>Records what the sequence waits for; false when it should continue at once (nested routine).</summary>
+    private bool Schedule(Coroutine co, object? yielded)
+    {
+        var time = _world.Time;
+        switch (yielded)
+        {
+            case null:
+            case WaitFrame:
+                co.ResumeFrame = time.FrameCount + 1;
+                return true;
+            case WaitSeconds ws:
+                co.ResumeRealtime = ws.Realtime;
+                co.ResumeAt = (ws.Realtime ? time.UnscaledTimeSinceStart : time.TimeSinceStart) + ws.Duration;
+                co.ResumeFrame = time.FrameCount + 1;
+                return true;
+            case WaitUntil wu:
+                if (wu.Done()) { co.ResumeFrame = time.FrameCount + 1; return true; }
+                co.Condition = wu;
+                return true;
+            case WaitEndOfFrame:
+                co.AtEndOfFrame = true;
+                _endOfFrame.Add(co);
+                return true;
+            case Coroutine other:
+                co.WaitingFor = other;
+                return true;
+            case IEnumerator nested:
+                co.Stack.Push(nested);
+                return false;
+            default:
+                co.ResumeFrame = time.FrameCount + 1;
+                return true;
+        }
+    }
+
+    private sealed class DelayedCall(Behaviour owner, Action method, double due, float repeat)
+    {
+        public Behaviour Owner { get; } = owner;
+        public Action Method { get; } = method;
+        public double Due { get; set; } = due;
+        public float Repeat { get; } = repeat;
+        public bool Cancelled { get; set; }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+
+namespace Rounds.Engine.UI;
+
+/// <summary>
+/// Hit testing and pointer routing for every canvas. Runs at the start of the frame, before any
+/// behaviour, so that a press that lands on UI is known to be UI before the world could see it.
+/// </summary>
+public sealed class UISystem
+{
+    private const float ScrollDragThreshold = 24f;
+    private readonly World _world;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<ScrollView> _scrollViews = new();
+    private Button? _pressedButton;
+    private ScrollView? _pressedScroll;
+    private bool _scrolling;
+
+    internal UISystem(World world) => _world = world;
+
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>The pointer is over a UI graphic that catches it.</summary>
+    public bool IsPointerOverUI { get; private set; }
+
+    /// <summary>The latest press began on UI; the world ignores that press until it is released.</summary>
+    public bool PressStartedOnUI { get; private set; }
+
+    /// <summary>Topmost raycast-target graphic at the canvas point, or null.</summary>
+    public Graphic? HitTest(Vector2 point)
+    {
+        Graphic? hit = null;
+        // Canvases sorted by order; within a canvas, later siblings are on top: keep the last hit.
+        foreach (var canvas in SortedCanvases())
+        {
+            if (!canvas.GameObject.ActiveInHierarchy) continue;
+            var h = HitInTree(canvas.GameObject, point, null);
+            if (h is not null) hit = h;
+        }
+        return hit;
+    }
+
+    /// <summary>The active button named <paramref name="name"/>, clickable or not.</summary>
+    public Button? FindButton(string name)
+    {
+        foreach (var go in _world.Objects)
+            if (go.Name == name && go.ActiveInHierarchy && go.GetComponent<Button>() is { } b) return b;
+        return null;
+    }
+
+    /// <summary>Canvases in draw order (lowest first).</summary>
+    public IEnumerable<Canvas> SortedCanvases()
+    {
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            var j = i - 1;
+            while (j >= 0 && _canvases[j].SortOrder > c.SortOrder) { _canvases[j + 1] = _canvases[j]; j--; }
+            _canvases[j + 1] = c;
+        }
+        return _canvases;
+    }
+
+    internal void Register(Canvas c) => _canvases.Add(c);
+    internal void Unregister(Canvas c) => _canvases.Remove(c);
+    internal void Register(ScrollView v) => _scrollViews.Add(v);
+    internal void Unregister(ScrollView v) => _scrollViews.Remove(v);
+
+    internal void ProcessPointer()
+    {
+        var input = _world.Input;
+        var hit = HitTest(input.Position);
+        IsPointerOverUI = hit is not null;
+
+        if (input.Down)
+        {
+            PressStartedOnUI = hit is not null;
+            _pressedButton = hit?.GetComponentInParent<Button>();
+            if (_pressedButton is { CanClick: false }) _pressedButton = null;
+            _pressedScroll = hit?.GetComponentInParent<ScrollView>();
+            _scrolling = false;
+            if (_pressedButton is not null) _pressedButton.IsPressed = true;
+            if (_pressedScroll is not null) _pressedScroll.Velocity = Vector2.Zero;
+        }
+        else if (input.Held && _pressedScroll is not null)
+        {
+            if (!_scrolling && Vector2.Distance(input.Position, input.PressPosition) > ScrollDragThreshold)
+            {
+                _scrolling = true;
+                ReleaseButton();
+            }
+            if (_scrolling)
+            {
+                _pressedScroll.DragBy(input.Delta);
+                var dt = _world.Time.UnscaledDeltaTime;
+                if (dt > 0) _pressedScroll.Velocity = input.Delta / dt;
+            }
+        }
+
+        if (input.Up)
+        {
+            var button = _pressedButton;
+            ReleaseButton();
+            if (button is not null && !_scrolling && hit?.GetComponentInParent<Button>() == button) button.Click();
+            _pressedScroll = null;
+            _scrolling = false;
+        }
+        foreach (var view in _scrollViews)
+            if (view != _pressedScroll && view.IsActiveAndEnabled) view.Coast(_world.Time.UnscaledDeltaTime);
+    }
+
+    private void ReleaseButton()
+    {
+        if (_pressedButton is not null && !_pressedButton.IsDestroyed) _pressedButton.IsPressed = false;
+        _pressedButton = null;
+    }
+
+    private static Graphic? HitInTree(GameObject go, Vector2 point, Graphic? best)
+    {
+        if (!go.ActiveSelf) return best;
+        if (go.GetComponent<CanvasGroup>() is { BlocksRaycasts: false }) return best;
+        if (go.GetComponent<ScrollView>() is not null && go.GetComponent<RectTransform>() is { } clip && !clip.ContainsCanvasPoint(point))
+            return best; // clipped away: nothing inside can be hit here
+        if (go.GetComponent<Graphic>() is { RaycastTarget: true, Enabled: true } g && g.GetComponent<RectTransform>() is { } rt && rt.ContainsCanvasPoint(point))
+            best = g;
+        foreach (var child in go.Transform.Children) best = HitInTree(child.GameObject, point, best);
+        return best;
+    }
+}
