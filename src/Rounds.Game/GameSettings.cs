@@ -1,0 +1,11 @@
+namespace Rounds.Game;
+
+/// <summary>What the host knows before the game starts: where data lives and what the command line set.</summary>
+public sealed record GameSettings
+{
+    /// <summary>Folder for saved progress, logs and event files.</summary>
+    public required string DataDir { get; init; }
+
+    /// <summary>A configuration values file given on the command line, if any.</summary>
+    public string? ConfigFile { get; init; }
+}
