@@ -1,3 +1,4 @@
+using Rounds.Engine.Automation;
 using Rounds.Engine.Input;
 using Rounds.Engine.Scenes;
 using Rounds.Engine.Services;
@@ -41,6 +42,7 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this);
         Dispatcher = new MainThreadDispatcher();
         Services = new ServiceRegistry();
+        Snapshot = new SnapshotRegistry();
     }
 
     public Log Log { get; }
@@ -55,6 +57,9 @@ public sealed partial class World : IDisposable
     public SceneManager Scenes { get; }
     public MainThreadDispatcher Dispatcher { get; }
     public ServiceRegistry Services { get; }
+
+    /// <summary>State sections for automation scripts and tests.</summary>
+    public SnapshotRegistry Snapshot { get; }
 
     /// <summary>Maximum fixed steps run in one frame, so a slow frame cannot snowball.</summary>
     public int MaxFixedStepsPerFrame { get; set; } = 8;
