@@ -1,0 +1,1 @@
+Console.WriteLine("Rounds desktop host: work in progress.");
