@@ -35,6 +35,8 @@ public sealed class RectTransform : Component
     {
         get
         {
+            // A canvas's own rect is always the whole canvas.
+            if (GameObject.GetComponent<Canvas>() is { } own) return new Rect(0, 0, own.ReferenceSize.X, own.ReferenceSize.Y);
             var parent = ParentRect?.LayoutSize is { } size ? new Rect(0, 0, size.X, size.Y) : CanvasRootRect();
             var minX = parent.X + AnchorMin.X * parent.Width;
             var maxX = parent.X + AnchorMax.X * parent.Width;
