@@ -47,6 +47,13 @@ internal static class BodySync
             rb.Wake();
         }
 
+        if (rb.PendingVelocityChange != Vector3.Zero)
+        {
+            if (!rb.IsKinematic) body.Velocity += (JVector)rb.PendingVelocityChange;
+            rb.PendingVelocityChange = Vector3.Zero;
+            rb.Wake();
+        }
+
         if (!rb.IsKinematic && body.IsActive)
         {
             if (rb.Drag > 0f) body.Velocity *= 1f / (1f + rb.Drag * dt);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 using Rounds.Engine.Core;
 
 namespace Rounds.Engine.Physics;
@@ -22,6 +21,7 @@ public sealed class Rigidbody : Component
     internal int SyncedVersion = -1;
     internal Vector3? PendingPosition;
     internal Quaternion? PendingRotation;
+    internal Vector3 PendingVelocityChange;
     internal bool MassDirty = true;
     internal bool WasActive = true;
 
@@ -85,14 +85,14 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (Body is null || _isKinematic || force == Vector3.Zero) return;
+        // Pushes wait for the next step, so that one made before a body's first step is not lost.
         switch (mode)
         {
-            case ForceMode.Force: Body.AddForce(force); break;
-            case ForceMode.Acceleration: Body.AddForce(force * _mass); break;
-            case ForceMode.Impulse: Body.Velocity += (JVector)(force / _mass); break;
-            case ForceMode.VelocityChange: Body.Velocity += (JVector)force; break;
+            case ForceMode.Force: PendingVelocityChange += force / _mass * World.Time.FixedDeltaTime; break;
+            case ForceMode.Acceleration: PendingVelocityChange += force * World.Time.FixedDeltaTime; break;
+            case ForceMode.Impulse: PendingVelocityChange += force / _mass; break;
+            case ForceMode.VelocityChange: PendingVelocityChange += force; break;
         }
-        Wake();
     }
 
     /// <summary>
