@@ -51,12 +51,13 @@ public static class ConfigJson
         _ => false,
     };
 
+    /// <summary>The kind of a value with its article, for log lines: "an integer".</summary>
     public static string KindName(object value) => value switch
     {
-        string => "string",
-        bool => "boolean",
-        long => "integer",
-        _ => "number",
+        string => "a string",
+        bool => "a boolean",
+        long => "an integer",
+        _ => "a number",
     };
 
     public static string ToText(object value) => value switch
@@ -76,7 +77,7 @@ public static class ConfigJson
             case JsonValueKind.True: value = true; return true;
             case JsonValueKind.False: value = false; return true;
             case JsonValueKind.Number:
-                value = e.TryGetInt64(out var l) ? l : e.GetDouble();
+                value = e.TryGetInt64(out var l) ? (object)l : e.GetDouble();
                 return true;
             default: value = ""; return false;
         }

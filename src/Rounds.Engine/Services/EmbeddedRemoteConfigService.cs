@@ -122,7 +122,7 @@ public sealed class EmbeddedRemoteConfigService : IRemoteConfigService
         {
             if (defaults.TryGetValue(key, out var builtIn) && !ConfigJson.SameKind(builtIn, value))
             {
-                _log.Warning($"Remote config \"{key}\" is a {ConfigJson.KindName(value)} where a {ConfigJson.KindName(builtIn)} is expected; keeping the default.");
+                _log.Warning($"Remote config \"{key}\" is {ConfigJson.KindName(value)} where {ConfigJson.KindName(builtIn)} is expected; keeping the default.");
                 continue;
             }
             into[key] = value;
