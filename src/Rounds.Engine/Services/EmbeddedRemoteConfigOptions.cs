@@ -1,7 +1,7 @@
 namespace Rounds.Engine.Services;
 
 /// <summary>Where the embedded configuration service fetches from, how often it may, and its test seams.</summary>
-public sealed class EmbeddedRemoteConfigOptions
+public sealed record EmbeddedRemoteConfigOptions
 {
     /// <summary>A JSON object of key to value read on every fetch.</summary>
     public string? ConfigFile { get; init; }

@@ -12,7 +12,7 @@ public sealed class BootSceneProgressLabel : Behaviour
     public Label label = null!;
     private int _shown = -1;
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         var percent = (int)MathF.Round(Math.Clamp(bar.FillAmount, 0f, 1f) * 100f);
         if (percent == _shown) return;

@@ -58,10 +58,12 @@ public sealed class RemoteConfigManager : Behaviour
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
         if (status == DependencyStatus.Available)
         {
+            if (messaging is not null)
+            {
+                messaging.TokenReceived += OnTokenReceived;
+                messaging.MessageReceived += OnMessageReceived;
+            }
             InstallDefaults(status);
-            if (messaging is null) return;
-            messaging.TokenReceived += OnTokenReceived;
-            messaging.MessageReceived += OnMessageReceived;
             return;
         }
         World.Log.Error("Could not resolve all remote config dependencies: " + status);
