@@ -1,7 +1,7 @@
 namespace Rounds.Engine.Automation.Conditions;
 
 /// <summary>
-/// <c>path op literal</c>. Equality is by kind (a number never equals a bool); ordering needs two
+/// <c>path op literal</c>. Equality is by kind (a number never equals a bool or a quoted string); ordering needs two
 /// numbers or two strings (ordinal). A float value is compared at float precision, so
 /// <c>timeScale == 0.1</c> holds for 0.1f. A missing key never holds.
 /// </summary>

@@ -32,7 +32,7 @@ public sealed record PointerGestureStep(Vector2 From, Vector2 To, float Duration
         if (!pointer.Held) return StepStatus.Done;
 
         if (context.Elapsed + TimeTolerance.Seconds < Duration)
-            pointer.MoveTo(Vector2.Lerp(From, To, (float)(context.Elapsed / Duration)));
+            pointer.MoveTo(From + (To - From) * (float)(context.Elapsed / Duration)); // exact on a still axis
         else if (pointer.Position != To)
             pointer.MoveTo(To);
         else
