@@ -8,11 +8,9 @@ public static class DataFolder
     /// (<c>$XDG_DATA_HOME/rounds</c> or <c>~/.local/share/rounds</c>, <c>%APPDATA%/Rounds</c>,
     /// <c>~/Library/Application Support/Rounds</c>); created if missing.
     /// </summary>
-    public static string Resolve(string? overridePath) => Resolve(overridePath, Environment.GetEnvironmentVariable);
-
-    internal static string Resolve(string? overridePath, Func<string, string?> environment)
+    public static string Resolve(string? overridePath)
     {
-        var path = Path.GetFullPath(string.IsNullOrWhiteSpace(overridePath) ? DefaultPath(environment) : overridePath);
+        var path = Path.GetFullPath(string.IsNullOrWhiteSpace(overridePath) ? DefaultPath(Environment.GetEnvironmentVariable) : overridePath);
         try { Directory.CreateDirectory(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -36,7 +34,8 @@ public static class DataFolder
         }
     }
 
-    internal static string DefaultPath(Func<string, string?> environment)
+    /// <summary>The platform's per-user data folder, reading variables through <paramref name="environment"/>.</summary>
+    public static string DefaultPath(Func<string, string?> environment)
     {
         if (OperatingSystem.IsWindows())
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Rounds");
