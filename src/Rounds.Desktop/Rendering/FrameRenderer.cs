@@ -12,6 +12,7 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color LetterboxColor = new(24, 22, 38, 255);
     private static readonly Color EmptyBackground = new(40, 44, 70, 255);
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private readonly Rounds.Engine.Log _log;
     private readonly RenderTexture2D _canvas;
     private readonly FontSet _fonts;
@@ -32,6 +33,10 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         Raylib.BeginTextureMode(_canvas);
+        // Ordinary alpha blending for colour, but coverage adds up for alpha, so the canvas stays
+        // opaque and shows the same colours in the window and in screenshots.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = Camera.Main(world);
         if (camera is null)
         {
@@ -43,6 +48,7 @@ public sealed class FrameRenderer : IDisposable
             _world.Draw(world, camera);
         }
         _ui.Draw(world);
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.ClearBackground(LetterboxColor);

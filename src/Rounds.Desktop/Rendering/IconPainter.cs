@@ -235,9 +235,10 @@ internal static class IconPainter
     private static void Gear(Color c, Color dark)
     {
         var centre = P(0.5f, 0.5f);
-        for (var i = 0; i < 8; i++)
-            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, S(0.18f), S(0.9f)), new Vector2(S(0.09f), S(0.45f)), i * 22.5f, c);
-        Raylib.DrawCircleV(centre, S(0.33f), c);
+        // Four bars through the centre make eight teeth.
+        for (var i = 0; i < 4; i++)
+            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, S(0.17f), S(0.94f)), new Vector2(S(0.085f), S(0.47f)), i * 45f, c);
+        Raylib.DrawCircleV(centre, S(0.34f), c);
         Raylib.DrawCircleV(centre, S(0.14f), dark);
     }
 
