@@ -71,7 +71,9 @@ public static class BootSceneLoadingScreen
         Shape(art, "Hair", ImageShape.Rounded, Brown, new(0.5f, 0.5f), new(0, 262), new(220, 80), new(0.5f, 0.5f)).CornerRadius = 40;
         Shape(art, "Eye Left", ImageShape.Circle, Brown, new(0.5f, 0.5f), new(-42, 180), new(30, 30), new(0.5f, 0.5f));
         Shape(art, "Eye Right", ImageShape.Circle, Brown, new(0.5f, 0.5f), new(42, 180), new(30, 30), new(0.5f, 0.5f));
-        Shape(art, "Smile", ImageShape.Rounded, Brown, new(0.5f, 0.5f), new(0, 118), new(80, 16), new(0.5f, 0.5f)).CornerRadius = 8;
+        // A crescent smile: a dark disc with the skin covering its top.
+        Shape(art, "Smile", ImageShape.Circle, Brown, new(0.5f, 0.5f), new(0, 122), new(84, 52), new(0.5f, 0.5f));
+        Shape(art, "Smile Cover", ImageShape.Circle, Skin, new(0.5f, 0.5f), new(0, 138), new(96, 44), new(0.5f, 0.5f));
         Shape(art, "Cheek Left", ImageShape.Circle, Tie.WithAlpha(0.35f), new(0.5f, 0.5f), new(-70, 135), new(36, 24), new(0.5f, 0.5f));
         Shape(art, "Cheek Right", ImageShape.Circle, Tie.WithAlpha(0.35f), new(0.5f, 0.5f), new(70, 135), new(36, 24), new(0.5f, 0.5f));
 
@@ -81,6 +83,11 @@ public static class BootSceneLoadingScreen
         desk.ShadowDepth = 12;
         Shape(art, "Desk Edge", ImageShape.Rounded, Wood.Scaled(0.8f), new(0.5f, 0.5f), new(0, -320), new(720, 26), new(0.5f, 0.5f)).CornerRadius = 12;
         Icon(art, "Notepad", Icons.Notepad, Color.White, new(-190, -235), 120, Brown);
+        var plate = Shape(art, "Name Plate", ImageShape.Rounded, Brown, new(0.5f, 0.5f), new(90, -245), new(220, 70), new(0.5f, 0.5f));
+        plate.CornerRadius = 16;
+        var boss = Text(plate.GameObject, "Name Plate Text", "BOSS", 44, Sun);
+        boss.Bold = true;
+        boss.Rect.Stretch();
 
         // Floating badges: approval, money and a star.
         Badge(art, "Badge Approve", Icons.ThumbUp, Mint, new(270, 210), 150);
