@@ -11,6 +11,7 @@ public static class GameBootstrap
     public static void Start(World world, GameSettings settings)
     {
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
-        world.Scenes.LoadScene(MainSceneIndex);
+        world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
+        world.Scenes.LoadScene(BootScene.Index);
     }
 }

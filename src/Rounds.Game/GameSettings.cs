@@ -8,4 +8,10 @@ public sealed record GameSettings
 
     /// <summary>A configuration values file given on the command line, if any.</summary>
     public string? ConfigFile { get; init; }
+
+    /// <summary>An http(s) address serving configuration values; ROUNDS_CONFIG_URL when not set.</summary>
+    public string? ConfigUrl { get; init; }
+
+    /// <summary>Shortest time between two fetches from <see cref="ConfigUrl"/>, across restarts.</summary>
+    public TimeSpan ConfigMinFetchInterval { get; init; } = TimeSpan.FromMinutes(1);
 }
