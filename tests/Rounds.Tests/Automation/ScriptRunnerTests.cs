@@ -152,6 +152,26 @@ public class ScriptRunnerTests
         Assert.Equal(["right", "wrong"], answers);
     }
 
+    [Fact]
+    public void Screenshot_waits_for_a_drawn_frame_and_fails_when_no_file_appears()
+    {
+        using var f = new AutomationFixture();
+        var folder = Path.Combine(Path.GetTempPath(), $"rounds-shot-{Guid.NewGuid():N}");
+        var shot = Path.Combine(folder, "a.png");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(shot, "stale");
+        long frameAtShot = -1;
+
+        var working = new ScriptRunner(f.World, Script.Parse($"screenshot {shot}", ScriptCommands.Of(f.World)),
+            path => { frameAtShot = f.World.Time.FrameCount; File.WriteAllText(path, "png"); });
+        Assert.True(working.RunHeadless(1).Passed);
+        Assert.Equal(1, frameAtShot);
+
+        var silent = new ScriptRunner(f.World, Script.Parse($"screenshot {shot}", ScriptCommands.Of(f.World)), _ => { });
+        Assert.Contains("no screenshot was written", silent.RunHeadless(1).Message);
+        Directory.Delete(folder, recursive: true);
+    }
+
     private sealed class RecordingStep(Action action) : IScriptStep
     {
         public StepStatus Tick(ScriptContext context) { action(); return StepStatus.Done; }

@@ -19,7 +19,9 @@ public sealed record ScreenshotStep(string Path) : IScriptStep
         {
             var folder = System.IO.Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            File.Delete(full); // a stale file must not pass for a screenshot that failed
             context.Screenshot(full);
+            if (!File.Exists(full)) return StepStatus.Failed($"no screenshot was written to {full}");
         }
         catch (Exception e)
         {
