@@ -14,5 +14,8 @@ public static class WorldServices
 
     public static IAppInfo AppInfo(this World world) => world.Services.GetOrAdd<IAppInfo>(() => new AppInfo());
 
+    /// <summary>Wall-clock time (session lengths); tests set a fixed one.</summary>
+    public static TimeProvider Clock(this World world) => world.Services.GetOrAdd(() => TimeProvider.System);
+
     public static IUrlOpener UrlOpener(this World world) => world.Services.GetOrAdd<IUrlOpener>(() => new PlatformUrlOpener(world.Log));
 }
