@@ -13,4 +13,10 @@ public sealed record GameSettings
 
     /// <summary>The application identifier the store page link is built from.</summary>
     public string AppIdentifier { get; init; } = AppInfo.DefaultIdentifier;
+
+    /// <summary>An http(s) address serving configuration values; ROUNDS_CONFIG_URL when not set.</summary>
+    public string? ConfigUrl { get; init; }
+
+    /// <summary>Shortest time between two fetches from <see cref="ConfigUrl"/>, across restarts.</summary>
+    public TimeSpan ConfigMinFetchInterval { get; init; } = TimeSpan.FromMinutes(1);
 }

@@ -51,22 +51,25 @@ public sealed class RemoteConfigManager : Behaviour
         World.Scenes.DontDestroyOnLoad(GameObject);
     }
 
-    // Worker thread: only the log, the service and the dispatcher are touched here.
+    // Worker thread: only the log, the service and the dispatcher are touched here; the holder's
+    // fields are written by what it posts to the main thread.
     private void OnDependencyChecked(Task<DependencyStatus> check, IPushMessagingService? messaging)
     {
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
-        World.Dispatcher.Post(() => dependencyStatus = status);
         if (status == DependencyStatus.Available)
         {
-            InstallDefaults();
-            if (messaging is null) return;
-            messaging.TokenReceived += OnTokenReceived;
-            messaging.MessageReceived += OnMessageReceived;
+            if (messaging is not null)
+            {
+                messaging.TokenReceived += OnTokenReceived;
+                messaging.MessageReceived += OnMessageReceived;
+            }
+            InstallDefaults(status);
             return;
         }
         World.Log.Error("Could not resolve all remote config dependencies: " + status);
         World.Dispatcher.Post(() =>
         {
+            dependencyStatus = status;
             fetchError = true;
             ReadValues();
             // Without this the loading screen would wait forever; the game starts on the built-in values.
@@ -74,10 +77,11 @@ public sealed class RemoteConfigManager : Behaviour
         });
     }
 
-    private void InstallDefaults()
+    private void InstallDefaults(DependencyStatus status)
     {
         _service.SetDefaultsAsync(RemoteConfigDefaults.BuildMap()).ContinueOnMainThread(World.Dispatcher, _ =>
         {
+            dependencyStatus = status;
             World.Log.Info("RemoteConfig configured and ready!");
             sceneReadyToLoad = true;
             FetchDataAsync();
