@@ -13,7 +13,7 @@ public sealed class AnimationShowcase : Behaviour
 {
     private const float WalkSpeed = 1.5f;
     private const float PerformSeconds = 3.2f;
-    private static readonly Vector3[] Spots = [new(-1.1f, 0f, 0.6f), new(1.1f, 0f, 0.6f), new(1.1f, 0f, -0.8f), new(-1.1f, 0f, -0.8f)];
+    private static readonly Vector3[] Spots = [new(-1f, 0f, 1.4f), new(1f, 0f, 1.4f), new(1f, 0f, 0.1f), new(-1f, 0f, 0.1f)];
 
     public Humanoid Character { get; set; } = null!;
     public Label Caption { get; set; } = null!;

@@ -26,18 +26,18 @@ public static class EngineDemo
         var camera = cameraGo.AddComponent<Camera>();
         camera.FieldOfView = 58f;
         camera.Background = Color.FromHex("#BFE3F5");
-        cameraGo.Transform.Position = new Vector3(0f, 5.2f, -8.6f);
-        cameraGo.Transform.LookAt(new Vector3(0f, 1.6f, 1.8f));
+        cameraGo.Transform.Position = new Vector3(0f, 4.4f, -7.4f);
+        cameraGo.Transform.LookAt(new Vector3(0f, 1.5f, 2.2f));
 
         var sun = world.CreateObject("Sun").AddComponent<DirectionalLight>();
         sun.Transform.EulerAngles = new Vector3(52f, 28f, 0f);
 
-        Box(world, "Floor", PrimitiveShape.Plane, Color.FromHex("#F1E4CF"), new(0f, 0f, 1.5f), new(16f, 1f, 16f)).Pattern = SurfacePattern.Tiles;
+        Box(world, "Floor", PrimitiveShape.Plane, Color.FromHex("#D8C3A0"), new(0f, 0f, 1.5f), new(16f, 1f, 16f)).Pattern = SurfacePattern.Tiles;
         var floorCollider = world.CreateObject("FloorCollider");
         floorCollider.Transform.Position = new Vector3(0f, -0.25f, 1.5f);
         floorCollider.Transform.LocalScale = new Vector3(16f, 0.5f, 16f);
         floorCollider.AddComponent<BoxCollider>();
-        var wall = Box(world, "BackWall", PrimitiveShape.Cube, Color.FromHex("#8FB8DE"), new(0f, 2.5f, 6.2f), new(16f, 5f, 0.3f));
+        var wall = Box(world, "BackWall", PrimitiveShape.Cube, Color.FromHex("#8FB8DE"), new(0f, 5f, 6.2f), new(16f, 10f, 0.3f));
         wall.Pattern = SurfacePattern.Stripes;
         Box(world, "Skirting", PrimitiveShape.Cube, Color.FromHex("#5E7FA3"), new(0f, 0.15f, 6f), new(16f, 0.3f, 0.12f));
 
@@ -45,7 +45,7 @@ public static class EngineDemo
         {
             Shirt = Color.FromHex("#E8594A"), Pants = Color.FromHex("#2F3B59"), HairStyle = HairStyle.Short, Glasses = true,
         });
-        character.Transform.Position = new Vector3(-1.1f, 0f, -0.8f);
+        character.Transform.Position = new Vector3(-1f, 0f, 0.1f);
         character.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
 
         var canvas = world.CreateObject("Canvas");
@@ -54,7 +54,7 @@ public static class EngineDemo
         Text(world, canvas.Transform, "Title", "ENGINE DEMO", new(0.5f, 0.93f), 96f, bold: true);
         Text(world, canvas.Transform, "Subtitle", "animation  ·  particles  ·  props  ·  physics", new(0.5f, 0.885f), 40f, bold: false);
         var animationCaption = Caption(world, canvas.Transform, "AnimationCaption", new(0.5f, 0.12f), new(640f, 130f), 72f);
-        var effectCaption = Caption(world, canvas.Transform, "EffectCaption", new(0.77f, 0.52f), new(340f, 80f), 40f);
+        var effectCaption = Caption(world, canvas.Transform, "EffectCaption", new(0.8f, 0.33f), new(340f, 80f), 40f);
 
         var showcase = world.CreateObject("AnimationShowcase").AddComponent<AnimationShowcase>();
         showcase.Character = character;
@@ -116,7 +116,7 @@ public static class EngineDemo
             .Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         Box(world, "Gold", PrimitiveShape.Cube, Color.FromHex("#F6C343"), new(-2.4f, 0.35f, 4.5f), new(0.6f, 0.2f, 0.4f)).Emission = 0.25f;
         var safe = Prop(safeHinge, PropAnimations.Create("Safe", ("Open", 1.2f, false), ("Close", 1f, false)));
-        safeHinge.GetComponent<PropMotion>()!.Pose("Open", safeHinge.Transform.LocalPosition, new(0f, -115f, 0f))
+        safeHinge.GetComponent<PropMotion>()!.Pose("Open", safeHinge.Transform.LocalPosition, new(0f, 115f, 0f))
             .Pose("Close", safeHinge.Transform.LocalPosition, Vector3.Zero);
 
         // Stamp press: the head drops, rests a moment on the pad and springs back up.
