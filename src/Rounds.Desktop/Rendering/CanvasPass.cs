@@ -1,0 +1,83 @@
+using System.Numerics;
+using Raylib_cs;
+using Rounds.Engine.Core;
+using Rounds.Engine.UI;
+using Image = Rounds.Engine.UI.Image;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// Draws every canvas over the 3D view: depth first in hierarchy order so later siblings land on
+/// top, each graphic in its own box through its rect's transform, scroll views clipping their content.
+/// </summary>
+internal sealed class CanvasPass
+{
+    private readonly LabelPainter _labels;
+    private readonly ClipStack _clip = new();
+    private Matrix3x2 _canvasToScreen;
+
+    public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
+
+    public void Draw(World world)
+    {
+        Rlgl.DisableBackfaceCulling();
+        if (world.UI.SortedCanvases() is IReadOnlyList<Canvas> canvases)
+            for (var i = 0; i < canvases.Count; i++)
+            {
+                var canvas = canvases[i];
+                if (!canvas.IsActiveAndEnabled) continue;
+                var reference = canvas.ReferenceSize;
+                // Canvas pixels have y up from the bottom; the texture has y down from the top.
+                _canvasToScreen = new Matrix3x2(
+                    Letterbox.CanvasWidth / MathF.Max(1f, reference.X), 0,
+                    0, -Letterbox.CanvasHeight / MathF.Max(1f, reference.Y),
+                    0, Letterbox.CanvasHeight);
+                DrawTree(canvas.GameObject);
+            }
+        _clip.Reset();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawTree(GameObject go)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed) return;
+        var rect = go.GetComponent<RectTransform>();
+        var clips = false;
+        if (rect is not null)
+        {
+            var size = rect.LayoutSize;
+            // The object's box (origin top-left, y down) to texture pixels.
+            var toScreen = new Matrix3x2(1, 0, 0, -1, 0, size.Y) * rect.LocalToCanvas * _canvasToScreen;
+            if (go.GetComponent<Graphic>() is { Enabled: true } graphic) DrawGraphic(graphic, size, toScreen);
+            if (go.GetComponent<ScrollView>() is { Enabled: true })
+            {
+                _clip.Push(ClipStack.Bounds(new Rectangle(0, 0, size.X, size.Y), toScreen));
+                clips = true;
+            }
+        }
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) DrawTree(t.GetChild(i).GameObject);
+        if (clips) _clip.Pop();
+    }
+
+    private void DrawGraphic(Graphic graphic, Vector2 size, in Matrix3x2 toScreen)
+    {
+        var draw = graphic.DrawColor;
+        if (draw.A <= 0.002f || size.X <= 0f || size.Y <= 0f) return;
+        var color = draw.ToRaylib();
+        Rlgl.PushMatrix();
+        Shapes2D.MultMatrix(toScreen);
+        switch (graphic)
+        {
+            case Image image:
+                ImagePainter.Draw(image, size, color, draw.A, _clip, toScreen);
+                break;
+            case Label label:
+                var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
+                _labels.Draw(label, size, color, draw.A, scale);
+                break;
+        }
+        Rlgl.PopMatrix();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// Filled 2D shapes on top of raylib's, in the current rlgl transform (y down). The UI pass turns
+/// back-face culling off, so winding does not matter here.
+/// </summary>
+internal static class Shapes2D
+{
+    private const int RoundSegments = 10;
+
+    public static void RoundedRect(Rectangle r, float radius, Color c)
+    {
+        if (r.Width <= 0 || r.Height <= 0) return;
+        var min = MathF.Min(r.Width, r.Height);
+        if (radius < 0.5f) { Raylib.DrawRectangleRec(r, c); return; }
+        Raylib.DrawRectangleRounded(r, Math.Clamp(2f * radius / min, 0f, 1f), RoundSegments, c);
+    }
+
+    public static void RoundedRectOutline(Rectangle r, float radius, float thickness, Color c)
+    {
+        if (r.Width <= 0 || r.Height <= 0 || thickness <= 0) return;
+        // Drawn inside the rectangle so outlines never grow the shape.
+        var inner = Inset(r, thickness / 2f);
+        var min = MathF.Min(inner.Width, inner.Height);
+        var rad = MathF.Max(0f, radius - thickness / 2f);
+        if (min <= 0) return;
+        Raylib.DrawRectangleRoundedLinesEx(inner, rad < 0.5f ? 0f : Math.Clamp(2f * rad / min, 0f, 1f), RoundSegments, thickness, c);
+    }
+
+    public static Rectangle Inset(Rectangle r, float d) => new(r.X + d, r.Y + d, r.Width - 2 * d, r.Height - 2 * d);
+
+    public static Rectangle Inset(Rectangle r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width - 2 * dx, r.Height - 2 * dy);
+
+    public static void Ellipse(Vector2 centre, float rx, float ry, Color c) => Pie(centre, rx, ry, 0f, 360f, c);
+
+    /// <summary>A slice of an ellipse; angles in degrees, 0 = right, growing clockwise on screen.</summary>
+    public static void Pie(Vector2 centre, float rx, float ry, float startDeg, float endDeg, Color c)
+    {
+        if (rx <= 0 || ry <= 0 || endDeg <= startDeg) return;
+        var segments = Math.Clamp((int)((endDeg - startDeg) / 360f * 48f) + 2, 3, 64);
+        Rlgl.CheckRenderBatchLimit(3 * segments);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var step = (endDeg - startDeg) / segments * MathF.PI / 180f;
+        var a = startDeg * MathF.PI / 180f;
+        for (var i = 0; i < segments; i++, a += step)
+        {
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a) * rx, centre.Y + MathF.Sin(a) * ry);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a + step) * rx, centre.Y + MathF.Sin(a + step) * ry);
+        }
+        Rlgl.End();
+    }
+
+    public static void Ring(Vector2 centre, float inner, float outer, float startDeg, float endDeg, Color c) =>
+        Raylib.DrawRing(centre, inner, outer, startDeg, endDeg, Math.Clamp((int)((endDeg - startDeg) / 360f * 48f) + 2, 3, 64), c);
+
+    /// <summary>A slice of a rectangle swept from its centre, for radial fills of square shapes.</summary>
+    public static void RectPie(Rectangle r, float startDeg, float endDeg, Color c)
+    {
+        if (endDeg <= startDeg) return;
+        var centre = new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+        var hw = r.Width / 2f;
+        var hh = r.Height / 2f;
+        var segments = Math.Clamp((int)((endDeg - startDeg) / 360f * 64f) + 2, 3, 72);
+        Rlgl.CheckRenderBatchLimit(3 * segments);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var step = (endDeg - startDeg) / segments;
+        for (var i = 0; i < segments; i++)
+        {
+            var p0 = OnRect(startDeg + step * i);
+            var p1 = OnRect(startDeg + step * (i + 1));
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(p0.X, p0.Y);
+            Rlgl.Vertex2f(p1.X, p1.Y);
+        }
+        Rlgl.End();
+
+        Vector2 OnRect(float deg)
+        {
+            var a = deg * MathF.PI / 180f;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var t = MathF.Min(MathF.Abs(d.X) > 1e-5f ? hw / MathF.Abs(d.X) : float.MaxValue,
+                              MathF.Abs(d.Y) > 1e-5f ? hh / MathF.Abs(d.Y) : float.MaxValue);
+            return centre + d * t;
+        }
+    }
+
+    /// <summary>A thick line with round ends.</summary>
+    public static void Stroke(Vector2 a, Vector2 b, float thickness, Color c)
+    {
+        Raylib.DrawLineEx(a, b, thickness, c);
+        Raylib.DrawCircleV(a, thickness / 2f, c);
+        Raylib.DrawCircleV(b, thickness / 2f, c);
+    }
+
+    public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(3);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.End();
+    }
+
+    public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
+    {
+        Triangle(a, b, c, color);
+        Triangle(a, c, d, color);
+    }
+
+    /// <summary>A five-pointed star, point up.</summary>
+    public static void Star(Vector2 centre, float outer, float inner, Color c)
+    {
+        Rlgl.CheckRenderBatchLimit(30);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (var i = 0; i < 10; i++)
+        {
+            var a0 = (-90f + 36f * i) * MathF.PI / 180f;
+            var a1 = (-90f + 36f * (i + 1)) * MathF.PI / 180f;
+            var r0 = i % 2 == 0 ? outer : inner;
+            var r1 = i % 2 == 0 ? inner : outer;
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a0) * r0, centre.Y + MathF.Sin(a0) * r0);
+            Rlgl.Vertex2f(centre.X + MathF.Cos(a1) * r1, centre.Y + MathF.Sin(a1) * r1);
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>Applies a 2D affine (System.Numerics row-vector form) to the rlgl transform stack.</summary>
+    public static unsafe void MultMatrix(in Matrix3x2 m)
+    {
+        var f = stackalloc float[16];
+        for (var i = 0; i < 16; i++) f[i] = 0f;
+        f[0] = m.M11; f[1] = m.M12;
+        f[4] = m.M21; f[5] = m.M22;
+        f[10] = 1f;
+        f[12] = m.M31; f[13] = m.M32; f[15] = 1f;
+        Rlgl.MultMatrixf(f);
+    }
+}

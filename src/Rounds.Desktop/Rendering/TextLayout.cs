@@ -1,0 +1,95 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Rounds.Engine.UI;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// A label's text broken into lines at a fitted size. Rebuilt only when the text, size, box or
+/// style changes, so steady frames measure nothing and allocate nothing.
+/// </summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.18f;
+    private const float MinFontSize = 10f;
+    private readonly List<byte[]> _lines = new();
+    private readonly List<float> _widths = new();
+    private string _text = "";
+    private float _requestedSize, _boxWidth, _boxHeight;
+    private bool _bold, _wrap, _bestFit, _built;
+
+    public float FontSize { get; private set; }
+    public int LineCount => _lines.Count;
+    public byte[] Line(int i) => _lines[i];
+    public float Width(int i) => _widths[i];
+
+    public void Update(Label label, Vector2 box, FontSet fonts)
+    {
+        if (_built && string.Equals(_text, label.Text, StringComparison.Ordinal) && _requestedSize == label.FontSize
+            && _boxWidth == box.X && _boxHeight == box.Y && _bold == label.Bold && _wrap == label.Wrap && _bestFit == label.BestFit)
+            return;
+        _text = label.Text ?? "";
+        _requestedSize = label.FontSize;
+        _boxWidth = box.X;
+        _boxHeight = box.Y;
+        _bold = label.Bold;
+        _wrap = label.Wrap;
+        _bestFit = label.BestFit;
+        _built = true;
+
+        var font = fonts.Measure(_bold);
+        var size = MathF.Max(1f, _requestedSize);
+        var lines = Break(font, size);
+        while (_bestFit && size > MinFontSize && !Fits(font, lines, size))
+        {
+            size = MathF.Max(MinFontSize, size * 0.92f);
+            lines = Break(font, size);
+        }
+        FontSize = size;
+        _lines.Clear();
+        _widths.Clear();
+        foreach (var line in lines)
+        {
+            var bytes = Encoding.UTF8.GetBytes(line + "\0");
+            _lines.Add(bytes);
+            _widths.Add(Measure(font, line, size));
+        }
+    }
+
+    private bool Fits(Font font, List<string> lines, float size)
+    {
+        if (lines.Count * size * LineHeight > _boxHeight + 0.5f) return false;
+        foreach (var line in lines)
+            if (Measure(font, line, size) > _boxWidth + 0.5f) return false;
+        return true;
+    }
+
+    private List<string> Break(Font font, float size)
+    {
+        var result = new List<string>();
+        foreach (var paragraph in _text.Replace("\r", "").Split('\n'))
+        {
+            if (!_wrap || _boxWidth <= 0) { result.Add(paragraph); continue; }
+            var current = new StringBuilder();
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && Measure(font, candidate, size) > _boxWidth)
+                {
+                    result.Add(current.ToString());
+                    current.Clear().Append(word);
+                }
+                else
+                {
+                    current.Clear().Append(candidate);
+                }
+            }
+            result.Add(current.ToString());
+        }
+        return result;
+    }
+
+    public static float Measure(Font font, string text, float size) =>
+        text.Length == 0 ? 0f : Raylib.MeasureTextEx(font, text, size, 0f).X;
+}
