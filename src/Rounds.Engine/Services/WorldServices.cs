@@ -10,8 +10,6 @@ public static class WorldServices
 {
     public static IHaptics Haptics(this World world) => world.Services.GetOrAdd<IHaptics>(() => new CameraShakeHaptics(world));
 
-    public static IMasterVolume MasterVolume(this World world) => world.Services.GetOrAdd<IMasterVolume>(() => new MasterVolume());
-
     public static IAppInfo AppInfo(this World world) => world.Services.GetOrAdd<IAppInfo>(() => new AppInfo());
 
     /// <summary>Wall-clock time (session lengths); tests set a fixed one.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Analytics;
@@ -21,12 +22,21 @@ public static class MainScene
         manager.MiniGameScenes = StandInTemplates.MiniGames();
         manager.DriveScene = StandInTemplates.Drive();
 
+        BuildSharedSounds(world, manager);
         BuildCameraAndLight(world);
         manager.ObjectsDisappear.Add(MenuOfficeBuilder.Build(world));
         var character = MenuCharacterBuilder.Build(world);
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+    }
+
+    /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
+    private static void BuildSharedSounds(World world, GameManager manager)
+    {
+        var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
+        manager.AudioSource = world.CreateObject("GameAudio").AddComponent<AudioSource>();
+        manager.AudioClips = [sounds.LevelWon, sounds.LevelFailed, sounds.CoinCount, sounds.Upgrade, sounds.ButtonClick];
     }
 
     private static void BuildCameraAndLight(World world)

@@ -2,7 +2,7 @@ namespace Rounds.Game.GameFlow;
 
 /// <summary>
 /// Places where the game manager hands over to parts of the main scene that are not built yet
-/// (ads, rate-us prompt, office builder, shared sound effects). Each is implemented in its own
+/// (ads, rate-us prompt, office builder). Each is implemented in its own
 /// partial file by the part that owns it; until then the call does nothing.
 /// </summary>
 public sealed partial class GameManager
@@ -18,7 +18,4 @@ public sealed partial class GameManager
 
     /// <summary>Adds the current upgrade price of every office object, in the builder's order.</summary>
     partial void CollectUpgradePrices(List<int> prices);
-
-    /// <summary>Plays one of the shared clips: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
-    partial void PlayClip(int clipIndex);
 }

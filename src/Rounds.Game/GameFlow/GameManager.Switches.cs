@@ -1,3 +1,4 @@
+using Rounds.Engine.Audio;
 using Rounds.Engine.Services;
 
 namespace Rounds.Game.GameFlow;
@@ -13,6 +14,13 @@ public sealed partial class GameManager
         else Haptics.PlayMediumImpact();
     }
 
+    /// <summary>Plays one of the shared clips: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
+    public void PlayClip(int clipIndex)
+    {
+        if (clipIndex >= 0 && clipIndex < AudioClips.Count) AudioSource?.PlayOneShot(AudioClips[clipIndex]);
+        else Log.Once("clip-" + clipIndex, $"No shared sound clip {clipIndex} in this scene.");
+    }
+
     public void ButtonEffect()
     {
         PlayClip(ButtonPressClip);
@@ -21,7 +29,7 @@ public sealed partial class GameManager
 
     public void AudioOnOff(bool AudioSwitch)
     {
-        World.MasterVolume().Volume = AudioSwitch ? 1f : 0f;
+        World.Audio().MasterVolume = AudioSwitch ? 1f : 0f;
         if (AudioSwitch) AnalyticsManager?.SoundEnabledEvent();
         else AnalyticsManager?.SoundDisabledEvent();
     }

@@ -1,3 +1,4 @@
+using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Services;
 using Rounds.Engine.UI;
@@ -65,6 +66,8 @@ public sealed partial class GameManager : Behaviour
     public GameObject? GetByTaxiByRVButton;
     public Label? GetMoreVCText;
     public GameObject? UpgradeBaloonReminder;
+    public AudioSource? AudioSource;
+    public List<AudioClip> AudioClips = new();
     public RemoteConfigManager? RemoteConfigManager;
 
     // Until the configuration is copied at start these hold the built-in values, so a main scene

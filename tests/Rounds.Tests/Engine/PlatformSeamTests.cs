@@ -82,17 +82,7 @@ public class PlatformSeamTests
         Assert.Same(mine, world.AppInfo());
         using var fresh = new World(new WorldOptions { Seed = 1 });
         Assert.Equal("com.rounds.game", fresh.AppInfo().Identifier);
-        Assert.Same(fresh.MasterVolume(), fresh.MasterVolume());
-    }
-
-    [Theory]
-    [InlineData(1.5f, 1f)]
-    [InlineData(-2f, 0f)]
-    [InlineData(0.25f, 0.25f)]
-    public void Master_volume_stays_between_silent_and_full(float set, float expected)
-    {
-        var volume = new MasterVolume { Volume = set };
-        Assert.Equal(expected, volume.Volume);
+        Assert.Same(fresh.UrlOpener(), fresh.UrlOpener());
     }
 
     [Theory]

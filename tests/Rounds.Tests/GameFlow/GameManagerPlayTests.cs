@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Animation;
+using Rounds.Engine.Audio;
 using Rounds.Engine.Services;
 using Rounds.Game.GameFlow;
 
@@ -225,10 +226,10 @@ public class GameManagerPlayTests
         using var flow = FlowWorld.WithTemplates();
         var m = flow.Manager;
         m.AudioOnOff(false);
-        Assert.Equal(0f, flow.World.MasterVolume().Volume);
+        Assert.Equal(0f, flow.World.Audio().MasterVolume);
         m.AudioOnOff(false);
         m.AudioOnOff(true);
-        Assert.Equal(1f, flow.World.MasterVolume().Volume);
+        Assert.Equal(1f, flow.World.Audio().MasterVolume);
         Assert.Equal(["1", "2"], flow.Events("Sound_disabled").Select(e => e["Sound_disabled"]));
         Assert.Equal("1", flow.Events("Sound_enabled").Single()["Sound_enabled"]);
 
@@ -242,5 +243,16 @@ public class GameManagerPlayTests
         Assert.Equal(["medium", "continuous 0.3 0.8 1"], flow.Haptics.Played);
         Assert.Single(flow.Events("Vibration_disabled"));
         Assert.Single(flow.Events("Vibration_enabled"));
+    }
+
+    [Fact]
+    public void Button_effect_plays_the_button_clip_and_one_tap()
+    {
+        using var flow = FlowWorld.WithMainScene();
+        var backend = (SilentAudioBackend)flow.World.Audio();
+        flow.Manager.ButtonEffect();
+        Assert.Same(flow.Manager.AudioClips[4], backend.History.Last());
+        Assert.Equal("ButtonClick", backend.History.Last().Name);
+        Assert.Equal(["medium"], flow.Haptics.Played);
     }
 }
