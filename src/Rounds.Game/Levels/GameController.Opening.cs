@@ -21,7 +21,8 @@ public sealed partial class GameController
             yield break;
         }
 
-        if (MainCam is not null) MainCam.Enabled = false;
+        // A template without the showcase keeps its own camera rather than showing nothing.
+        if (MainCam is not null && FirstShowCamera is not null) MainCam.Enabled = false;
         FirstShowCamera?.GameObject.SetActive(true);
         if (World.Prefs.GetInt(PlayerPrefKeys.CharChoice) != 0) FirstShowFemale?.SetActive(true);
         else FirstShowMale?.SetActive(true);
