@@ -51,9 +51,11 @@ public sealed partial class GameController
         FastForwardButton?.SetActive(false);
     }
 
+    /// <summary>A held press counts only while walking, so an arrival is at normal speed from its first step.</summary>
     protected override void FixedUpdate()
     {
-        Time.TimeScale = IsFastForward ? FastForwardScale : 1f;
+        var walking = AIScript is not { InPlace: true };
+        Time.TimeScale = IsFastForward && walking ? FastForwardScale : 1f;
         Time.FixedDeltaTime = fixedDeltaTime * Time.TimeScale;
     }
 }

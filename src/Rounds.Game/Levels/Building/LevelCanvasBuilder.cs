@@ -46,7 +46,6 @@ internal static class LevelCanvasBuilder
         pad.ShadowDepth = 14f;
         pad.OutlineColor = Color.FromHex("#E8D9B8");
         pad.OutlineWidth = 4f;
-        pad.RaycastTarget = false;
         level.NotepadAnimator = pad.GameObject.AddComponent<Animator>();
         level.NotepadAnimator.Controller = NotepadAnimations.CreateController();
 
