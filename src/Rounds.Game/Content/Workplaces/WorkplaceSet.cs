@@ -5,6 +5,8 @@ using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Content.Workplaces;
 
+using Kit = Rounds.Game.Content.ArtKit.Kit;
+
 /// <summary>
 /// One workplace's 3D set: the room around the level's stations, then each station's worker in their
 /// pose with the props their file names. A prop id may join several pieces with '+' ("chair+desk+phone").

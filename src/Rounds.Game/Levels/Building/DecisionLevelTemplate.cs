@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Levels.Building;
@@ -23,7 +24,7 @@ public static class DecisionLevelTemplate
     private static GameObject Build(World world, LevelData data, string name)
     {
         var root = world.CreateObject(name);
-        WorkplaceSetStandIn.Build(world, root.Transform, data);
+        WorkplaceSets.Build(world, root.Transform, data);
 
         var controllerObject = world.CreateObject("GameController", root.Transform);
         var level = controllerObject.AddComponent<GameController>();
