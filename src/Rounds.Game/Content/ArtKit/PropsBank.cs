@@ -8,13 +8,14 @@ namespace Rounds.Game.Content.ArtKit;
 /// <summary>Bank pieces: the teller counter with its glass, the round vault door and gold bars.</summary>
 public static class PropsBank
 {
-    /// <summary>A marble-topped counter with a low glass screen; customers stand at local -Z.</summary>
+    /// <summary>A cream-topped teller counter with a brass rail; customers stand at local -Z.</summary>
     public static GameObject BankCounter(World w, Transform parent, Vector3 at, float yaw, float length)
     {
         var g = Furniture.Counter(w, parent, at, yaw, length, Palette.WoodDark, Palette.Cream, 1.05f);
         g.Name = "BankCounter";
-        Box(g.Transform, Palette.Glass, new Vector3(0f, 1.4f, -0.2f), new Vector3(length, 0.6f, 0.02f)).Glowing(0.25f);
-        Box(g.Transform, Palette.Gold, new Vector3(0f, 1.72f, -0.2f), new Vector3(length, 0.04f, 0.04f));
+        foreach (var x in (ReadOnlySpan<float>)[-length * 0.5f + 0.05f, length * 0.5f - 0.05f])
+            Post(g.Transform, Palette.Gold, new Vector3(x, 1.05f, -0.25f), 0.35f, 0.04f);
+        Box(g.Transform, Palette.Gold, new Vector3(0f, 1.4f, -0.25f), new Vector3(length, 0.035f, 0.035f));
         return g;
     }
 

@@ -19,6 +19,8 @@ public static class Workers
         humanoid.GameObject.Name = "Worker";
         humanoid.Transform.LocalPosition = at;
         humanoid.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        // States held by a flag of their own name ("Dig") would fall back to Idle without it.
+        if (humanoid.Animator.Controller?.HasFlag(pose) == true) humanoid.Animator.SetBool(pose, true);
         humanoid.Animator.Play(pose, phase);
         humanoid.GetComponent<HumanoidPoser>()!.Apply();
         return humanoid;
@@ -37,6 +39,6 @@ public static class Workers
     public static MeshRenderer Tabard(Humanoid worker, Rounds.Engine.Mathematics.Color colour, float length = 0.5f)
     {
         var spine = worker.Joint(HumanoidJoint.Spine);
-        return Part(spine, PrimitiveShape.Cube, colour, new Vector3(0f, 0.36f - length * 0.5f, 0.13f), new Vector3(0.36f, length, 0.06f));
+        return Part(spine, PrimitiveShape.Cube, colour, new Vector3(0f, 0.36f - length * 0.5f, 0.13f), new Vector3(0.32f, length, 0.05f));
     }
 }

@@ -25,11 +25,11 @@ public sealed class AirportSet : WorkplaceSet
         switch (piece)
         {
             case "checkin": PropsAirport.CheckInDesk(w, t, new Vector3(0f, 0f, 0.6f), 180f); return true;
-            case "suitcase": PropsAirport.Suitcase(w, t, new Vector3(0.55f, 0f, 0.35f), 10f, Palette.Grape); return true;
+            case "suitcase": PropsAirport.Suitcase(w, t, new Vector3(s.AwaySide * 0.55f, 0f, 0.35f), 10f, Palette.Grape); return true;
             case "suitcases":
-                PropsAirport.Suitcase(w, t, new Vector3(-0.6f, 0f, 0.5f), -20f, Palette.Coral);
-                PropsAirport.Suitcase(w, t, new Vector3(0.6f, 0f, 0.6f), 15f, Palette.Teal, standing: false);
-                PropsAirport.Suitcase(w, t, new Vector3(0.6f, 0.28f, 0.6f), 40f, Palette.Sunny, standing: false);
+                PropsAirport.Suitcase(w, t, new Vector3(s.AwaySide * 0.7f, 0f, -0.4f), -20f, Palette.Coral);
+                PropsAirport.Suitcase(w, t, new Vector3(s.AwaySide * 0.7f, 0f, 0.4f), 15f, Palette.Teal, standing: false);
+                PropsAirport.Suitcase(w, t, new Vector3(s.AwaySide * 0.7f, 0.28f, 0.4f), 40f, Palette.Sunny, standing: false);
                 return true;
             default: return false;
         }

@@ -36,7 +36,7 @@ public sealed class BankSet : WorkplaceSet
                 for (var i = 0; i < 3; i++)
                     HandProps.Money(w, t, new Vector3(-0.45f + 0.2f * i, 1.05f + 0.03f, 0.5f), 10f * i);
                 return true;
-            case "gold": PropsBank.GoldBars(w, t, new Vector3(0.7f, 0f, 0.4f), 20f); return true;
+            case "gold": PropsBank.GoldBars(w, t, new Vector3(s.AwaySide * 0.2f, 0f, 0.45f), 20f); return true;
             default: return false;
         }
     }

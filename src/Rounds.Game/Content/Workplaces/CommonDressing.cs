@@ -28,6 +28,7 @@ public static class CommonDressing
             case "mug": HandProps.Cup(w, t, desktop + new Vector3(0.5f, 0f, -0.1f), 0f); return true;
             case "zzz": Workers.SleepPuffs(w, t, s.Local(s.Worker.Neck, new Vector3(0.2f, 0.45f, 0f))); return true;
             case "sofa": Furniture.Sofa(w, t, new Vector3(0.3f, -s.Data.At.Y, -0.55f), 90f, 2.3f, Palette.Ocean); return true;
+            case "bucket": PropsWc.Bucket(w, t, new Vector3(s.AwaySide * 0.5f, -s.Data.At.Y, 0.4f), 0f); return true;
             case "plant": PropsOffice.Plant(w, t, new Vector3(0.8f, 0f, 0.2f), 0f); return true;
         }
         return HoldInRightHand(s, piece);
@@ -44,8 +45,8 @@ public static class CommonDressing
             "newspaper" => HandProps.Newspaper(w, s.Worker.LeftHand, grip + new Vector3(0.2f, 0f, 0.08f), 0f),
             "wrench" => HandProps.Wrench(w, hand, grip, 0f),
             "hammer" => HandProps.Hammer(w, hand, grip, 0f),
-            "mop" => HandProps.Mop(w, hand, grip, 0f),
-            "broom" => HandProps.Broom(w, hand, grip, 0f),
+            "mop" => HandProps.Mop(w, hand, grip, 0f, reach: 1.05f),
+            "broom" => HandProps.Broom(w, hand, grip, 0f, reach: 1.05f),
             "shovel" => HandProps.Shovel(w, hand, grip, 0f),
             "pitchfork" => HandProps.Pitchfork(w, hand, grip, 0f),
             "burger" => HandProps.Burger(w, hand, grip, 0f),

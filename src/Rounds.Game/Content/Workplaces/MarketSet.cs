@@ -30,8 +30,8 @@ public sealed class MarketSet : WorkplaceSet
             case "stall": PropsMarket.Stall(w, t, new Vector3(0f, 0f, 0.6f), 180f, s.Index % 2 == 0 ? Palette.Coral : Palette.Leaf); return true;
             case "fruit": PropsMarket.Fruit(w, s.Worker.RightHand, new Vector3(0f, -0.1f, 0.04f), 0f, Palette.Tomato); return true;
             case "fruitcrates":
-                PropsMarket.FruitCrate(w, t, new Vector3(0.6f, 0f, 0.5f), 15f, Palette.Lime);
-                PropsMarket.FruitCrate(w, t, new Vector3(0.6f, 0.16f, 0.5f), -10f, Palette.Sunny);
+                PropsMarket.FruitCrate(w, t, new Vector3(s.AwaySide * 0.6f, 0f, 0.5f), 15f, Palette.Lime);
+                PropsMarket.FruitCrate(w, t, new Vector3(s.AwaySide * 0.6f, 0.16f, 0.5f), -10f, Palette.Sunny);
                 return true;
             default: return false;
         }

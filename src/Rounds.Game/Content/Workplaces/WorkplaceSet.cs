@@ -29,6 +29,16 @@ public abstract class WorkplaceSet
     /// <summary>Places one prop piece of this workplace; false when the id is not one it knows.</summary>
     protected virtual bool Dress(StationContext station, string piece) => false;
 
+    private static float AwayFromCamera(LevelData level, int index)
+    {
+        if (index >= level.CameraPositions.Count) return 1f;
+        var worker = level.Workers[index];
+        var toCamera = level.CameraPositions[index].Place - worker.At;
+        var yaw = worker.Facing * MathF.PI / 180f;
+        var right = new Vector3(MathF.Cos(yaw), 0f, -MathF.Sin(yaw));
+        return Vector3.Dot(toCamera, right) > 0f ? -1f : 1f;
+    }
+
     private void BuildStation(SetContext set, int index)
     {
         var data = set.Data.Workers[index];
@@ -39,7 +49,7 @@ public abstract class WorkplaceSet
         if (!WorkerLooks.IsKnown(data.Look))
             set.World.Log.Warning($"{set.Data.Title}: unknown worker look \"{data.Look}\"; using the plain one.");
 
-        var context = new StationContext(set.World, station, worker, data, index);
+        var context = new StationContext(set.World, station, worker, data, index) { AwaySide = AwayFromCamera(set.Data, index) };
         foreach (var piece in data.Prop.Split('+', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             if (!Dress(context, piece) && !CommonDressing.Dress(context, piece))
                 set.World.Log.Warning($"{set.Data.Title}: {GetType().Name} has no prop \"{piece}\"; left out.");
