@@ -270,13 +270,14 @@ internal static class IconPainter
             var b = T(u1, v1);
             return new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
         }
-        Shapes2D.RoundedRect(Box(0.1f, 0.44f, 0.3f, 0.92f), S(0.04f), dark);
-        Shapes2D.RoundedRect(Box(0.38f, 0.08f, 0.56f, 0.52f), S(0.09f), c);
-        Shapes2D.RoundedRect(Box(0.34f, 0.4f, 0.86f, 0.92f), S(0.1f), c);
+        Shapes2D.RoundedRect(Box(0.1f, 0.46f, 0.3f, 0.92f), S(0.05f), c.Shade(0.8f));
+        Shapes2D.RoundedRect(Box(0.38f, 0.06f, 0.58f, 0.54f), S(0.1f), c);
+        Shapes2D.RoundedRect(Box(0.34f, 0.4f, 0.88f, 0.92f), S(0.12f), c);
+        var crease = dark.WithAlpha(0.7f);
         for (var i = 0; i < 3; i++)
         {
-            var v = 0.54f + i * 0.12f;
-            Raylib.DrawLineEx(T(0.62f, v), T(0.86f, v), S(0.025f), dark);
+            var v = 0.53f + i * 0.13f;
+            Raylib.DrawLineEx(T(0.6f, v), T(0.88f, v), S(0.03f), crease);
         }
     }
 

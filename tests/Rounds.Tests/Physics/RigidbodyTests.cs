@@ -1,0 +1,128 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Physics;
+
+namespace Rounds.Tests.Physics;
+
+public class RigidbodyTests
+{
+    private const float Frame = 1 / 60f;
+
+    private static void Run(World world, float seconds)
+    {
+        for (var i = 0; i < (int)(seconds / Frame); i++) world.RunFrame(Frame);
+    }
+
+    private static GameObject Floor(World world)
+    {
+        var floor = world.CreateObject("floor");
+        floor.Transform.Position = new Vector3(0, -0.5f, 0);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(40, 1, 40);
+        return floor;
+    }
+
+    private static Rigidbody Crate(World world, string name, Vector3 at)
+    {
+        var go = world.CreateObject(name);
+        go.Transform.Position = at;
+        go.AddComponent<BoxCollider>();
+        return go.AddComponent<Rigidbody>();
+    }
+
+    [Fact]
+    public void Body_falls_under_gravity_rests_on_the_floor_and_reports_the_landing()
+    {
+        using var world = new World();
+        Floor(world);
+        var crate = Crate(world, "crate", new Vector3(0, 3, 0));
+        var log = crate.GameObject.AddComponent<ContactLog>();
+        Run(world, 0.3f);
+        Assert.InRange(crate.Transform.Position.Y, 1f, 2.9f);
+        Assert.True(crate.Velocity.Y < -1f);
+        Run(world, 3f);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
+        Assert.Equal(0f, crate.Velocity.Length(), 1);
+        Assert.Equal(("Collision", "floor"), (log.Events.Single().Kind, log.Events.Single().Other));
+    }
+
+    [Fact]
+    public void Without_gravity_or_when_kinematic_the_body_stays_put()
+    {
+        using var world = new World();
+        var floating = Crate(world, "floating", new Vector3(0, 3, 0));
+        floating.UseGravity = false;
+        var held = Crate(world, "held", new Vector3(5, 3, 0));
+        held.IsKinematic = true;
+        Run(world, 1f);
+        Assert.Equal(3f, floating.Transform.Position.Y, 3);
+        Assert.Equal(3f, held.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Explosion_pushes_bodies_away_and_up_weaker_with_distance_and_not_beyond_its_radius()
+    {
+        using var world = new World();
+        world.Physics.Gravity = Vector3.Zero;
+        var near = Crate(world, "near", new Vector3(2, 0, 0));
+        var far = Crate(world, "far", new Vector3(0, 0, -4));
+        var outside = Crate(world, "outside", new Vector3(20, 0, 0));
+        foreach (var rb in new[] { near, far, outside })
+            rb.AddExplosionForce(500f, Vector3.Zero, 10f, upwardsModifier: 1f);
+        world.RunFrame(0.02f);
+        Assert.True(near.Velocity.X > 0 && near.Velocity.Y > 0);
+        Assert.True(far.Velocity.Z < 0 && far.Velocity.Y > 0);
+        Assert.True(near.Velocity.Length() > far.Velocity.Length());
+        Assert.Equal(Vector3.Zero, outside.Velocity);
+        Run(world, 0.5f);
+        Assert.True(near.Transform.Position.X > 2.5f);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Impulse, 2f, 1f)]
+    [InlineData(ForceMode.VelocityChange, 2f, 2f)]
+    public void Instant_pushes_change_velocity_by_mass_or_not(ForceMode mode, float mass, float expectedSpeed)
+    {
+        using var world = new World();
+        var rb = Crate(world, "crate", Vector3.Zero);
+        rb.UseGravity = false;
+        rb.Mass = mass;
+        rb.AddForce(new Vector3(2, 0, 0), mode);
+        world.RunFrame(0.02f);
+        Assert.Equal(expectedSpeed, rb.Velocity.X, 2);
+    }
+
+    [Fact]
+    public void Kinematic_body_moved_with_MovePosition_pushes_a_resting_body()
+    {
+        using var world = new World();
+        Floor(world);
+        var pusher = Crate(world, "pusher", new Vector3(-3, 0.5f, 0));
+        pusher.IsKinematic = true;
+        var crate = Crate(world, "crate", new Vector3(0, 0.5f, 0));
+        Run(world, 1f);
+        for (var i = 0; i < 120; i++)
+        {
+            pusher.MovePosition(pusher.Position + new Vector3(3f * Frame, 0, 0));
+            world.RunFrame(Frame);
+        }
+        // Moves are taken once per physics step (50 a second here), so the last of a frame's wins.
+        Assert.True(pusher.Transform.Position.X > 1.5f);
+        Assert.True(crate.Transform.Position.X > pusher.Transform.Position.X + 0.9f);
+    }
+
+    [Fact]
+    public void Collider_on_a_child_moves_with_the_body()
+    {
+        using var world = new World();
+        Floor(world);
+        var root = world.CreateObject("root");
+        root.Transform.Position = new Vector3(0, 3, 0);
+        var rb = root.AddComponent<Rigidbody>();
+        var child = world.CreateObject("child", root.Transform);
+        child.Transform.LocalPosition = new Vector3(0, -1, 0);
+        child.AddComponent<BoxCollider>();
+        Run(world, 3f);
+        Assert.Equal(1.5f, rb.Transform.Position.Y, 1);
+        Assert.Equal(0.5f, child.Transform.Position.Y, 1);
+    }
+}
