@@ -20,6 +20,8 @@ public class LevelFileTests
             && level.IsBaloonAllowed.Count >= n && level.Workers.Count >= n, "a per-station list is shorter than the stops");
         Assert.All(level.CorrectChoices, c => Assert.True(c is 0 or 1));
         Assert.True(level.AudioSounds.Count >= 6);
+        var sounds = new Rounds.Engine.Audio.SoundLibrary();
+        Assert.All(level.AudioSounds, clip => Assert.True(clip == "" || sounds.Find(clip) is not null, $"no sound \"{clip}\""));
         Assert.All(level.BaloonTexts, b => Assert.InRange(b.Text.Length, 1, 60));
         Assert.All(level.ListTexts, t => Assert.False(string.IsNullOrWhiteSpace(t)));
     }

@@ -8,14 +8,18 @@ namespace Rounds.Game.Content.ArtKit;
 /// <summary>Café pieces: the counter with cups and cakes, an espresso machine and round tables.</summary>
 public static class PropsCafe
 {
-    /// <summary>A counter with a cake stand and cups; customers at local -Z.</summary>
+    /// <summary>A counter with a cake on a stand and cups; customers at local -Z.</summary>
     public static GameObject CafeCounter(World w, Transform parent, Vector3 at, float yaw, float length)
     {
         var g = Furniture.Counter(w, parent, at, yaw, length, Palette.Peach, Palette.WoodLight, 1.0f);
         g.Name = "CafeCounter";
         var t = g.Transform;
-        Part(t, PrimitiveShape.Cylinder, Palette.Glass, new Vector3(-length * 0.3f, 1.15f, -0.05f), new Vector3(0.4f, 0.3f, 0.4f)).Glowing(0.2f);
-        Part(t, PrimitiveShape.Cylinder, Palette.Pink, new Vector3(-length * 0.3f, 1.08f, -0.05f), new Vector3(0.3f, 0.12f, 0.3f));
+        var cake = new Vector3(-length * 0.3f, 1.0f, -0.05f);
+        Post(t, Palette.White, cake, 0.12f, 0.05f);
+        Part(t, PrimitiveShape.Cylinder, Palette.White, cake + new Vector3(0f, 0.13f, 0f), new Vector3(0.38f, 0.02f, 0.38f));
+        Part(t, PrimitiveShape.Cylinder, Palette.Pink, cake + new Vector3(0f, 0.21f, 0f), new Vector3(0.3f, 0.14f, 0.3f));
+        Part(t, PrimitiveShape.Cylinder, Palette.Cream, cake + new Vector3(0f, 0.285f, 0f), new Vector3(0.31f, 0.02f, 0.31f));
+        Part(t, PrimitiveShape.Sphere, Palette.Tomato, cake + new Vector3(0f, 0.32f, 0f), Vector3.One * 0.06f);
         for (var i = 0; i < 3; i++)
             HandProps.Cup(w, t, new Vector3(length * 0.15f + 0.15f * i, 1.0f, -0.15f), 30f * i);
         return g;

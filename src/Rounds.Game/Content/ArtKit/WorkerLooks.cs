@@ -24,11 +24,11 @@ public static class WorkerLooks
         ["prisoner"] = new(Body(Palette.Orange, Palette.Orange) with { HairStyle = HairStyle.None }),
         ["farmer"] = new(Body(Palette.Coral, Palette.Ocean) with { Hat = HatStyle.Cap, HatColor = Palette.Leaf }, Palette.Ocean, 0.55f),
         ["agent"] = new(Body(Palette.Navy, Palette.Navy) with { Hat = HatStyle.Cap, HatColor = Palette.Tomato }, Palette.Tomato, 0.12f),
-        ["banker"] = new(Body(Palette.Slate, Palette.Charcoal) with { Glasses = true }, Palette.White, 0.4f),
-        ["barista"] = new(Body(Palette.Cream, Palette.Charcoal), Palette.WoodDark, 0.65f),
+        ["banker"] = new(Body(Palette.Slate, Palette.Charcoal) with { Glasses = true }, Palette.Tomato, 0.14f),
+        ["barista"] = new(Body(Palette.Peach, Palette.Charcoal) with { Hat = HatStyle.Cap, HatColor = Palette.WoodDark }, Palette.WoodDark, 0.12f),
         ["janitor"] = new(Body(Palette.Teal, Palette.Teal) with { Hat = HatStyle.Cap, HatColor = Palette.Sunny }),
         ["mechanic"] = new(Body(Palette.Ocean, Palette.Ocean) with { Hat = HatStyle.Cap, HatColor = Palette.Tomato }, Palette.Sunny, 0.1f),
-        ["vendor"] = new(Body(Palette.Lime, Palette.WoodDark) with { Hat = HatStyle.Cap, HatColor = Palette.Coral }, Palette.White, 0.6f),
+        ["vendor"] = new(Body(Palette.Lime, Palette.WoodDark) with { Hat = HatStyle.Cap, HatColor = Palette.Coral }),
     };
 
     private static readonly HairStyle[] Styles = [HairStyle.Short, HairStyle.Long, HairStyle.Short, HairStyle.Bun];

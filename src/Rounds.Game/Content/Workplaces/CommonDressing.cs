@@ -23,15 +23,27 @@ public static class CommonDressing
                 Furniture.Desk(w, t, DeskSpot, 0f);
                 PropsOffice.PaperStack(w, t, desktop + new Vector3(-0.52f, 0f, 0.05f), 8f);
                 return true;
+            case "table":
+                Furniture.Table(w, t, DeskSpot, 0f, new Vector2(1.1f, 0.7f), Palette.Wood, Palette.WoodDark);
+                return true;
             case "computer": PropsOffice.Computer(w, t, desktop + new Vector3(0f, 0f, 0.12f), 0f); return true;
             case "papers": PropsOffice.PaperStack(w, t, desktop + new Vector3(0.45f, 0f, -0.05f), -12f); return true;
             case "mug": HandProps.Cup(w, t, desktop + new Vector3(0.5f, 0f, -0.1f), 0f); return true;
             case "zzz": Workers.SleepPuffs(w, t, s.Local(s.Worker.Neck, new Vector3(0.2f, 0.45f, 0f))); return true;
             case "sofa": Furniture.Sofa(w, t, new Vector3(0.3f, -s.Data.At.Y, -0.55f), 90f, 2.3f, Palette.Ocean); return true;
             case "bucket": PropsWc.Bucket(w, t, new Vector3(s.AwaySide * 0.5f, -s.Data.At.Y, 0.4f), 0f); return true;
+            case "parcel": CarryOverHead(s); return true;
             case "plant": PropsOffice.Plant(w, t, new Vector3(0.8f, 0f, 0.2f), 0f); return true;
         }
         return HoldInRightHand(s, piece);
+    }
+
+    /// <summary>A box held up between both hands, riding on the neck so it sways with the body.</summary>
+    private static void CarryOverHead(StationContext s)
+    {
+        var neck = s.Worker.Neck;
+        var between = (s.Worker.LeftHand.Position + s.Worker.RightHand.Position) * 0.5f;
+        HandProps.Parcel(s.World, neck, neck.InverseTransformPoint(between) + new Vector3(0f, 0.12f, 0f), 0f);
     }
 
     private static bool HoldInRightHand(StationContext s, string piece)
@@ -54,7 +66,6 @@ public static class CommonDressing
             "spoon" => HandProps.Spoon(w, hand, grip, 0f),
             "clipboard" => HandProps.Clipboard(w, hand, grip, 0f),
             "money" => HandProps.Money(w, hand, grip, 0f),
-            "parcel" => HandProps.Parcel(w, hand, grip + new Vector3(-0.25f, -0.1f, 0f), 0f),
             _ => null,
         };
         return held is not null;

@@ -44,7 +44,7 @@ public sealed class FarmSet : WorkplaceSet
         {
             case "hay": PropsFarm.HayBale(w, t, floor + new Vector3(0f, 0f, 0.7f), 0f); return true;
             case "haybed": PropsFarm.HayBale(w, t, floor + new Vector3(0f, 0f, -0.5f), 90f); PropsFarm.HayBale(w, t, floor + new Vector3(0f, 0f, -1.3f), 90f); return true;
-            case "tractor": PropsFarm.Tractor(w, t, floor + new Vector3(s.AwaySide * 0.4f, 0f, 1.3f), 90f); return true;
+            case "tractor": PropsFarm.Tractor(w, t, floor + new Vector3(s.AwaySide * 1.5f, 0f, 0.3f), 0f); return true;
             case "chickens":
                 PropsFarm.Chicken(w, t, floor + new Vector3(0.5f, 0f, 0.6f), 200f);
                 PropsFarm.Chicken(w, t, floor + new Vector3(-0.4f, 0f, 0.8f), 140f);

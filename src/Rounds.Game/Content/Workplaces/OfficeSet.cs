@@ -30,7 +30,7 @@ public sealed class OfficeSet : WorkplaceSet
         {
             case "printer": PropsOffice.Printer(s.World, s.Station, new Vector3(0f, 0f, 0.65f), 0f); return true;
             case "cooler": PropsOffice.WaterCooler(s.World, s.Station, new Vector3(0f, 0f, 0.55f), 0f); return true;
-            case "cabinet": PropsOffice.FilingCabinet(s.World, s.Station, new Vector3(0f, 0f, 0.6f), 0f); return true;
+            case "cabinet": PropsOffice.FilingCabinet(s.World, s.Station, new Vector3(s.AwaySide * 0.55f, 0f, 0.5f), 0f); return true;
             default: return false;
         }
     }

@@ -13,11 +13,13 @@ public readonly record struct SetBounds(float MinX, float MaxX, float MinZ, floa
 
     public static SetBounds Around(LevelData data)
     {
-        // Camera places count too, so no pose ends up outside the walls.
+        // Camera places (and the follow camera behind the manager's start) count too, so no view
+        // starts outside the walls.
         var points = data.Workers.Select(w => w.At).Concat(data.WalkPositions).Append(data.ManagerStart)
+            .Append(data.ManagerStart + data.CameraOffset with { Y = 0f })
             .Concat(data.CameraPositions.Select(c => c.Place with { Y = 0f })).ToList();
         return new SetBounds(
             points.Min(p => p.X) - Margin, points.Max(p => p.X) + Margin,
-            points.Min(p => p.Z) - Margin * 0.5f, points.Max(p => p.Z) + Margin);
+            points.Min(p => p.Z) - Margin * 0.25f, points.Max(p => p.Z) + Margin);
     }
 }
