@@ -16,7 +16,8 @@ public sealed partial class OfficeBuilderCameraMovement
         {
             // A touch on the builder's UI neither pans nor turns the camera this frame.
             if (World.UI.IsPointerOverUI) return;
-            Pan(input.Delta.X);
+            // A touch that has just begun has not moved yet, wherever the pointer was before.
+            if (!input.Down) Pan(input.Delta.X);
         }
         LimitMovement();
         if (IsLookingAtPivot) LookAtObject();

@@ -120,7 +120,9 @@ public sealed partial class UpgradableObject
         }
         camera.Position = Approach(camera.Position, CamFirstPos, 10f * dt);
         camera.Rotation = Quaternion.Lerp(camera.Rotation, MathUtil.FromEulerDegrees(CamFirstRos), MathUtil.Clamp01(10f * dt));
-        if (Vector3.DistanceSquared(camera.Position, CamFirstPos) < 1e-10f) IsClicked = false;
+        if (Vector3.DistanceSquared(camera.Position, CamFirstPos) >= 1e-10f) return;
+        camera.Position = CamFirstPos; // home means exactly home, so the next flight starts from the same spot
+        IsClicked = false;
     }
 
     /// <summary>
