@@ -60,7 +60,7 @@ public static class DeskLooks
                 break;
             default:
                 Screens(world, t, design);
-                LookKit.Chair(world, t, new Vector3(0, 0, -0.85f), design >= 6 ? OfficeColors.Leather : design >= 3 ? Palette.Shirt : OfficeColors.ConcreteDark,
+                LookKit.Chair(world, t, new Vector3(0.45f, 0, -0.8f), design >= 6 ? OfficeColors.Leather : design >= 3 ? Palette.Shirt : OfficeColors.ConcreteDark,
                     executive: design >= 5);
                 break;
         }

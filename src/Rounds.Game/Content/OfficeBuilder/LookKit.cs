@@ -48,7 +48,7 @@ public static class LookKit
     /// <summary>An office chair whose back faces away from the camera, set in front of a desk.</summary>
     public static void Chair(World world, Transform parent, Vector3 at, Color seat, bool executive)
     {
-        var height = executive ? 1.05f : 0.8f;
+        var height = executive ? 0.75f : 0.55f;
         Shape(world, parent, PrimitiveShape.Cylinder, at + new Vector3(0, 0.22f, 0), new Vector3(0.08f, 0.44f, 0.08f), OfficeColors.Metal);
         Shape(world, parent, PrimitiveShape.Cylinder, at + new Vector3(0, 0.03f, 0), new Vector3(0.55f, 0.05f, 0.55f), OfficeColors.Metal);
         Box(world, parent, at + new Vector3(0, 0.48f, 0), new Vector3(0.6f, 0.1f, 0.55f), seat, shadow: true);

@@ -24,7 +24,7 @@ public static class OfficeRoomBuilder
 
     private static readonly Spec[] Objects =
     [
-        new("PcDesk", new(1.7f, 0, 1.2f), new(0.8f, 3.0f, -2.2f), new(1.7f, 1.0f, 1.3f), false, DeskLooks.Build),
+        new("PcDesk", new(1.7f, 0, 1.2f), new(0.6f, 3.6f, -2.8f), new(1.7f, 1.0f, 1.3f), false, DeskLooks.Build),
         new("Lounge", new(-2.8f, 0, 0.6f), new(-1.5f, 3.2f, -3.4f), new(-2.8f, 0.6f, 0.6f), false, LoungeLooks.Build),
         new("CorkBoard", new(-2.2f, 2.5f, 3.95f), new(-1.8f, 2.5f, 0.6f), new(-2.2f, 2.5f, 3.95f), true, CorkBoardLooks.Build),
         new("Floor", Vector3.Zero, new(0f, 7.0f, -3.2f), new(0f, 0f, 1.0f), false, SurfaceLooks.BuildFloors),
