@@ -6,6 +6,7 @@ using Rounds.Game.Analytics;
 using Rounds.Game.Content.Kit;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
+using Rounds.Game.Content.OfficeBuilder;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
 
@@ -23,12 +24,13 @@ public static class MainScene
         manager.DriveScene = StandInTemplates.Drive();
 
         BuildSharedSounds(world, manager);
-        BuildCameraAndLight(world);
+        var menuCamera = BuildCameraAndLight(world);
         manager.ObjectsDisappear.Add(MenuOfficeBuilder.Build(world));
         var character = MenuCharacterBuilder.Build(world);
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+        OfficeBuilderScene.Build(world, manager, menuCamera);
     }
 
     /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
@@ -39,7 +41,7 @@ public static class MainScene
         manager.AudioClips = [sounds.LevelWon, sounds.LevelFailed, sounds.CoinCount, sounds.Upgrade, sounds.ButtonClick];
     }
 
-    private static void BuildCameraAndLight(World world)
+    private static GameObject BuildCameraAndLight(World world)
     {
         var camera = world.CreateObject("Main Camera");
         var cam = camera.AddComponent<Camera>();
@@ -53,5 +55,6 @@ public static class MainScene
         light.Color = Palette.Cream;
         light.Ambient = new Engine.Mathematics.Color(0.55f, 0.5f, 0.5f);
         sun.Transform.EulerAngles = new Vector3(50, 25, 0);
+        return camera;
     }
 }

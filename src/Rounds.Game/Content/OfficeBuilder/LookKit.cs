@@ -1,0 +1,57 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+
+namespace Rounds.Game.Content.OfficeBuilder;
+
+/// <summary>Small building blocks the office looks share: an empty look group, chairs, plants, screens.</summary>
+public static class LookKit
+{
+    /// <summary>Looks of objects that swap whole looks: 7 better and better designs, each in 3 colours.</summary>
+    public const int LevelsPerDesign = 3;
+
+    /// <summary>An empty look under an object, hidden until its level applies it.</summary>
+    public static Transform Look(World world, Transform parent, string name)
+    {
+        var look = world.CreateObject(name, parent);
+        look.SetActive(false);
+        return look.Transform;
+    }
+
+    public static MeshRenderer Box(World world, Transform parent, Vector3 at, Vector3 size, Color color, bool shadow = false) =>
+        Prims.Add(world, parent, "Box", PrimitiveShape.Cube, at, size, color, shadow);
+
+    public static MeshRenderer Shape(World world, Transform parent, PrimitiveShape shape, Vector3 at, Vector3 size, Color color) =>
+        Prims.Add(world, parent, shape.ToString(), shape, at, size, color);
+
+    public static void Plant(World world, Transform parent, Vector3 at, float size)
+    {
+        Prims.Add(world, parent, "PlantPot", PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f * size, 0),
+            new Vector3(0.45f, 0.5f, 0.45f) * size, Palette.Terracotta, shadow: true);
+        Prims.Add(world, parent, "PlantLeaves", PrimitiveShape.Sphere, at + new Vector3(0, 0.8f * size, 0),
+            new Vector3(0.75f, 0.75f, 0.75f) * size, Palette.Leaf);
+        Prims.Add(world, parent, "PlantLeavesTop", PrimitiveShape.Sphere, at + new Vector3(0.08f, 1.15f * size, 0.04f),
+            new Vector3(0.5f, 0.5f, 0.5f) * size, Palette.LeafDark);
+    }
+
+    /// <summary>A flat screen facing the camera (-z), glowing.</summary>
+    public static void Monitor(World world, Transform parent, Vector3 at, float width, Color frame)
+    {
+        Box(world, parent, at, new Vector3(width, width * 0.62f, 0.05f), frame);
+        var screen = Box(world, parent, at + new Vector3(0, 0, -0.03f), new Vector3(width * 0.9f, width * 0.52f, 0.02f), Palette.ScreenGlow);
+        screen.Emission = 0.75f;
+        Box(world, parent, at + new Vector3(0, -width * 0.42f, 0.03f), new Vector3(0.06f, width * 0.3f, 0.06f), frame);
+    }
+
+    /// <summary>An office chair whose back faces away from the camera, set in front of a desk.</summary>
+    public static void Chair(World world, Transform parent, Vector3 at, Color seat, bool executive)
+    {
+        var height = executive ? 0.75f : 0.55f;
+        Shape(world, parent, PrimitiveShape.Cylinder, at + new Vector3(0, 0.22f, 0), new Vector3(0.08f, 0.44f, 0.08f), OfficeColors.Metal);
+        Shape(world, parent, PrimitiveShape.Cylinder, at + new Vector3(0, 0.03f, 0), new Vector3(0.55f, 0.05f, 0.55f), OfficeColors.Metal);
+        Box(world, parent, at + new Vector3(0, 0.48f, 0), new Vector3(0.6f, 0.1f, 0.55f), seat, shadow: true);
+        Box(world, parent, at + new Vector3(0, 0.48f + height / 2f, -0.27f), new Vector3(0.58f, height, 0.1f), seat);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+
+namespace Rounds.Game.Content.OfficeBuilder;
+
+/// <summary>The lounge corner, from a crate to sit on to a corner sofa with a coffee table, rug and lamp.</summary>
+public static class LoungeLooks
+{
+    private static readonly Color[] Fabrics = [OfficeColors.Fabric1, OfficeColors.Fabric2, OfficeColors.Fabric3];
+
+    public static List<GameObject> Build(World world, Transform lounge, int levels)
+    {
+        var looks = new List<GameObject>();
+        for (var level = 0; level < levels; level++)
+        {
+            var design = Math.Min(level / LookKit.LevelsPerDesign, 6);
+            var look = LookKit.Look(world, lounge, "LoungeLook" + level);
+            var step = level % LookKit.LevelsPerDesign;
+            Design(world, look, design, Fabrics[step]);
+            Extras(world, look, design, step, Fabrics[step]);
+            looks.Add(look.GameObject);
+        }
+        return looks;
+    }
+
+    private static void Design(World world, Transform t, int design, Color fabric)
+    {
+        switch (design)
+        {
+            case 0:
+                Crate(world, t, new Vector3(0, 0, 0.2f));
+                break;
+            case 1:
+                Crate(world, t, new Vector3(0.2f, 0, -0.3f));
+                Stool(world, t, new Vector3(-0.5f, 0, 0.3f), fabric);
+                Stool(world, t, new Vector3(0.8f, 0, 0.4f), fabric);
+                break;
+            case 2:
+                Rug(world, t, new Vector3(0, 0, 0), 2.2f, Palette.Cream);
+                LookKit.Box(world, t, new Vector3(0, 0.45f, 0.4f), new Vector3(1.8f, 0.1f, 0.5f), OfficeColors.Oak, shadow: true);
+                foreach (var x in new[] { -0.75f, 0.75f })
+                    LookKit.Box(world, t, new Vector3(x, 0.2f, 0.4f), new Vector3(0.1f, 0.4f, 0.4f), Palette.DeskLeg);
+                Stool(world, t, new Vector3(0, 0, -0.5f), fabric);
+                break;
+            default:
+                Rug(world, t, new Vector3(0, 0, -0.2f), design >= 5 ? 3.0f : 2.4f, design >= 5 ? Palette.Rug : Palette.Cream);
+                Sofa(world, t, new Vector3(0, 0, 0.45f), design >= 5 ? 2.4f : 1.8f, fabric, cushions: design >= 4);
+                if (design >= 4) SideTable(world, t, new Vector3(design >= 5 ? 1.5f : 1.2f, 0, 0.45f));
+                if (design >= 5) CoffeeTable(world, t, new Vector3(0, 0, -0.55f));
+                if (design >= 6)
+                {
+                    Sofa(world, t, new Vector3(-1.45f, 0, -0.5f), 1.4f, fabric, cushions: true, sideways: true);
+                    FloorLamp(world, t, new Vector3(1.5f, 0, -0.6f));
+                    LookKit.Plant(world, t, new Vector3(-1.4f, 0, 0.6f), 0.9f);
+                }
+                break;
+        }
+    }
+
+    /// <summary>Within one design every level adds a little: a pouf, then a picture on the wall.</summary>
+    private static void Extras(World world, Transform t, int design, int step, Color fabric)
+    {
+        if (step >= 1)
+            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(1.25f, 0.2f, -1.0f), new Vector3(0.5f, 0.4f, 0.5f),
+                Color.Lerp(fabric, Palette.White, 0.35f));
+        if (step < 2) return;
+        var frameColor = design >= 5 ? OfficeColors.Gold : OfficeColors.Oak;
+        LookKit.Box(world, t, new Vector3(-2.08f, 1.9f, 0.3f), new Vector3(0.05f, 0.8f, 1.1f), frameColor);
+        LookKit.Box(world, t, new Vector3(-2.05f, 1.9f, 0.3f), new Vector3(0.03f, 0.64f, 0.94f), Color.Lerp(fabric, OfficeColors.SkyBlue, 0.5f));
+    }
+
+    private static void Crate(World world, Transform t, Vector3 at)
+    {
+        LookKit.Box(world, t, at + new Vector3(0, 0.3f, 0), new Vector3(0.6f, 0.6f, 0.6f), OfficeColors.ShabbyWood, shadow: true);
+        foreach (var y in new[] { 0.15f, 0.45f })
+            LookKit.Box(world, t, at + new Vector3(0, y, -0.31f), new Vector3(0.62f, 0.06f, 0.02f), OfficeColors.Walnut);
+    }
+
+    private static void Stool(World world, Transform t, Vector3 at, Color seat)
+    {
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.42f, 0), new Vector3(0.45f, 0.08f, 0.45f), seat);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.2f, 0), new Vector3(0.08f, 0.4f, 0.08f), OfficeColors.Metal);
+    }
+
+    private static void Rug(World world, Transform t, Vector3 at, float size, Color color)
+    {
+        var rug = LookKit.Box(world, t, at + new Vector3(0, 0.012f, 0), new Vector3(size, 0.02f, size * 0.7f), color);
+        rug.Pattern = SurfacePattern.Stripes;
+        rug.PatternColor = Palette.White.WithAlpha(0.3f);
+        rug.PatternScale = 2f;
+    }
+
+    private static void Sofa(World world, Transform t, Vector3 at, float width, Color fabric, bool cushions, bool sideways = false)
+    {
+        var sofa = world.CreateObject("Sofa", t).Transform;
+        sofa.LocalPosition = at;
+        if (sideways) sofa.LocalEulerAngles = new Vector3(0, 90, 0);
+        var darker = Color.Lerp(fabric, Palette.Ink, 0.2f);
+        LookKit.Box(world, sofa, new Vector3(0, 0.28f, 0), new Vector3(width, 0.36f, 0.8f), fabric, shadow: true);
+        LookKit.Box(world, sofa, new Vector3(0, 0.7f, 0.32f), new Vector3(width, 0.6f, 0.2f), darker);
+        foreach (var x in new[] { -width / 2 + 0.1f, width / 2 - 0.1f })
+            LookKit.Box(world, sofa, new Vector3(x, 0.55f, 0), new Vector3(0.2f, 0.35f, 0.8f), darker);
+        if (!cushions) return;
+        foreach (var x in new[] { -width / 4, width / 4 })
+            LookKit.Box(world, sofa, new Vector3(x, 0.65f, 0.18f), new Vector3(0.4f, 0.35f, 0.12f), OfficeColors.Cushion);
+    }
+
+    private static void SideTable(World world, Transform t, Vector3 at)
+    {
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.5f, 0), new Vector3(0.5f, 0.05f, 0.5f), OfficeColors.Oak);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f, 0), new Vector3(0.07f, 0.5f, 0.07f), Palette.DeskLeg);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.6f, 0), new Vector3(0.13f, 0.14f, 0.13f), Palette.Teal);
+    }
+
+    private static void CoffeeTable(World world, Transform t, Vector3 at)
+    {
+        var top = LookKit.Box(world, t, at + new Vector3(0, 0.38f, 0), new Vector3(1.2f, 0.06f, 0.6f), OfficeColors.Glass, shadow: true);
+        top.Emission = 0.2f;
+        foreach (var x in new[] { -0.5f, 0.5f })
+            LookKit.Box(world, t, at + new Vector3(x, 0.18f, 0), new Vector3(0.05f, 0.36f, 0.5f), OfficeColors.Chrome);
+        LookKit.Box(world, t, at + new Vector3(-0.2f, 0.44f, 0), new Vector3(0.35f, 0.05f, 0.25f), Palette.Pink);
+    }
+
+    private static void FloorLamp(World world, Transform t, Vector3 at)
+    {
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.75f, 0), new Vector3(0.05f, 1.5f, 0.05f), OfficeColors.Gold);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.02f, 0), new Vector3(0.35f, 0.04f, 0.35f), OfficeColors.Gold);
+        var shade = LookKit.Shape(world, t, PrimitiveShape.Cone, at + new Vector3(0, 1.6f, 0), new Vector3(0.5f, 0.4f, 0.5f), OfficeColors.Lamp);
+        shade.Emission = 0.6f;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Particles;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+using Rounds.Game.GameFlow;
+using Rounds.Game.Meta.OfficeBuilder;
+
+namespace Rounds.Game.Content.OfficeBuilder;
+
+/// <summary>
+/// The office the builder upgrades: a room away from the menu's set, with its six upgradable
+/// objects in save order (PC desk, lounge, cork board, floor, shelf, walls).
+/// </summary>
+public static class OfficeRoomBuilder
+{
+    /// <summary>Far enough from the world origin that no level or menu camera sees it.</summary>
+    public static readonly Vector3 Origin = new(60f, 0f, 0f);
+
+    public const int PriceLevels = 20;
+
+    private sealed record Spec(string Name, Vector3 At, Vector3 CamAt, Vector3 LookAt, bool Consecutive,
+        Func<World, Transform, int, List<GameObject>> Looks);
+
+    private static readonly Spec[] Objects =
+    [
+        new("PcDesk", new(1.7f, 0, 1.2f), new(0.6f, 3.6f, -2.8f), new(1.7f, 1.0f, 1.3f), false, DeskLooks.Build),
+        new("Lounge", new(-2.8f, 0, 0.6f), new(-1.5f, 3.2f, -3.4f), new(-2.8f, 0.6f, 0.6f), false, LoungeLooks.Build),
+        new("CorkBoard", new(-2.2f, 2.5f, 3.95f), new(-1.8f, 2.5f, 0.6f), new(-2.2f, 2.5f, 3.95f), true, CorkBoardLooks.Build),
+        new("Floor", Vector3.Zero, new(0f, 7.0f, -3.2f), new(0f, 0f, 1.0f), false, SurfaceLooks.BuildFloors),
+        new("Shelf", new(3.6f, 0, 3.7f), new(2.5f, 2.0f, 0.2f), new(3.6f, 1.4f, 3.7f), true, ShelfLooks.Build),
+        new("Walls", Vector3.Zero, new(0f, 2.6f, -5.2f), new(0f, 2.4f, 4f), false, SurfaceLooks.BuildWalls),
+    ];
+
+    public static GameObject Build(World world, GameManager manager, Camera builderCamera, List<int> priceList,
+        OfficeBuilderCameraMovement builder)
+    {
+        var room = world.CreateObject("OfficeRoom");
+        room.Transform.Position = Origin;
+        var ground = Prims.Add(world, room.Transform, "Ground", PrimitiveShape.Plane, new Vector3(0, -0.02f, 0), new Vector3(60, 1, 60),
+            Palette.Sky);
+        ground.Emission = 0.3f;
+        Window(world, room.Transform, new Vector3(0.6f, 2.6f, 3.98f));
+
+        for (var index = 0; index < Objects.Length; index++)
+        {
+            var spec = Objects[index];
+            var root = world.CreateObject(spec.Name, room.Transform);
+            root.Transform.LocalPosition = spec.At;
+            var upgradable = root.AddComponent<UpgradableObject>();
+            upgradable.ObjectIndex = index;
+            upgradable.ConsecutiveUpgradable = spec.Consecutive;
+            upgradable.UpgradePriceList = new List<int>(priceList);
+            upgradable.UpgradeObjects = spec.Looks(world, root.Transform, priceList.Count + 1);
+            upgradable.CamPosition = Marker(world, room.Transform, spec.Name + "CamPosition", spec.CamAt);
+            upgradable.CamRotation = Marker(world, room.Transform, spec.Name + "CamRotation", spec.LookAt);
+            upgradable.Camera = builderCamera;
+            upgradable.manager = manager;
+            upgradable.OfficeBuilderCameraMovement = builder;
+            var effect = Effects.Create(world, EffectKind.Confetti, room.Transform);
+            effect.Transform.LocalPosition = spec.LookAt with { Y = Math.Max(0.3f, spec.LookAt.Y - 0.4f) };
+            upgradable.Particle = effect;
+            builder.UpgradableObjects.Add(upgradable);
+        }
+        return room;
+    }
+
+    private static Transform Marker(World world, Transform room, string name, Vector3 at)
+    {
+        var marker = world.CreateObject(name, room).Transform;
+        marker.LocalPosition = at;
+        return marker;
+    }
+
+    private static void Window(World world, Transform room, Vector3 at)
+    {
+        Prims.Add(world, room, "WindowFrame", PrimitiveShape.Cube, at, new Vector3(1.9f, 1.5f, 0.05f), Palette.Frame);
+        var glass = Prims.Add(world, room, "WindowGlass", PrimitiveShape.Cube, at + new Vector3(0, 0, -0.03f),
+            new Vector3(1.65f, 1.25f, 0.03f), Palette.Window);
+        glass.Emission = 0.65f;
+        Prims.Add(world, room, "WindowBar", PrimitiveShape.Cube, at + new Vector3(0, 0, -0.05f), new Vector3(0.07f, 1.25f, 0.03f), Palette.Frame);
+        Prims.Add(world, room, "WindowSill", PrimitiveShape.Cube, at + new Vector3(0, -0.8f, -0.08f), new Vector3(2.1f, 0.08f, 0.2f), Palette.Frame);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+using Rounds.Game.Meta.OfficeBuilder;
+
+namespace Rounds.Game.Content.OfficeBuilder;
+
+/// <summary>
+/// The shelf by the back wall. Its looks accumulate: every level adds an item, and at levels 7
+/// and 14 a taller, finer bookcase replaces the old one under the items.
+/// </summary>
+public static class ShelfLooks
+{
+    private static readonly Color[] BookColors = [Palette.Teal, Palette.Sun, Palette.Pink, Palette.Violet, Palette.Orange, Palette.Tie];
+
+    /// <summary>Where each item level stands: x along the shelf and the height of the board under it.</summary>
+    private static readonly Dictionary<int, Vector2> Spots = new()
+    {
+        [1] = new(-0.32f, 0.5f), [2] = new(0.05f, 0.5f), [3] = new(0.35f, 0.5f),
+        [4] = new(-0.32f, 1.0f), [5] = new(0.05f, 1.0f), [6] = new(0.35f, 1.0f),
+        [8] = new(-0.45f, 1.5f), [9] = new(0f, 1.5f), [10] = new(0.45f, 1.5f),
+        [11] = new(-0.45f, 2.0f), [12] = new(0f, 2.0f), [13] = new(0.45f, 2.0f),
+        [15] = new(-0.6f, 2.5f), [16] = new(-0.2f, 2.5f), [17] = new(0.2f, 2.5f), [18] = new(0.6f, 2.5f),
+        [19] = new(-1.4f, 0f), [20] = new(0f, 2.62f),
+    };
+
+    public static List<GameObject> Build(World world, Transform shelf, int levels)
+    {
+        var looks = new List<GameObject>();
+        var cases = new Dictionary<int, GameObject>();
+        for (var level = 0; level < levels; level++)
+        {
+            var look = LookKit.Look(world, shelf, "ShelfLook" + level);
+            if (level is 0 or 7 or 14)
+            {
+                Case(world, look, level);
+                cases[level] = look.GameObject;
+                if (level > 0) look.GameObject.AddComponent<ObjectDisabler>().DisableObject = cases[level - 7];
+            }
+            else if (Spots.TryGetValue(level, out var spot))
+            {
+                Item(world, look, new Vector3(spot.X, spot.Y + 0.03f, -0.02f), level);
+            }
+            looks.Add(look.GameObject);
+        }
+        looks[0].SetActive(true);
+        return looks;
+    }
+
+    private static void Case(World world, Transform t, int level)
+    {
+        var (width, height, color, trim) = level switch
+        {
+            0 => (1.2f, 1.1f, OfficeColors.ShabbyWood, OfficeColors.ShabbyWood),
+            7 => (1.6f, 2.1f, OfficeColors.Oak, Palette.Shelf),
+            _ => (1.9f, 2.6f, Palette.White, OfficeColors.Gold),
+        };
+        var depth = 0.45f;
+        LookKit.Box(world, t, new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f), Color.Lerp(color, Palette.Ink, 0.15f));
+        foreach (var x in new[] { -width / 2, width / 2 })
+            LookKit.Box(world, t, new Vector3(x, height / 2, 0), new Vector3(0.06f, height, depth), color, shadow: true);
+        for (var y = 0.5f; y <= height; y += 0.5f)
+            LookKit.Box(world, t, new Vector3(0, y, 0), new Vector3(width, 0.05f, depth), color);
+        LookKit.Box(world, t, new Vector3(0, height, -depth / 2), new Vector3(width + 0.06f, 0.05f, 0.03f), trim);
+        if (level == 0)
+            foreach (var x in new[] { -0.4f, 0.4f })
+                LookKit.Box(world, t, new Vector3(x, 0.1f, 0), new Vector3(0.3f, 0.2f, 0.35f), OfficeColors.Brick);
+    }
+
+    private static void Item(World world, Transform t, Vector3 at, int level)
+    {
+        switch (level % 5)
+        {
+            case 0:
+                LookKit.Plant(world, t, at, level == 20 ? 0.5f : level == 19 ? 1.1f : 0.45f);
+                break;
+            case 1:
+                for (var i = 0; i < 4; i++)
+                    LookKit.Box(world, t, at + new Vector3(-0.12f + i * 0.08f, 0.18f - (i % 2) * 0.03f, 0),
+                        new Vector3(0.07f, 0.36f - (i % 2) * 0.06f, 0.28f), BookColors[(level + i) % BookColors.Length]);
+                break;
+            case 2:
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.04f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.Ink);
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.16f, 0), new Vector3(0.05f, 0.16f, 0.05f), OfficeColors.Gold);
+                var cup = LookKit.Shape(world, t, PrimitiveShape.Cone, at + new Vector3(0, 0.32f, 0), new Vector3(0.2f, -0.2f, 0.2f), OfficeColors.Gold);
+                cup.Emission = 0.15f;
+                break;
+            case 3:
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.1f, 0.1f), OfficeColors.Walnut);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.22f, 0), new Vector3(0.26f, 0.26f, 0.26f), OfficeColors.SkyBlue);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0.04f, 0.25f, -0.08f), new Vector3(0.12f, 0.1f, 0.1f), Palette.Leaf);
+                break;
+            default:
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.14f, 0), new Vector3(0.18f, 0.28f, 0.18f), Palette.Pink);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.34f, 0), new Vector3(0.16f, 0.16f, 0.16f), OfficeColors.Cushion);
+                break;
+        }
+    }
+}
