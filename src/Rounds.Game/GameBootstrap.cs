@@ -1,4 +1,6 @@
 using Rounds.Engine.Core;
+using Rounds.Engine.Services;
+using Rounds.Game.Analytics;
 using Rounds.Game.Content;
 
 namespace Rounds.Game;
@@ -8,9 +10,13 @@ public static class GameBootstrap
 {
     public const int MainSceneIndex = 1;
 
+    /// <summary>Services the host has already set (tests, other platforms) are kept.</summary>
     public static void Start(World world, GameSettings settings)
     {
+        world.Services.GetOrAdd<IAppInfo>(() => new AppInfo(settings.AppIdentifier));
+        if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
-        world.Scenes.LoadScene(MainSceneIndex);
+        world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
+        world.Scenes.LoadScene(BootScene.Index);
     }
 }

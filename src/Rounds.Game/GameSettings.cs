@@ -1,3 +1,5 @@
+using Rounds.Engine.Services;
+
 namespace Rounds.Game;
 
 /// <summary>What the host knows before the game starts: where data lives and what the command line set.</summary>
@@ -8,4 +10,13 @@ public sealed record GameSettings
 
     /// <summary>A configuration values file given on the command line, if any.</summary>
     public string? ConfigFile { get; init; }
+
+    /// <summary>The application identifier the store page link is built from.</summary>
+    public string AppIdentifier { get; init; } = AppInfo.DefaultIdentifier;
+
+    /// <summary>An http(s) address serving configuration values; ROUNDS_CONFIG_URL when not set.</summary>
+    public string? ConfigUrl { get; init; }
+
+    /// <summary>Shortest time between two fetches from <see cref="ConfigUrl"/>, across restarts.</summary>
+    public TimeSpan ConfigMinFetchInterval { get; init; } = TimeSpan.FromMinutes(1);
 }

@@ -17,14 +17,30 @@ public sealed class SnapshotRegistry
 
     public void Remove(string key) => _sections.RemoveAll(s => s.Key == key);
 
+    /// <summary>Reads one section; false when no section has that key. A reader that throws reads as its error text.</summary>
+    public bool TryRead(string key, out object? value)
+    {
+        foreach (var (k, read) in _sections)
+        {
+            if (k != key) continue;
+            value = SafeRead(read);
+            return true;
+        }
+        value = null;
+        return false;
+    }
+
     public SortedDictionary<string, object?> Capture()
     {
         var all = new SortedDictionary<string, object?>(StringComparer.Ordinal);
         foreach (var (key, read) in _sections)
-        {
-            try { all[key] = read(); }
-            catch (Exception e) { all[key] = $"<error: {e.Message}>"; }
-        }
+            all[key] = SafeRead(read);
         return all;
+    }
+
+    private static object? SafeRead(Func<object?> read)
+    {
+        try { return read(); }
+        catch (Exception e) { return $"<error: {e.Message}>"; }
     }
 }

@@ -89,9 +89,9 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var hit = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var hit = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (hit is not null) return hit;
         }
         return null;
@@ -122,7 +122,7 @@ public sealed class GameObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(list);
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.CollectInChildren(list, includeInactive);
     }
 
     private void Attach(Component c)

@@ -144,10 +144,11 @@ public sealed partial class World : IDisposable
         RoutePointerToColliders();
         FlushPendingAwake();
         RunStarts();
-        _updaters.ForEach(static b => Safe(b, static x => x.Update()));
+        // Behaviours enabled during this frame wait for their Start next frame before they update.
+        _updaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.Update()); });
         Scheduler.Tick();
         Tweens.Tick();
-        _lateUpdaters.ForEach(static b => Safe(b, static x => x.LateUpdate()));
+        _lateUpdaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.LateUpdate()); });
         render?.Invoke();
         Scheduler.RunEndOfFrame();
         ProcessDestroys();
@@ -190,8 +191,10 @@ public sealed partial class World : IDisposable
 
         void Walk(GameObject go, bool nowActive)
         {
-            foreach (var c in go.Components)
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 c.OnHierarchyActiveChanged(nowActive);
                 if (c is not Behaviour b) continue;
                 if (nowActive)
@@ -199,14 +202,19 @@ public sealed partial class World : IDisposable
                     if (!b.Awoken && !b.PendingAwake) AwakeAndEnable(b);
                     else if (b.Awoken && b.Enabled && !b.EnabledCalled) EnableBehaviour(b);
                 }
-                else if (b.EnabledCalled)
+                else
                 {
-                    DisableBehaviour(b);
+                    if (b.EnabledCalled) DisableBehaviour(b);
+                    // An inactive object runs no sequences, even those of a disabled behaviour.
                     Scheduler.StopAll(b);
                 }
             }
-            foreach (var child in go.Transform.Children)
-                if (child.GameObject.ActiveSelf) Walk(child.GameObject, nowActive);
+            var t = go.Transform;
+            for (var i = 0; i < t.ChildCount; i++)
+            {
+                var child = t.GetChild(i).GameObject;
+                if (child.ActiveSelf) Walk(child, nowActive);
+            }
         }
     }
 
@@ -318,10 +326,18 @@ public sealed partial class World : IDisposable
     private void TearDown(GameObject go)
     {
         if (go.IsDestroyed) return;
-        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
-        foreach (var c in go.Components.ToArray())
+        // Each torn-down child leaves the list, so take from the end until none is left.
+        var t = go.Transform;
+        while (t.ChildCount > 0)
         {
-            if (c is Behaviour b)
+            var child = t.GetChild(t.ChildCount - 1);
+            if (child.GameObject.IsDestroyed) t.RemoveChildForDestroy(child);
+            else TearDown(child.GameObject);
+        }
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour b)
             {
                 if (b.EnabledCalled) DisableBehaviour(b);
                 if (b.Awoken) Safe(b, static x => x.OnDestroy());
@@ -332,7 +348,7 @@ public sealed partial class World : IDisposable
         }
         Tweens.KillOwner(go);
         go.IsDestroyed = true;
-        foreach (var c in go.Components) c.Detach();
+        for (var i = 0; i < components.Count; i++) components[i].Detach();
         go.Transform.Parent?.RemoveChildForDestroy(go.Transform);
         _objects.Remove(go);
     }

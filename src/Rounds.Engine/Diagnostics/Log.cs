@@ -8,7 +8,8 @@ public enum LogLevel { Info, Warning, Error }
 /// </summary>
 public sealed class Log
 {
-    private readonly List<Action<LogLevel, string>> _sinks = new();
+    // Replaced, never changed in place, so writing a line needs no copy.
+    private Action<LogLevel, string>[] _sinks = [];
     private readonly Queue<string> _recent = new();
     private readonly HashSet<string> _once = new(StringComparer.Ordinal);
     private readonly object _gate = new();
@@ -18,7 +19,12 @@ public sealed class Log
 
     public IReadOnlyList<string> Lines { get { lock (_gate) return _recent.ToArray(); } }
 
-    public void AddSink(Action<LogLevel, string> sink) { lock (_gate) _sinks.Add(sink); }
+    public void AddSink(Action<LogLevel, string> sink) { lock (_gate) _sinks = [.. _sinks, sink]; }
+
+    public void RemoveSink(Action<LogLevel, string> sink)
+    {
+        lock (_gate) _sinks = Array.FindAll(_sinks, s => s != sink);
+    }
 
     public void Info(string line) => Write(LogLevel.Info, line);
     public void Warning(string line) => Write(LogLevel.Warning, line);
@@ -46,7 +52,7 @@ public sealed class Log
         {
             _recent.Enqueue(line);
             while (_recent.Count > Capacity) _recent.Dequeue();
-            sinks = _sinks.ToArray();
+            sinks = _sinks;
         }
         foreach (var s in sinks) s(level, line);
     }

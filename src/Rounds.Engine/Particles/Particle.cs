@@ -17,4 +17,8 @@ public struct Particle
     public float Lifetime;
     public Color Color;
     public ParticleShape Shape;
+
+    /// <summary>Size and colour at birth; <see cref="Size"/> and <see cref="Color"/> change from these over the life.</summary>
+    public float StartSize;
+    public Color StartColor;
 }

@@ -6,8 +6,21 @@ namespace Rounds.Engine.Services;
 public sealed class MainThreadDispatcher
 {
     private readonly ConcurrentQueue<Action> _queue = new();
+    private readonly ManualResetEventSlim _posted = new();
 
-    public void Post(Action action) => _queue.Enqueue(action);
+    public void Post(Action action)
+    {
+        _queue.Enqueue(action);
+        _posted.Set();
+    }
+
+    /// <summary>Blocks until something is posted (or already waits); for headless hosts and tests, never a frame.</summary>
+    public bool WaitForWork(TimeSpan timeout)
+    {
+        if (!_queue.IsEmpty) return true;
+        _posted.Reset();
+        return !_queue.IsEmpty || _posted.Wait(timeout);
+    }
 
     public int Pending => _queue.Count;
 

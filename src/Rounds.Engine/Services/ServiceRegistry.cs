@@ -9,6 +9,15 @@ public sealed class ServiceRegistry
 
     public T? Find<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>The service set for <typeparamref name="T"/>, or the one <paramref name="create"/> makes, kept from then on.</summary>
+    public T GetOrAdd<T>(Func<T> create) where T : class
+    {
+        if (Find<T>() is { } existing) return existing;
+        var made = create();
+        Set(made);
+        return made;
+    }
+
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} service is set on this world.");
 }

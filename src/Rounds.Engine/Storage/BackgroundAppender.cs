@@ -5,15 +5,18 @@ namespace Rounds.Engine.Storage;
 
 /// <summary>
 /// Appends lines to a file from a background thread, so the frame loop never waits on the disk.
-/// <see cref="Dispose"/> (normal exit) writes everything still queued.
+/// <see cref="Dispose"/> (normal exit) writes everything still queued; lines appended after it are dropped.
 /// </summary>
 public sealed class BackgroundAppender : IDisposable
 {
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
     private readonly BlockingCollection<string> _lines = new(new ConcurrentQueue<string>());
     private readonly Thread _thread;
     private readonly Action<string>? _onError;
-    private readonly ManualResetEventSlim _idle = new(true);
-    private int _pending;
+    private readonly object _gate = new();
+    private long _appended;
+    private long _written;
+    private int _flushWaiters;
 
     public BackgroundAppender(string path, Action<string>? onError = null)
     {
@@ -27,20 +30,43 @@ public sealed class BackgroundAppender : IDisposable
 
     public void Append(string line)
     {
-        if (_lines.IsAddingCompleted) return;
-        Interlocked.Increment(ref _pending);
-        _idle.Reset();
-        _lines.Add(line);
+        lock (_gate)
+        {
+            if (_lines.IsAddingCompleted) return;
+            _appended++;
+            _lines.Add(line);
+        }
     }
 
     /// <summary>Waits until every line appended so far is written.</summary>
-    public void Flush(TimeSpan? timeout = null) => _idle.Wait(timeout ?? TimeSpan.FromSeconds(10));
+    public void Flush(TimeSpan? timeout = null)
+    {
+        var deadline = DateTime.UtcNow + (timeout ?? DefaultTimeout);
+        lock (_gate)
+        {
+            var target = _appended;
+            _flushWaiters++;
+            try
+            {
+                while (_written < target && _thread.IsAlive)
+                {
+                    var left = deadline - DateTime.UtcNow;
+                    if (left <= TimeSpan.Zero) return;
+                    Monitor.Wait(_gate, left);
+                }
+            }
+            finally { _flushWaiters--; }
+        }
+    }
 
     public void Dispose()
     {
-        if (_lines.IsAddingCompleted) return;
-        _lines.CompleteAdding();
-        _thread.Join(TimeSpan.FromSeconds(10));
+        lock (_gate)
+        {
+            if (_lines.IsAddingCompleted) return;
+            _lines.CompleteAdding();
+        }
+        _thread.Join(DefaultTimeout);
     }
 
     private void Run()
@@ -54,7 +80,8 @@ public sealed class BackgroundAppender : IDisposable
                 {
                     writer ??= Open();
                     writer.WriteLine(line);
-                    if (_lines.Count == 0) writer.Flush();
+                    // Batch writes while lines keep coming, unless someone waits for them.
+                    if (_lines.Count == 0 || Volatile.Read(ref _flushWaiters) > 0) writer.Flush();
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -62,13 +89,17 @@ public sealed class BackgroundAppender : IDisposable
                     writer?.Dispose();
                     writer = null;
                 }
-                if (Interlocked.Decrement(ref _pending) == 0) _idle.Set();
+                lock (_gate)
+                {
+                    _written++;
+                    Monitor.PulseAll(_gate);
+                }
             }
         }
         finally
         {
             writer?.Dispose();
-            _idle.Set();
+            lock (_gate) Monitor.PulseAll(_gate);
         }
     }
 

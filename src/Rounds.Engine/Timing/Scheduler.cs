@@ -10,7 +10,8 @@ public sealed class Scheduler
     private readonly World _world;
     private readonly List<Coroutine> _running = new();
     private readonly List<DelayedCall> _calls = new();
-    private readonly List<Coroutine> _endOfFrame = new();
+    private List<Coroutine> _endOfFrame = new();
+    private List<Coroutine> _endOfFrameBatch = new();
 
     internal Scheduler(World world) => _world = world;
 
@@ -75,13 +76,14 @@ public sealed class Scheduler
     internal void RunEndOfFrame()
     {
         if (_endOfFrame.Count == 0) return;
-        var batch = _endOfFrame.ToArray();
-        _endOfFrame.Clear();
-        foreach (var co in batch)
+        // Swap lists: sequences that wait for the end of frame again join the next frame's batch.
+        (_endOfFrame, _endOfFrameBatch) = (_endOfFrameBatch, _endOfFrame);
+        foreach (var co in _endOfFrameBatch)
         {
             co.AtEndOfFrame = false;
             if (co.IsRunning) Advance(co);
         }
+        _endOfFrameBatch.Clear();
     }
 
     private static bool IsReady(Coroutine co, double now, double realNow, long frame)

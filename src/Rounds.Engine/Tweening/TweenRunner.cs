@@ -29,8 +29,13 @@ public sealed class TweenRunner
     public int Kill(object target, bool complete = false)
     {
         var n = 0;
-        foreach (var t in _tweens.ToArray())
+        // By index: a completion callback may start new tweens, which are left alone.
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
             if (t.IsActive && ReferenceEquals(t.Target, target)) { t.Kill(complete); n++; }
+        }
         return n;
     }
 

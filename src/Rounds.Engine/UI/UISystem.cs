@@ -32,7 +32,8 @@ public sealed class UISystem
     {
         Graphic? hit = null;
         // Canvases sorted by order; within a canvas, later siblings are on top: keep the last hit.
-        foreach (var canvas in SortedCanvases())
+        SortCanvases();
+        foreach (var canvas in _canvases)
         {
             if (!canvas.GameObject.ActiveInHierarchy) continue;
             var h = HitInTree(canvas.GameObject, point, null);
@@ -52,6 +53,13 @@ public sealed class UISystem
     /// <summary>Canvases in draw order (lowest first).</summary>
     public IEnumerable<Canvas> SortedCanvases()
     {
+        SortCanvases();
+        return _canvases;
+    }
+
+    /// <summary>Stable insertion sort by order: the list is nearly always sorted already.</summary>
+    private void SortCanvases()
+    {
         for (var i = 1; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
@@ -59,7 +67,6 @@ public sealed class UISystem
             while (j >= 0 && _canvases[j].SortOrder > c.SortOrder) { _canvases[j + 1] = _canvases[j]; j--; }
             _canvases[j + 1] = c;
         }
-        return _canvases;
     }
 
     internal void Register(Canvas c) => _canvases.Add(c);
@@ -124,7 +131,8 @@ public sealed class UISystem
             return best; // clipped away: nothing inside can be hit here
         if (go.GetComponent<Graphic>() is { RaycastTarget: true, Enabled: true } g && g.GetComponent<RectTransform>() is { } rt && rt.ContainsCanvasPoint(point))
             best = g;
-        foreach (var child in go.Transform.Children) best = HitInTree(child.GameObject, point, best);
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) best = HitInTree(t.GetChild(i).GameObject, point, best);
         return best;
     }
 }

@@ -1,46 +1,57 @@
 using System.Numerics;
+using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
-using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
+using Rounds.Game.Analytics;
+using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Menu;
+using Rounds.Game.Content.Office;
+using Rounds.Game.Content.StandIns;
+using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.Content;
 
-/// <summary>The main scene: for now a title screen over a small lit set.</summary>
+/// <summary>The main scene: the game manager, the menu's office set with its character, and the menu UI.</summary>
 public static class MainScene
 {
     public static void Build(World world, GameSettings settings)
     {
-        var cam = world.CreateObject("Main Camera");
-        cam.AddComponent<Camera>().FieldOfView = 50f;
-        cam.Transform.Position = new Vector3(0, 4, -8);
-        cam.Transform.LookAt(new Vector3(0, 1, 0));
+        var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
+        manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
+        manager.Scenes = StandInTemplates.DecisionLevels();
+        manager.MiniGameScenes = StandInTemplates.MiniGames();
+        manager.DriveScene = StandInTemplates.Drive();
+
+        BuildSharedSounds(world, manager);
+        BuildCameraAndLight(world);
+        manager.ObjectsDisappear.Add(MenuOfficeBuilder.Build(world));
+        var character = MenuCharacterBuilder.Build(world);
+        character.Transform.EulerAngles = new Vector3(0, 180, 0);
+        manager.ObjectsDisappear.Add(character);
+        MenuCanvasBuilder.Build(world, manager);
+    }
+
+    /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
+    private static void BuildSharedSounds(World world, GameManager manager)
+    {
+        var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
+        manager.AudioSource = world.CreateObject("GameAudio").AddComponent<AudioSource>();
+        manager.AudioClips = [sounds.LevelWon, sounds.LevelFailed, sounds.CoinCount, sounds.Upgrade, sounds.ButtonClick];
+    }
+
+    private static void BuildCameraAndLight(World world)
+    {
+        var camera = world.CreateObject("Main Camera");
+        var cam = camera.AddComponent<Camera>();
+        cam.FieldOfView = 50f;
+        cam.Background = Palette.Sky;
+        camera.Transform.Position = new Vector3(0, 2.3f, -5.6f);
+        camera.Transform.LookAt(new Vector3(0, 1.25f, 0.5f));
 
         var sun = world.CreateObject("Sun");
-        sun.AddComponent<DirectionalLight>();
-        sun.Transform.EulerAngles = new Vector3(50, -30, 0);
-
-        var floor = world.CreateObject("Floor");
-        var fr = floor.AddComponent<MeshRenderer>();
-        fr.Shape = PrimitiveShape.Plane;
-        fr.Color = Color.FromHex("#F2D7A6");
-        floor.Transform.LocalScale = new Vector3(20, 1, 20);
-
-        var desk = world.CreateObject("Desk");
-        var dr = desk.AddComponent<MeshRenderer>();
-        dr.Color = Color.FromHex("#B9824F");
-        dr.CastShadow = true;
-        desk.Transform.Position = new Vector3(0, 0.5f, 0);
-        desk.Transform.LocalScale = new Vector3(2, 1, 1);
-
-        var canvasGo = world.CreateObject("Canvas");
-        canvasGo.AddComponent<Canvas>();
-        canvasGo.AddComponent<RectTransform>().Stretch();
-        var title = world.CreateObject("Title", canvasGo.Transform);
-        title.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900, 200), new Vector2(0.5f, 0.5f));
-        var label = title.AddComponent<Label>();
-        label.Text = "ROUNDS";
-        label.FontSize = 140;
-        label.Bold = true;
+        var light = sun.AddComponent<DirectionalLight>();
+        light.Color = Palette.Cream;
+        light.Ambient = new Engine.Mathematics.Color(0.55f, 0.5f, 0.5f);
+        sun.Transform.EulerAngles = new Vector3(50, 25, 0);
     }
 }

@@ -1,0 +1,28 @@
+namespace Rounds.Desktop.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public bool Help { get; init; }
+    public bool Headless { get; init; }
+    public string? DataDir { get; init; }
+    public string? ScriptFile { get; init; }
+
+    /// <summary>World seed; null picks one from the clock (and the log prints it for a replay).</summary>
+    public int? Seed { get; init; }
+
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public bool Fullscreen { get; init; }
+    public string? ConfigFile { get; init; }
+    public string? Demo { get; init; }
+
+    /// <summary>Stop after this many frames (no script needed); null runs until closed or the script ends.</summary>
+    public long? Frames { get; init; }
+
+    /// <summary>Check a screenshot instead of running the game.</summary>
+    public string? CheckPng { get; init; }
+}

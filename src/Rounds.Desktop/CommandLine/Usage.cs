@@ -1,0 +1,22 @@
+namespace Rounds.Desktop.CommandLine;
+
+public static class Usage
+{
+    public const string Text = """
+        Usage: Rounds [options]
+
+          --headless          run without a window: frames at a fixed 1/60 s, as fast as possible
+          --script FILE       run an automation script; the exit code says whether it held
+          --data-dir DIR      folder for saved progress and logs (default: the user's data folder)
+          --seed N            seed of the game's random numbers (default: from the clock, logged)
+          --size WxH          window size in pixels (default 540x960)
+          --fullscreen        borderless full screen
+          --config FILE       configuration values file
+          --demo NAME         open a demo scene instead of the game
+          --frames N          stop after N frames
+          --check-png FILE    check that a screenshot is 1080x1920 and not blank, then exit
+          --help              show this text
+
+        Exit codes: 0 ok, 1 script failed or no display, 2 bad options.
+        """;
+}

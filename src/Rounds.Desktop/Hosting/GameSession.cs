@@ -1,0 +1,52 @@
+using Rounds.Desktop.CommandLine;
+using Rounds.Engine;
+using Rounds.Engine.Automation;
+using Rounds.Engine.Core;
+using Rounds.Engine.Storage;
+using Rounds.Game;
+
+namespace Rounds.Desktop.Hosting;
+
+/// <summary>
+/// One run of the game, window or headless: the data folder, log sinks, saved progress, the world
+/// with the game started in it, and the parsed script if one was given. Disposing flushes everything.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly List<IDisposable> _resources = new();
+
+    private GameSession(DesktopOptions options)
+    {
+        Log = new Log();
+        _resources.Add(LogSinks.AddConsole(Log));
+        DataDir = DataFolder.Resolve(options.DataDir);
+        DataFolder.EnsureWritable(DataDir);
+        _resources.Add(LogSinks.AddFile(Log, DataDir));
+
+        var seed = options.Seed ?? Environment.TickCount;
+        Log.Info($"Rounds starting: seed {seed}, data folder {DataDir}");
+        var prefs = new FilePrefsStore(DataDir, Log);
+        World = new World(new WorldOptions { Seed = seed, Log = Log, Prefs = prefs });
+        _resources.Add(prefs); // closed first, after the world has flushed it, while the log still writes
+        StandardSnapshot.Install(World);
+        GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile });
+    }
+
+    public Log Log { get; }
+    public string DataDir { get; }
+    public World World { get; }
+
+    /// <exception cref="DataFolderException">The data folder cannot be made or written.</exception>
+    public static GameSession Start(DesktopOptions options) => new(options);
+
+    /// <summary>The script of <paramref name="path"/> with the commands this world knows.</summary>
+    /// <exception cref="ScriptRefusedException">Some lines cannot be parsed.</exception>
+    public Script LoadScript(string path) => Script.Parse(File.ReadAllText(path), ScriptCommands.Of(World));
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _resources.Reverse();
+        foreach (var r in _resources) r.Dispose();
+    }
+}

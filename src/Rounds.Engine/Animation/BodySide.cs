@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Animation;
+
+public enum BodySide { Left, Right }

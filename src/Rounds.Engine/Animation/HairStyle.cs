@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Animation;
+
+public enum HairStyle { None, Short, Long, Bun }

@@ -1,0 +1,92 @@
+namespace Rounds.Engine.Audio;
+
+/// <summary>
+/// A mixing buffer for making sounds in code: enveloped FM tones and filtered noise added together,
+/// then normalised into a clip. Noise comes from a fixed hash, so every build of a sound is identical.
+/// </summary>
+public sealed class SynthBuffer
+{
+    private const float ClickGuard = 0.004f;
+
+    public SynthBuffer(float seconds, int sampleRate = 22050)
+    {
+        SampleRate = sampleRate;
+        Data = new float[Math.Max(1, (int)(seconds * sampleRate))];
+    }
+
+    public int SampleRate { get; }
+    public float[] Data { get; }
+
+    /// <summary>
+    /// Adds a tone gliding from <paramref name="freq"/> to <paramref name="endFreq"/> (same when negative),
+    /// frequency-modulated at <paramref name="fmRatio"/> × the carrier with depth <paramref name="fmIndex"/>;
+    /// the envelope rises over <paramref name="attack"/> then decays with time constant <paramref name="decay"/>
+    /// (infinity holds).
+    /// </summary>
+    public SynthBuffer Tone(float at, float length, float freq, float amp, float attack = 0.005f, float decay = 0.2f,
+        float endFreq = -1f, float fmRatio = 0f, float fmIndex = 0f, float vibratoHz = 0f, float vibratoDepth = 0f)
+    {
+        if (endFreq < 0f) endFreq = freq;
+        var start = (int)(at * SampleRate);
+        var count = Math.Min((int)(length * SampleRate), Data.Length - start);
+        double phase = 0, modPhase = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (float)SampleRate;
+            var f = freq + (endFreq - freq) * (i / (float)count);
+            if (vibratoDepth > 0f) f *= 1f + vibratoDepth * MathF.Sin(MathF.Tau * vibratoHz * t);
+            phase += MathF.Tau * f / SampleRate;
+            modPhase += MathF.Tau * f * fmRatio / SampleRate;
+            var s = MathF.Sin((float)(phase + fmIndex * Math.Sin(modPhase)));
+            Data[start + i] += s * amp * Envelope(t, length, attack, decay);
+        }
+        return this;
+    }
+
+    /// <summary>Adds noise through a one-pole filter whose cutoff glides from <paramref name="cutoff"/> to <paramref name="endCutoff"/>.</summary>
+    public SynthBuffer Noise(float at, float length, float amp, float attack = 0.002f, float decay = 0.1f,
+        float cutoff = 4000f, float endCutoff = -1f, bool highPass = false, int seed = 1)
+    {
+        if (endCutoff < 0f) endCutoff = cutoff;
+        var start = (int)(at * SampleRate);
+        var count = Math.Min((int)(length * SampleRate), Data.Length - start);
+        var low = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (float)SampleRate;
+            var fc = cutoff + (endCutoff - cutoff) * (i / (float)count);
+            var a = 1f - MathF.Exp(-MathF.Tau * fc / SampleRate);
+            var x = Hash(i, seed);
+            low += a * (x - low);
+            var s = highPass ? x - low : low;
+            Data[start + i] += s * amp * Envelope(t, length, attack, decay);
+        }
+        return this;
+    }
+
+    /// <summary>Scales the mix so its loudest sample sits at <paramref name="peak"/> and converts to 16-bit.</summary>
+    public AudioClip ToClip(string name, float peak = 0.8f)
+    {
+        var max = 0f;
+        foreach (var v in Data) max = MathF.Max(max, MathF.Abs(v));
+        var gain = max > 1e-6f ? peak / max : 0f;
+        var samples = new short[Data.Length];
+        for (var i = 0; i < Data.Length; i++) samples[i] = (short)Math.Clamp(Data[i] * gain * short.MaxValue, short.MinValue, short.MaxValue);
+        return new AudioClip(name, samples, SampleRate);
+    }
+
+    private static float Envelope(float t, float length, float attack, float decay)
+    {
+        var env = t < attack ? t / attack : (float.IsPositiveInfinity(decay) ? 1f : MathF.Exp(-(t - attack) / decay));
+        var tail = length - t;
+        return tail < ClickGuard ? env * tail / ClickGuard : env;
+    }
+
+    private static float Hash(int i, int seed)
+    {
+        var x = (uint)i * 747796405u + (uint)seed * 2891336453u;
+        x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
+        x = (x >> 22) ^ x;
+        return x / (float)uint.MaxValue * 2f - 1f;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Automation.Conditions;
+
+public enum LiteralKind { Null, Bool, Number, String }

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Rounds.Engine.Storage;
+
+namespace Rounds.Engine;
+
+/// <summary>The sinks a host adds to a <see cref="Log"/>: the console and <c>rounds.log</c> in the data folder.</summary>
+public static class LogSinks
+{
+    public const string LogFileName = "rounds.log";
+
+    /// <summary>Info lines to standard output, warnings and errors to standard error, each line as written.</summary>
+    public static IDisposable AddConsole(Log log, TextWriter? stdout = null, TextWriter? stderr = null)
+    {
+        var output = stdout ?? Console.Out;
+        var errors = stderr ?? Console.Error;
+        return Subscribe(log, (level, line) => (level == LogLevel.Info ? output : errors).WriteLine(line), null);
+    }
+
+    /// <summary>
+    /// Appends every line, after a local timestamp and the level, to <c>rounds.log</c> in
+    /// <paramref name="dataFolder"/> from a background thread. Disposing writes what is queued and closes the file.
+    /// </summary>
+    public static IDisposable AddFile(Log log, string dataFolder)
+    {
+        var appender = new BackgroundAppender(Path.Combine(dataFolder, LogFileName), problem => Console.Error.WriteLine(problem));
+        return Subscribe(log, (level, line) => appender.Append(FileLine(DateTime.Now, level, line)), appender);
+    }
+
+    internal static string FileLine(DateTime time, LogLevel level, string line) =>
+        $"{time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {Tag(level)} {line}";
+
+    private static string Tag(LogLevel level) => level switch
+    {
+        LogLevel.Warning => "WARN ",
+        LogLevel.Error => "ERROR",
+        _ => "INFO ",
+    };
+
+    private static IDisposable Subscribe(Log log, Action<LogLevel, string> sink, IDisposable? resource)
+    {
+        log.AddSink(sink);
+        return new Subscription(log, sink, resource);
+    }
+
+    private sealed class Subscription(Log log, Action<LogLevel, string> sink, IDisposable? resource) : IDisposable
+    {
+        public void Dispose()
+        {
+            log.RemoveSink(sink);
+            resource?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Services;
+
+public enum FetchFailureReason { Invalid, Throttled, Error }

@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Services;
+
+public enum LastFetchStatus { Success, Failure, Pending }

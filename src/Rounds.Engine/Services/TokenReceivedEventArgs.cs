@@ -1,0 +1,6 @@
+namespace Rounds.Engine.Services;
+
+public sealed class TokenReceivedEventArgs(string token) : EventArgs
+{
+    public string Token { get; } = token;
+}

@@ -1,0 +1,19 @@
+using Rounds.Engine.Core;
+
+namespace Rounds.Engine.Services;
+
+/// <summary>
+/// The platform seams of a world. A host or test may set its own with <c>world.Services.Set</c>
+/// before first use; otherwise the desktop default is installed on first use.
+/// </summary>
+public static class WorldServices
+{
+    public static IHaptics Haptics(this World world) => world.Services.GetOrAdd<IHaptics>(() => new CameraShakeHaptics(world));
+
+    public static IAppInfo AppInfo(this World world) => world.Services.GetOrAdd<IAppInfo>(() => new AppInfo());
+
+    /// <summary>Wall-clock time (session lengths); tests set a fixed one.</summary>
+    public static TimeProvider Clock(this World world) => world.Services.GetOrAdd(() => TimeProvider.System);
+
+    public static IUrlOpener UrlOpener(this World world) => world.Services.GetOrAdd<IUrlOpener>(() => new PlatformUrlOpener(world.Log));
+}

@@ -1,0 +1,50 @@
+namespace Rounds.Engine.Storage;
+
+/// <summary>Where saved progress, logs and event files live.</summary>
+public static class DataFolder
+{
+    /// <summary>
+    /// The folder given on the command line, else the platform's per-user data folder
+    /// (<c>$XDG_DATA_HOME/rounds</c> or <c>~/.local/share/rounds</c>, <c>%APPDATA%/Rounds</c>,
+    /// <c>~/Library/Application Support/Rounds</c>); created if missing.
+    /// </summary>
+    public static string Resolve(string? overridePath)
+    {
+        var path = Path.GetFullPath(string.IsNullOrWhiteSpace(overridePath) ? DefaultPath(Environment.GetEnvironmentVariable) : overridePath);
+        try { Directory.CreateDirectory(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataFolderException($"Data folder {path} could not be created: {e.Message}", e);
+        }
+        return path;
+    }
+
+    /// <summary>Proves the folder takes a new file, so a bad folder is reported at start rather than on the first save.</summary>
+    public static void EnsureWritable(string path)
+    {
+        var probe = Path.Combine(path, $".write-test-{Environment.ProcessId}");
+        try
+        {
+            using (var f = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None)) f.WriteByte(0);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"Data folder {path} is not writable: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The platform's per-user data folder, reading variables through <paramref name="environment"/>.</summary>
+    public static string DefaultPath(Func<string, string?> environment)
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Rounds");
+        var home = environment("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Application Support", "Rounds");
+        // A relative XDG_DATA_HOME is invalid and ignored, as the base-directory rules say.
+        var xdg = environment("XDG_DATA_HOME");
+        var dataHome = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
+        return Path.Combine(dataHome, "rounds");
+    }
+}

@@ -1,0 +1,43 @@
+using Rounds.Engine.Automation;
+
+namespace Rounds.Tests.Automation;
+
+public class SnapshotJsonTests
+{
+    [Fact]
+    public void Writes_keys_in_ordinal_order_at_every_depth_whatever_the_insertion_order()
+    {
+        var json = SnapshotJson.Write(new Dictionary<string, object?>
+        {
+            ["b"] = new Dictionary<string, object?> { ["z"] = 1, ["a"] = new[] { 1, 2 } },
+            ["a"] = float.NaN,
+            ["B"] = DayOfWeek.Friday,
+        }, indented: false);
+        Assert.Equal("""{"B":"Friday","a":"NaN","b":{"a":[1,2],"z":1}}""", json);
+    }
+
+    [Fact]
+    public void Standard_sections_show_frames_time_prefs_and_visible_ui()
+    {
+        using var f = new AutomationFixture();
+        f.AddButton("Play", new(540, 300), () => { });
+        var hidden = f.AddButton("Shop", new(540, 600), () => { });
+        hidden.GameObject.SetActive(false);
+        f.World.Prefs.SetInt("Money", 40);
+        f.World.Prefs.SetIntArray("Skins", [1, 0]);
+        f.World.RunFrame(0.5f);
+
+        var json = SnapshotJson.Write(f.World.Snapshot.Capture(), indented: false);
+        Assert.Equal(
+            """{"activeScene":null,"frame":1,"prefs":{"Money":40,"Skins":[1,0]},"time":0.1,"timeScale":1,"visible":["Play"]}""",
+            json);
+    }
+
+    [Fact]
+    public void A_section_that_throws_reads_as_its_error()
+    {
+        var s = new SnapshotRegistry();
+        s.Add("broken", () => throw new InvalidOperationException("no level"));
+        Assert.Equal("""{"broken":"<error: no level>"}""", SnapshotJson.Write(s.Capture(), indented: false));
+    }
+}

@@ -1,0 +1,36 @@
+using Rounds.Game.GameFlow;
+
+namespace Rounds.Tests.GameFlow;
+
+[Collection(GameManagerCollection.Name)]
+public class StandInRoadTests
+{
+    [Fact]
+    public void One_play_runs_a_mini_game_then_its_decision_level_then_returns_to_the_next_day()
+    {
+        using var flow = FlowWorld.WithMainScene(
+            c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
+            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
+        flow.World.UI.FindButton("PlayButton")!.Click();
+        Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
+
+        flow.Run(3.2f);
+        Assert.Equal("StandInLevel1", flow.ActiveSceneName);
+        Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.False(flow.Manager.IsMiniGame); // the level cleared it when its checking began
+
+        flow.Run(2.1f);
+        Assert.Equal(2, flow.Manager.ProgressCounter);
+
+        flow.Run(2.2f);
+        var s = flow.World.Snapshot.Capture();
+        Assert.Null(s["activeScene"]);
+        Assert.Equal(true, s["isInMenu"]);
+        Assert.Equal("DAY 2", s["dayText"]);
+        Assert.Equal(330, s["money"]);
+        Assert.Equal("330", flow.Manager.CurrencyText!.Text);
+        Assert.Equal(2, s["sceneCounter"]);
+        Assert.Equal(0, s["progressCounter"]);
+    }
+}

@@ -1,0 +1,81 @@
+using Rounds.Engine.Services;
+using Rounds.Game.Services;
+
+namespace Rounds.Tests.Services;
+
+public class PreloaderTests
+{
+    // The configuration is ready when its dependency check passes; the fetch is held so nothing else arrives.
+    private static BootWorld HeldBoot(TaskCompletionSource ready) => new BootWorld(s => new EmbeddedRemoteConfigOptions
+    {
+        DependencyGate = () => ready.Task,
+        FetchGate = () => new TaskCompletionSource().Task,
+    }).Open();
+
+    private static void Release(BootWorld boot, TaskCompletionSource ready)
+    {
+        ready.SetResult();
+        Assert.True(boot.World.Dispatcher.WaitForWork(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void Fast_load_follows_the_load_then_fills_over_the_rest_of_the_fake_time()
+    {
+        var ready = new TaskCompletionSource();
+        using var boot = HeldBoot(ready);
+        var bar = boot.Preloader!.progress;
+        var fills = new List<float>();
+        for (var i = 0; i < 30; i++) { boot.World.RunFrame(BootWorld.Frame); fills.Add(bar.FillAmount); }
+
+        Assert.Equal(0f, fills[1]);
+        Assert.Equal(0.9f, fills[^1], 3);
+        for (var i = 1; i < fills.Count; i++) Assert.True(fills[i] >= fills[i - 1]);
+        Assert.False(boot.Remote.sceneReadyToLoad);
+
+        Release(boot, ready);
+        boot.World.RunFrame(BootWorld.Frame);
+        Assert.True(boot.Remote.sceneReadyToLoad);
+        Assert.Equal(0.25f, bar.FillAmount, 3);
+
+        boot.Frames(45);
+        Assert.Equal(1f - (1.5f - 45 * BootWorld.Frame) / 2f, bar.FillAmount, 3);
+        boot.Frames(44);
+        Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
+        Assert.Equal(1f - 1f / 60f / 2f, bar.FillAmount, 3);
+        boot.Frames(3);
+        Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
+        Assert.NotNull(boot.World.Find("Main Scene Marker"));
+        Assert.Null(boot.Preloader);
+        Assert.NotNull(boot.Remote);
+    }
+
+    [Fact]
+    public void A_slow_configuration_keeps_the_bar_at_0_9_then_activates_at_once()
+    {
+        var ready = new TaskCompletionSource();
+        using var boot = HeldBoot(ready);
+        var bar = boot.Preloader!.progress;
+        boot.Frames(300);
+        Assert.Equal(0.9f, bar.FillAmount, 3);
+        Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
+        Assert.True(boot.Preloader!.timeLeft < 0f);
+
+        Release(boot, ready);
+        boot.World.RunFrame(BootWorld.Frame);
+        Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
+        Assert.True(boot.Remote.sceneReadyToLoad);
+    }
+
+    [Fact]
+    public void The_loading_screen_shows_the_title_and_the_percentage()
+    {
+        var ready = new TaskCompletionSource();
+        using var boot = HeldBoot(ready);
+        boot.Frames(12);
+        var percent = boot.World.Find("Progress Label")!.GetComponent<Rounds.Engine.UI.Label>()!;
+        var expected = (int)MathF.Round(boot.Preloader!.progress.FillAmount * 100f);
+        Assert.Equal($"Loading... {expected}%", percent.Text);
+        Assert.Equal("ROUNDS", boot.World.Find("Title")!.GetComponent<Rounds.Engine.UI.Label>()!.Text);
+        Assert.Equal(Rounds.Engine.UI.FillMethod.Horizontal, boot.Preloader.progress.FillMethod);
+    }
+}

@@ -1,0 +1,133 @@
+using Rounds.Engine.Services;
+using Rounds.Game;
+using Rounds.Game.Services;
+
+namespace Rounds.Tests.Services;
+
+public class RemoteConfigFlowTests
+{
+    private static EmbeddedRemoteConfigOptions Options(GameSettings s, string? file = null) => new()
+    {
+        ConfigFile = file ?? Path.Combine(s.DataDir, RemoteConfigServiceFactory.DefaultConfigFileName),
+        ConfigFileOptional = true,
+        StateFile = Path.Combine(s.DataDir, RemoteConfigServiceFactory.StateFileName),
+    };
+
+    [Fact]
+    public void A_failed_dependency_check_starts_the_game_on_the_built_in_values()
+    {
+        var gate = new TaskCompletionSource();
+        using var boot = new BootWorld(s => new EmbeddedRemoteConfigOptions
+        {
+            DependencyResult = DependencyStatus.UnavailableMissing,
+            DependencyGate = () => gate.Task,
+        }).Open();
+        boot.Frames(2);
+        // Whatever the fields held before, the failure puts the built-in values back.
+        var m = boot.Remote;
+        (m.initialCurrency, m.testLevel, m.interAdAndroidID, m.noThanksDelay, m.allowBannerInter) = (0, 0, "", 0f, false);
+        gate.SetResult();
+        boot.RunUntil(() => m.sceneReadyToLoad);
+
+        Assert.True(m.fetchError);
+        Assert.Equal(DependencyStatus.UnavailableMissing, m.dependencyStatus);
+        Assert.Equal((100, -1, 2f, true), (m.initialCurrency, m.testLevel, m.noThanksDelay, m.allowBannerInter));
+        Assert.Equal(RemoteConfigDefaults.InterstitialAdUnitId, m.interAdAndroidID);
+        var log = boot.World.Log.Lines;
+        Assert.Contains("Could not resolve all remote config dependencies: UnavailableMissing", log);
+        Assert.DoesNotContain("Fetching data...", log);
+
+        boot.Frames(150);
+        Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
+        Assert.Same(m, boot.Remote);
+        Assert.False(m.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_failed_fetch_still_reads_the_values_and_logs_the_initial_currency()
+    {
+        using var boot = new BootWorld(s => new EmbeddedRemoteConfigOptions { FailFetches = true }).Open();
+        boot.RunUntilValuesRead();
+        var log = boot.World.Log.Lines;
+        Assert.Contains("Fetch encountered an error.", log);
+        Assert.Contains("Fetch failed for unknown reason", log);
+        Assert.Contains("==========================INITIAL CURRECY IS=================================100", log);
+        Assert.Contains("Reading the remote config values.", log);
+        Assert.False(boot.Remote.fetchCompleted);
+        Assert.True(boot.Remote.sceneReadyToLoad);
+    }
+
+    [Fact]
+    public void A_throttled_fetch_logs_its_end_time_and_reads_the_values_activated_earlier()
+    {
+        var now = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string? dir = null;
+        EmbeddedRemoteConfigOptions Throttled(GameSettings s, string dataDir) => Options(s, Path.Combine(dataDir, "remote-config.json")) with
+        {
+            StateFile = Path.Combine(dataDir, RemoteConfigServiceFactory.StateFileName),
+            MinimumFetchInterval = TimeSpan.FromHours(1),
+            UtcNow = () => now,
+        };
+
+        using (var first = new BootWorld(configJson: """{ "initial_currency": 250 }""",
+                   options: s => Throttled(s, s.DataDir)).Open())
+        {
+            first.RunUntil(() => first.Remote.fetchCompleted);
+            Assert.Equal(250, first.Remote.initialCurrency);
+            dir = Path.Combine(Path.GetTempPath(), "rounds-config-keep-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(dir);
+            File.Copy(first.StateFile, Path.Combine(dir, RemoteConfigServiceFactory.StateFileName));
+        }
+
+        now = now.AddMinutes(20);
+        try
+        {
+            using var second = new BootWorld(options: s => Throttled(s, dir)).Open();
+            second.RunUntilValuesRead();
+            var log = second.World.Log.Lines;
+            Assert.Contains("Fetch encountered an error.", log);
+            Assert.Contains("Fetch throttled until 2030-01-01 01:00:00 UTC", log);
+            Assert.Equal(250, second.Remote.initialCurrency);
+            Assert.False(second.Remote.fetchCompleted);
+        }
+        finally { Directory.Delete(dir, recursive: true); }
+    }
+
+    [Fact]
+    public void Values_served_over_http_reach_the_holder_and_win_over_the_file()
+    {
+        using var server = new LocalHttpServer("""{ "skin_price": 900, "mini_game_reward": "30;60" }""");
+        using var boot = new BootWorld(configJson: """{ "skin_price": 700, "initial_currency": 250 }""",
+            options: s => Options(s) with { Url = server.Url }).Open();
+        boot.RunUntil(() => boot.Remote.fetchCompleted);
+        Assert.Equal(900, boot.Remote.skinPrice);
+        Assert.Equal(250, boot.Remote.initialCurrency);
+        Assert.Equal((30, 60), (boot.Remote.minigameRewardMinValue, boot.Remote.minigameRewardMaxValue));
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Fact]
+    public void An_http_answer_over_the_size_limit_is_refused()
+    {
+        using var server = new LocalHttpServer("{ \"skin_price\": 900, \"pad\": \"" + new string('x', 2000) + "\" }");
+        using var boot = new BootWorld(options: s => Options(s) with { Url = server.Url, MaxResponseBytes = 1024 }).Open();
+        boot.RunUntilValuesRead();
+        Assert.Equal(500, boot.Remote.skinPrice);
+        Assert.Contains(boot.World.Log.Lines, l => l.Contains("over the 1024 byte limit"));
+    }
+
+    [Fact]
+    public void Push_messages_are_logged_without_the_token()
+    {
+        var push = new EmbeddedPushMessagingService();
+        using var boot = new BootWorld(s => Options(s));
+        boot.World.Services.Set<IPushMessagingService>(push);
+        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        push.DeliverToken("secret-token-123");
+        push.DeliverMessage("sender-42");
+        var log = boot.World.Log.Lines;
+        Assert.Contains("Received Registration Token: ", log);
+        Assert.Contains("Received a new message from: sender-42", log);
+        Assert.DoesNotContain(log, l => l.Contains("secret-token-123"));
+    }
+}
