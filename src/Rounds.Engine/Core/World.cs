@@ -153,7 +153,6 @@ public sealed partial class World : IDisposable
         Scheduler.RunEndOfFrame();
         ProcessDestroys();
         Scenes.ApplyPendingActivation();
-        Time.EndFrame();
     }
 
     /// <summary>Tells every behaviour that the application was paused or resumed.</summary>

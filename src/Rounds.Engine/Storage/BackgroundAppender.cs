@@ -83,8 +83,9 @@ public sealed class BackgroundAppender : IDisposable
                     // Batch writes while lines keep coming, unless someone waits for them.
                     if (_lines.Count == 0 || Volatile.Read(ref _flushWaiters) > 0) writer.Flush();
                 }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                catch (Exception e)
                 {
+                    // A background thread that throws ends the process; report and carry on instead.
                     _onError?.Invoke($"Could not write {Path}: {e.Message}");
                     writer?.Dispose();
                     writer = null;

@@ -100,9 +100,9 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
                 BeforeWrite?.Invoke();
                 Save(bytes);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
-                // Memory still holds everything; the next change tries again.
+                // Never take the game down from here: memory still holds everything and the next change tries again.
                 _log.Error($"Could not save preferences to {FilePath}: {e.Message}");
             }
             lock (_gate)

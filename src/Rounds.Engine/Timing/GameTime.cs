@@ -25,6 +25,7 @@ public sealed class GameTime
     public double UnscaledTimeSinceStart { get; private set; }
     public float UnscaledTime => (float)UnscaledTimeSinceStart;
 
+    /// <summary>Frames begun so far: during a frame, its own number (the first frame is 1).</summary>
     public long FrameCount { get; private set; }
     public long FixedStepCount { get; internal set; }
     public bool InFixedStep { get; internal set; }
@@ -35,7 +36,7 @@ public sealed class GameTime
         _frameDelta = UnscaledDeltaTime * MathF.Max(0f, TimeScale);
         TimeSinceStart += _frameDelta;
         UnscaledTimeSinceStart += UnscaledDeltaTime;
+        // Counted at the start, so a sequence that waits one frame between frames resumes in the very next one.
+        FrameCount++;
     }
-
-    internal void EndFrame() => FrameCount++;
 }

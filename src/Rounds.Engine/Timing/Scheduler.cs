@@ -130,11 +130,21 @@ public sealed class Scheduler
             if (!moved)
             {
                 co.Stack.Pop();
-                if (co.Stack.Count == 0) { co.IsRunning = false; return; }
+                if (co.Stack.Count == 0) { co.IsRunning = false; ResumeWaitersOf(co); return; }
                 continue;
             }
             if (!co.IsRunning) return; // stopped itself
             if (Schedule(co, top.Current)) return;
+        }
+    }
+
+    /// <summary>A sequence that waits for another goes on in the same frame the other ends.</summary>
+    private void ResumeWaitersOf(Coroutine finished)
+    {
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var waiter = _running[i];
+            if (waiter.IsRunning && waiter.WaitingFor == finished) Advance(waiter);
         }
     }
 
@@ -162,6 +172,7 @@ public sealed class Scheduler
                 _endOfFrame.Add(co);
                 return true;
             case Coroutine other:
+                if (!other.IsRunning) return false; // already over: go on at once
                 co.WaitingFor = other;
                 return true;
             case IEnumerator nested:

@@ -3,6 +3,7 @@ namespace Rounds.Engine.Timing;
 /// <summary>
 /// What a timed sequence can yield. <c>yield return null</c> waits one frame; an
 /// <see cref="System.Collections.IEnumerator"/> runs nested; a <see cref="Coroutine"/> waits for it to end.
+/// A wait keeps no progress of its own, so a sequence may keep one and yield it again without garbage.
 /// </summary>
 public abstract class Wait
 {

@@ -10,6 +10,8 @@ public enum LoopType { Restart, Yoyo }
 /// </summary>
 public sealed class Tween
 {
+    // Frame times summed in float fall a hair short of round durations; count that as done.
+    private const float Tolerance = 1e-5f;
     private readonly Action<float> _apply;
     private readonly Action _begin;
     private Action? _onComplete;
@@ -73,7 +75,7 @@ public sealed class Tween
         }
         if (!_begun) { _begin(); _begun = true; }
         _elapsed += dt;
-        while (Duration <= 0f || _elapsed >= Duration)
+        while (Duration <= 0f || _elapsed + Tolerance >= Duration)
         {
             _loopsDone++;
             if (Loops >= 0 && _loopsDone >= Loops)
@@ -83,7 +85,7 @@ public sealed class Tween
                 IsActive = false;
                 return false;
             }
-            _elapsed = Duration <= 0f ? 0f : _elapsed - Duration;
+            _elapsed = Duration <= 0f ? 0f : MathF.Max(0f, _elapsed - Duration);
             if (Duration <= 0f) break;
         }
         var t = Duration <= 0f ? 1f : _elapsed / Duration;

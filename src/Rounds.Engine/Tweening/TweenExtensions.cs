@@ -77,7 +77,7 @@ public static class TweenExtensions
         return t.GameObject.World.Tweens.Add(new Tween(t.GameObject, t, duration, () => from = Component(get(), axis), p =>
         {
             var v = get();
-            set(WithComponent(v, axis, from + (to - from) * p));
+            set(WithComponent(v, axis, float.Lerp(from, to, p)));
         }));
     }
 

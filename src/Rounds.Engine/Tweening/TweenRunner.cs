@@ -16,7 +16,7 @@ public sealed class TweenRunner
     public Tween To(GameObject? owner, object target, Func<float> getter, Action<float> setter, float end, float duration)
     {
         var start = 0f;
-        return Add(new Tween(owner, target, duration, () => start = getter(), p => setter(start + (end - start) * p)));
+        return Add(new Tween(owner, target, duration, () => start = getter(), p => setter(float.Lerp(start, end, p))));
     }
 
     internal Tween Add(Tween tween)

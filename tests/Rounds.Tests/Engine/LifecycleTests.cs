@@ -1,5 +1,7 @@
+using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
+using Rounds.Engine.Tweening;
 
 namespace Rounds.Tests.Engine;
 
@@ -43,5 +45,160 @@ public class LifecycleTests
              "FixedUpdate", "Update", "Routine1", "LateUpdate", "Render", "EndOfFrame",
              "FixedUpdate", "Update", "LateUpdate", "OnDisable", "OnDestroy"],
             r.Calls);
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        public List<string> Calls = new();
+        public Probe? Spawned;
+        protected override void Update()
+        {
+            if (Spawned is not null) return;
+            Spawned = World.Build(() => World.CreateObject("spawned").AddComponent<Probe>());
+            Spawned.Calls = Calls;
+        }
+    }
+
+    [Fact]
+    public void An_object_made_during_update_starts_next_frame_before_its_first_update()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var spawner = world.CreateObject("spawner").AddComponent<Spawner>();
+        world.RunFrame(1 / 60f);
+        Assert.NotNull(spawner.Spawned);
+        Assert.Empty(spawner.Spawned.Calls); // Awake ran before the list was shared; nothing else ran this frame
+        world.RunFrame(1 / 60f);
+        Assert.Equal(["spawned:Start", "spawned:Update", "spawned:LateUpdate"], spawner.Calls);
+    }
+
+    private sealed class Partner : Behaviour
+    {
+        public Partner? Other;
+        protected override void Awake() => Other = World.FindObjectsByType<Partner>().Find(p => p != this);
+    }
+
+    [Fact]
+    public void Objects_built_together_find_each_other_in_awake()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var template = new LevelTemplate("pair", w =>
+        {
+            var root = w.CreateObject("root");
+            w.CreateObject("first", root.Transform).AddComponent<Partner>();
+            w.CreateObject("second", root.Transform).AddComponent<Partner>();
+            return root;
+        });
+        var level = world.Instantiate(template, new Vector3(0, 0, 5));
+        var partners = level.GetComponentsInChildren<Partner>();
+        Assert.Same(partners[1], partners[0].Other);
+        Assert.Same(partners[0], partners[1].Other);
+        Assert.Equal("pair", level.Name);
+    }
+
+    [Fact]
+    public void Destroy_takes_the_children_at_the_end_of_the_frame()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var calls = new List<string>();
+        var parent = world.CreateObject("parent");
+        parent.AddComponent<Probe>().Calls = calls;
+        world.CreateObject("child", parent.Transform).AddComponent<Probe>().Calls = calls;
+        var sibling = world.CreateObject("sibling");
+        world.RunFrame(1 / 60f);
+        calls.Clear();
+
+        world.Destroy(parent);
+        world.RunFrame(1 / 60f, () => calls.Add("render"));
+
+        Assert.Equal(
+            ["parent:Update", "child:Update", "parent:LateUpdate", "child:LateUpdate", "render",
+             "child:OnDisable", "child:OnDestroy", "parent:OnDisable", "parent:OnDestroy"],
+            calls);
+        Assert.Null(world.Find("child"));
+        Assert.DoesNotContain(world.Objects, o => o.Name is "parent" or "child");
+        Assert.Empty(parent.Transform.Children);
+        Assert.False(sibling.IsDestroyed);
+    }
+
+    private sealed class Busy : Behaviour
+    {
+        public int Calls;
+        public bool TweenCompleted;
+        protected override void Start()
+        {
+            StartCoroutine(Forever());
+            InvokeRepeating(Count, 0.1f, 0.1f);
+            Transform.DoMoveX(10f, 2f).OnComplete(() => TweenCompleted = true);
+        }
+        public int Ticks;
+        private void Count() => Calls++;
+        private System.Collections.IEnumerator Forever() { while (true) { Ticks++; yield return null; } }
+    }
+
+    [Fact]
+    public void A_destroyed_level_stops_its_sequences_delayed_calls_and_tweens()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var template = new LevelTemplate("level", w =>
+        {
+            var root = w.CreateObject("root");
+            w.CreateObject("actor", w.CreateObject("holder", root.Transform).Transform).AddComponent<Busy>();
+            return root;
+        });
+        var level = world.Instantiate(template, Vector3.Zero);
+        var busy = level.GetComponentInChildren<Busy>()!;
+        for (var i = 0; i < 30; i++) world.RunFrame(1 / 60f);
+        Assert.True(busy.Calls > 0 && busy.Ticks > 0 && busy.Transform.Position.X > 0);
+
+        world.Destroy(level);
+        world.RunFrame(1 / 60f);
+        var (ticks, calls, x) = (busy.Ticks, busy.Calls, busy.Transform.Position.X);
+        for (var i = 0; i < 180; i++) world.RunFrame(1 / 60f);
+
+        Assert.Equal((ticks, calls, x), (busy.Ticks, busy.Calls, busy.Transform.Position.X));
+        Assert.False(busy.TweenCompleted);
+        Assert.Equal(0, world.Scheduler.RunningCount);
+        Assert.Equal(0, world.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void Deactivating_calls_on_disable_and_stops_sequences_of_the_subtree()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var calls = new List<string>();
+        var panel = world.CreateObject("panel");
+        var child = world.CreateObject("child", panel.Transform).AddComponent<Probe>();
+        child.Calls = calls;
+        world.RunFrame(1 / 60f);
+        child.StartTicking();
+        world.RunFrame(1 / 60f);
+        var ticks = child.Ticks;
+        calls.Clear();
+
+        panel.SetActive(false);
+        for (var i = 0; i < 5; i++) world.RunFrame(1 / 60f);
+        Assert.Equal(["child:OnDisable"], calls);
+        Assert.Equal(ticks, child.Ticks);
+
+        panel.SetActive(true);
+        world.RunFrame(1 / 60f);
+        Assert.Equal(["child:OnDisable", "child:OnEnable", "child:Update", "child:LateUpdate"], calls);
+        Assert.Equal(ticks, child.Ticks); // sequences do not come back on their own
+    }
+
+    [Fact]
+    public void A_disabled_behaviour_gets_no_update_until_enabled_again()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var probe = world.CreateObject("p").AddComponent<Probe>();
+        probe.Enabled = false;
+        world.RunFrame(1 / 60f);
+        Assert.Equal(["p:Awake"], probe.Calls);
+
+        probe.Enabled = true;
+        world.RunFrame(1 / 60f);
+        probe.Enabled = false;
+        world.RunFrame(1 / 60f);
+        Assert.Equal(["p:Awake", "p:OnEnable", "p:Start", "p:Update", "p:LateUpdate", "p:OnDisable"], probe.Calls);
     }
 }

@@ -155,6 +155,27 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_save_is_logged_and_the_next_change_saves_everything()
+    {
+        using (var store = OpenFile())
+        {
+            var failNext = true;
+            SetSeam<Action>(store, "BeforeWrite", () =>
+            {
+                if (!failNext) return;
+                failNext = false;
+                throw new IOException("disk full");
+            });
+            store.SetInt("Money", 10);
+            store.Flush();
+            Assert.Contains($"Could not save preferences to {PrefsFile}: disk full", Assert.Single(_log.Lines));
+            store.SetInt("Day", 3);
+        }
+        using var reopened = OpenFile();
+        Assert.Equal((10, 3), (reopened.GetInt("Money"), reopened.GetInt("Day")));
+    }
+
+    [Fact]
     public void Setting_an_unchanged_value_does_not_save()
     {
         using (var store = OpenFile())

@@ -130,4 +130,15 @@ public class RemoteConfigFlowTests
         Assert.Contains("Received a new message from: sender-42", log);
         Assert.DoesNotContain(log, l => l.Contains("secret-token-123"));
     }
+
+    [Fact]
+    public void A_damaged_state_file_is_reported_and_the_fetch_goes_ahead()
+    {
+        using var boot = new BootWorld(configJson: """{ "initial_currency": 250 }""", options: s => Options(s));
+        File.WriteAllText(boot.StateFile, "{ \"lastFetchUtc\": ");
+        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        Assert.Contains(boot.World.Log.Lines, l => l.StartsWith("Remote config state '") && l.Contains("is damaged"));
+        Assert.Equal(250, boot.Remote.initialCurrency);
+        Assert.Contains("\"initial_currency\": 250", File.ReadAllText(boot.StateFile));
+    }
 }

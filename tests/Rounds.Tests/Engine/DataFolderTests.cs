@@ -1,0 +1,46 @@
+using Rounds.Engine.Storage;
+
+namespace Rounds.Tests.Engine;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_override_is_used_and_created()
+    {
+        var wanted = _folder.File(Path.Combine("a", "b", "data"));
+        var resolved = DataFolder.Resolve(wanted);
+        Assert.Equal(Path.GetFullPath(wanted), resolved);
+        Assert.True(Directory.Exists(resolved));
+        DataFolder.EnsureWritable(resolved);
+        Assert.Empty(Directory.GetFileSystemEntries(resolved)); // the probe is cleaned up
+    }
+
+    [Theory]
+    [InlineData("/data/xdg", "/data/xdg/rounds")]
+    [InlineData(null, "/home/player/.local/share/rounds")]
+    [InlineData("", "/home/player/.local/share/rounds")]
+    [InlineData("relative/dir", "/home/player/.local/share/rounds")]
+    public void The_default_on_linux_follows_xdg_data_home(string? xdg, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var env = new Dictionary<string, string?> { ["HOME"] = "/home/player", ["XDG_DATA_HOME"] = xdg };
+        Assert.Equal(expected, DataFolder.DefaultPath(name => env.GetValueOrDefault(name)));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_take_files_is_reported_by_name()
+    {
+        var notAFolder = _folder.File("taken");
+        File.WriteAllText(notAFolder, "a file where the folder should be");
+
+        var unwritable = Assert.Throws<DataFolderException>(() => DataFolder.EnsureWritable(notAFolder));
+        Assert.StartsWith($"Data folder {notAFolder} is not writable: ", unwritable.Message);
+
+        var uncreatable = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(Path.Combine(notAFolder, "data")));
+        Assert.Contains(Path.Combine(notAFolder, "data"), uncreatable.Message);
+    }
+}

@@ -1,0 +1,176 @@
+using System.Collections;
+using Rounds.Engine.Core;
+using Rounds.Engine.Timing;
+
+namespace Rounds.Tests.Engine;
+
+public sealed class SequenceTests : IDisposable
+{
+    private const float Frame = 1 / 60f;
+    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly Probe _host;
+    private readonly List<string> _log = new();
+
+    public SequenceTests()
+    {
+        _host = _world.CreateObject("host").AddComponent<Probe>();
+        _world.RunFrame(Frame);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) _world.RunFrame(Frame);
+    }
+
+    /// <summary>Frames until <paramref name="done"/> holds, at most <paramref name="limit"/>.</summary>
+    private int FramesUntil(Func<bool> done, int limit = 1000)
+    {
+        for (var n = 1; n <= limit; n++)
+        {
+            _world.RunFrame(Frame);
+            if (done()) return n;
+        }
+        return -1;
+    }
+
+    [Theory]
+    [InlineData(1f, false, 60)]
+    [InlineData(2f, false, 30)]
+    [InlineData(0.5f, false, 120)]
+    [InlineData(2f, true, 60)]
+    [InlineData(0f, true, 60)]
+    public void A_one_second_wait_counts_game_time_unless_realtime(float timeScale, bool realtime, int expectedFrames)
+    {
+        _world.Time.TimeScale = timeScale;
+        var resumed = false;
+        _host.StartCoroutine(WaitThen(realtime ? Wait.SecondsRealtime(1f) : Wait.Seconds(1f), () => resumed = true));
+        Assert.Equal(expectedFrames, FramesUntil(() => resumed));
+    }
+
+    [Fact]
+    public void Wait_until_resumes_in_the_frame_after_the_condition_holds()
+    {
+        var open = false;
+        var resumed = false;
+        _host.StartCoroutine(WaitThen(Wait.Until(() => open), () => resumed = true));
+        Frames(10);
+        Assert.False(resumed);
+        open = true;
+        Frames(1);
+        Assert.True(resumed);
+    }
+
+    [Fact]
+    public void Nested_routines_run_inside_and_a_waited_routine_hands_back_in_the_frame_it_ends()
+    {
+        IEnumerator Inner()
+        {
+            _log.Add("inner begins");
+            yield return Wait.Seconds(0.5f);
+            _log.Add("inner ends");
+        }
+        IEnumerator Other()
+        {
+            yield return Wait.Seconds(1f);
+            _log.Add("other ends");
+        }
+        IEnumerator Instant()
+        {
+            _log.Add("instant");
+            yield break;
+        }
+        IEnumerator Outer()
+        {
+            _log.Add("outer begins");
+            yield return Inner();
+            _log.Add("after inner");
+            yield return _host.StartCoroutine(Other());
+            _log.Add("after other");
+            yield return _host.StartCoroutine(Instant());
+            _log.Add("after instant");
+        }
+
+        var outer = _host.StartCoroutine(Outer());
+        Assert.Equal(["outer begins", "inner begins"], _log); // runs at once up to its first wait
+        Assert.Equal(30, FramesUntil(() => _log.Contains("after inner")));
+        Assert.Equal(60, FramesUntil(() => _log.Contains("after other")));
+        Assert.Equal(["outer begins", "inner begins", "inner ends", "after inner", "other ends", "after other", "instant", "after instant"], _log);
+        Assert.False(outer.IsRunning);
+    }
+
+    [Fact]
+    public void Stopping_one_routine_leaves_the_others_running()
+    {
+        var stopped = _host.StartTicking();
+        var kept = _host.StartCoroutine(CountFrames("kept"));
+        Frames(3);
+        _host.StopCoroutine(stopped);
+        var ticks = _host.Ticks;
+        Frames(3);
+        Assert.Equal(ticks, _host.Ticks);
+        Assert.False(stopped.IsRunning);
+        Assert.True(kept.IsRunning);
+        Assert.Equal(7, _log.Count(l => l == "kept")); // once at start, then one per frame
+    }
+
+    [Fact]
+    public void A_delayed_call_runs_once_after_its_delay_in_game_time()
+    {
+        var calls = 0;
+        void Call() => calls++;
+        _world.Time.TimeScale = 2f;
+        _host.Invoke(Call, 1f);
+        Assert.True(_host.IsInvoking(Call));
+        Assert.Equal(30, FramesUntil(() => calls == 1));
+        Assert.False(_host.IsInvoking(Call));
+        Frames(60);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_repeating_call_runs_at_each_period_until_cancelled()
+    {
+        var times = new List<int>();
+        void Call() => times.Add((int)Math.Round(_world.Time.TimeSinceStart * 60));
+        var start = (int)Math.Round(_world.Time.TimeSinceStart * 60);
+        _host.InvokeRepeating(Call, 0.5f, 0.25f);
+        Frames(61);
+        Assert.Equal([30, 45, 60], times.Select(t => t - start));
+
+        _host.CancelInvoke(Call);
+        Assert.False(_host.IsInvoking(Call));
+        Frames(60);
+        Assert.Equal(3, times.Count);
+    }
+
+    [Fact]
+    public void Cancel_invoke_without_a_method_cancels_every_call_of_the_behaviour()
+    {
+        var calls = 0;
+        void A() => calls++;
+        void B() => calls++;
+        _host.Invoke(A, 0.1f);
+        _host.InvokeRepeating(B, 0.1f, 0.1f);
+        _host.CancelInvoke();
+        Frames(60);
+        Assert.Equal(0, calls);
+        Assert.False(_host.IsInvoking(A) || _host.IsInvoking(B));
+    }
+
+    private static IEnumerator WaitThen(Wait wait, Action then)
+    {
+        yield return wait;
+        then();
+    }
+
+    private IEnumerator CountFrames(string name)
+    {
+        while (true)
+        {
+            _log.Add(name);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.UI;
+
+namespace Rounds.Tests.Engine;
+
+public sealed class UITests : IDisposable
+{
+    private const float Frame = 1 / 60f;
+    private static readonly Vector2 OnButton = new(540, 960);
+    private static readonly Vector2 OffButton = new(100, 100);
+    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly GameObject _canvas;
+    private readonly Button _button;
+    private int _clicks;
+
+    public UITests()
+    {
+        _canvas = _world.CreateObject("canvas");
+        _canvas.AddComponent<Canvas>();
+        _canvas.AddComponent<RectTransform>().Stretch();
+        _button = AddButton("play", _canvas.Transform);
+        _button.AddListener(() => _clicks++);
+        _world.RunFrame(Frame);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private Button AddButton(string name, Transform parent)
+    {
+        var go = _world.CreateObject(name, parent);
+        go.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 200));
+        go.AddComponent<Image>();
+        return go.AddComponent<Button>();
+    }
+
+    private void Press(Vector2 at, bool held)
+    {
+        _world.Input.Feed(held, at);
+        _world.RunFrame(Frame);
+    }
+
+    [Fact]
+    public void Hit_test_finds_the_topmost_sibling_and_the_higher_canvas()
+    {
+        var cover = AddButton("cover", _canvas.Transform);
+        var label = _world.CreateObject("caption", cover.Transform);
+        label.AddComponent<RectTransform>().Stretch();
+        label.AddComponent<Label>().Text = "Play";
+        Assert.Same(cover.GetComponent<Image>(), _world.UI.HitTest(OnButton)); // the label does not catch the pointer
+
+        var overlay = _world.CreateObject("overlay");
+        overlay.AddComponent<Canvas>().SortOrder = 5;
+        overlay.AddComponent<RectTransform>().Stretch();
+        var popup = AddButton("popup", overlay.Transform);
+        Assert.Same(popup.GetComponent<Image>(), _world.UI.HitTest(OnButton));
+
+        overlay.SetActive(false);
+        Assert.Same(cover.GetComponent<Image>(), _world.UI.HitTest(OnButton));
+        Assert.Null(_world.UI.HitTest(OffButton));
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_click_needs_press_and_release_over_the_button(bool pressOn, bool releaseOn, int clicks)
+    {
+        Press(pressOn ? OnButton : OffButton, held: true);
+        Press(releaseOn ? OnButton : OffButton, held: false);
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void A_tap_between_two_frames_still_clicks()
+    {
+        _world.Input.Feed(true, OnButton);
+        _world.Input.Feed(false, OnButton);
+        _world.RunFrame(Frame);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Theory]
+    [InlineData("not interactable")]
+    [InlineData("group not interactable")]
+    [InlineData("disabled while held")]
+    [InlineData("inactive")]
+    public void A_button_that_cannot_be_used_is_not_clicked(string why)
+    {
+        switch (why)
+        {
+            case "not interactable": _button.Interactable = false; break;
+            case "group not interactable": _canvas.AddComponent<CanvasGroup>().Interactable = false; break;
+            case "inactive": _button.GameObject.SetActive(false); break;
+        }
+        Press(OnButton, held: true);
+        if (why == "disabled while held") _button.Interactable = false;
+        Press(OnButton, held: false);
+        _button.Click();
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void A_disabled_button_still_keeps_the_press_from_the_world()
+    {
+        _button.Interactable = false;
+        Press(OnButton, held: true);
+        Assert.True(_world.UI.IsPointerOverUI);
+        Assert.True(_world.UI.PressStartedOnUI);
+    }
+
+    [Fact]
+    public void Pointer_over_ui_and_press_started_on_ui_follow_the_press()
+    {
+        Press(OffButton, held: false);
+        Assert.False(_world.UI.IsPointerOverUI);
+
+        Press(OnButton, held: true);
+        Assert.True(_world.UI.IsPointerOverUI);
+        Assert.True(_world.UI.PressStartedOnUI);
+
+        Press(OffButton, held: true); // dragged off: still a UI press
+        Assert.False(_world.UI.IsPointerOverUI);
+        Assert.True(_world.UI.PressStartedOnUI);
+        Press(OffButton, held: false);
+
+        Press(OffButton, held: true);
+        Assert.False(_world.UI.PressStartedOnUI);
+    }
+
+    [Fact]
+    public void A_group_that_does_not_block_raycasts_lets_the_pointer_through()
+    {
+        _canvas.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        Press(OnButton, held: true);
+        Assert.False(_world.UI.IsPointerOverUI);
+        Assert.False(_world.UI.PressStartedOnUI);
+    }
+}
