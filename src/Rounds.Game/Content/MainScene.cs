@@ -8,6 +8,7 @@ using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
+using Rounds.Game.Services.Ads;
 
 namespace Rounds.Game.Content;
 
@@ -29,6 +30,8 @@ public static class MainScene
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+        MainScenePanels.Build(world, manager);
+        AdPlacements.Build(world, manager, settings);
     }
 
     /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>

@@ -14,7 +14,11 @@ public class StandInRoadTests
         flow.World.UI.FindButton("PlayButton")!.Click();
         Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
 
-        flow.Run(3.2f);
+        // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
+        // 2 seconds later the decision level follows.
+        flow.Run(5.2f);
+        flow.World.UI.FindButton("NextButton")!.Click();
+        flow.Run(2.3f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
@@ -23,7 +27,9 @@ public class StandInRoadTests
         flow.Run(2.1f);
         Assert.Equal(2, flow.Manager.ProgressCounter);
 
-        flow.Run(2.2f);
+        flow.Run(4.2f);
+        flow.World.UI.FindButton("NextButton")!.Click();
+        flow.Run(2.3f);
         var s = flow.World.Snapshot.Capture();
         Assert.Null(s["activeScene"]);
         Assert.Equal(true, s["isInMenu"]);
