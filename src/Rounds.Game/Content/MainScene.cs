@@ -48,7 +48,7 @@ public static class MainScene
         var cam = camera.AddComponent<Camera>();
         cam.FieldOfView = 50f;
         cam.Background = Palette.Sky;
-        camera.Transform.Position = new Vector3(0, 2.3f, -5.6f);
+        camera.Transform.Position = new Vector3(0, 2.4f, -6.3f);
         camera.Transform.LookAt(new Vector3(0, 1.25f, 0.5f));
 
         var sun = world.CreateObject("Sun");

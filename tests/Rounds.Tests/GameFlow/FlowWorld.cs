@@ -56,9 +56,11 @@ public sealed class FlowWorld : IDisposable
 
     /// <summary>A bare game manager over templates named "Level0".., "MiniGame0".. and "Drive".</summary>
     public static FlowWorld WithTemplates(int levels = 10, int miniGames = 3, int marks = 3,
-        Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null, bool withConfig = true)
+        Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null, bool withConfig = true,
+        Action<World>? beforeBuild = null)
     {
         var flow = new FlowWorld(configure, saved, withConfig);
+        beforeBuild?.Invoke(flow.World);
         flow.Manager = flow.World.Build(() =>
         {
             var w = flow.World;

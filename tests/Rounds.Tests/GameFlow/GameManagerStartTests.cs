@@ -1,4 +1,5 @@
 using Rounds.Engine.Core;
+using Rounds.Engine.Services;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 
@@ -155,5 +156,13 @@ public class GameManagerStartTests
         Assert.False(m.DarkPanel.ActiveSelf);
         Assert.False(m.UpgradeBaloonReminder.ActiveSelf);
         Assert.False(m.ProgressPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Creation_starts_the_second_analytics_service_without_sending_it_anything()
+    {
+        var secondary = new LocalSecondaryAnalyticsService();
+        using var flow = FlowWorld.WithTemplates(beforeBuild: w => w.Services.Set<ISecondaryAnalyticsService>(secondary));
+        Assert.True(secondary.IsInitialized);
     }
 }

@@ -5,7 +5,7 @@ using Rounds.Game.Content.Kit;
 
 namespace Rounds.Game.Content.Office;
 
-/// <summary>The small office the menu character stands in: floor, two walls, window, desk, shelf and plant.</summary>
+/// <summary>The small office the menu character stands in: floor, back wall, window, desk, shelf and plant.</summary>
 public static class MenuOfficeBuilder
 {
     public static GameObject Build(World world)
@@ -22,12 +22,11 @@ public static class MenuOfficeBuilder
         back.Pattern = SurfacePattern.Stripes;
         back.PatternColor = Palette.WallAccent.WithAlpha(0.35f);
         Prims.Add(world, t, "BackSkirting", PrimitiveShape.Cube, new Vector3(0, 0.12f, 3.88f), new Vector3(14, 0.24f, 0.06f), Palette.Skirting);
-        Prims.Add(world, t, "LeftWall", PrimitiveShape.Cube, new Vector3(-4.2f, 3, 0), new Vector3(0.2f, 6, 14), Palette.WallAccent);
 
         Window(world, t, new Vector3(1.6f, 2.6f, 3.88f));
         Desk(world, t, new Vector3(0, 0, 1.9f));
-        Shelf(world, t, new Vector3(-3.0f, 0, 3.3f));
-        Plant(world, t, new Vector3(2.7f, 0, 2.4f));
+        Shelf(world, t, new Vector3(-2.2f, 0, 3.45f));
+        Plant(world, t, new Vector3(1.95f, 0, 1.0f));
         return office;
     }
 

@@ -1,0 +1,114 @@
+using Rounds.Engine.Audio;
+using Rounds.Engine.Core;
+
+namespace Rounds.Tests.Audio;
+
+public class AudioSourceTests
+{
+    private const float Frame = 1f / 60f;
+
+    private static AudioClip Clip(float seconds) => new("beep", new short[(int)(seconds * 1000)], 1000);
+
+    private static (World, AudioSource, SilentAudioBackend) Make(float clipSeconds)
+    {
+        var world = new World();
+        var source = world.CreateObject("speaker").AddComponent<AudioSource>();
+        source.Clip = Clip(clipSeconds);
+        world.RunFrame(Frame);
+        return (world, source, (SilentAudioBackend)world.Audio());
+    }
+
+    private static void Run(World world, float seconds)
+    {
+        for (var t = 0f; t < seconds - 1e-4f; t += Frame) world.RunFrame(Frame);
+    }
+
+    [Fact]
+    public void Play_lasts_the_clip_length_in_game_time()
+    {
+        var (world, source, _) = Make(0.5f);
+        source.Play();
+        Run(world, 0.45f);
+        Assert.True(source.IsPlaying);
+        Run(world, 0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Pause_holds_the_clock_and_unpause_resumes_it()
+    {
+        var (world, source, _) = Make(0.5f);
+        source.Play();
+        Run(world, 0.3f);
+        source.Pause();
+        Assert.False(source.IsPlaying);
+        Run(world, 2f);
+        source.UnPause();
+        Assert.True(source.IsPlaying);
+        Run(world, 0.15f);
+        Assert.True(source.IsPlaying);
+        Run(world, 0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Stop_ends_at_once_and_play_restarts_from_the_top()
+    {
+        var (world, source, _) = Make(0.5f);
+        source.Play();
+        Run(world, 0.4f);
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        source.Play();
+        Run(world, 0.4f);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Looping_clip_keeps_playing_until_stopped()
+    {
+        var (world, source, audio) = Make(0.2f);
+        source.Loop = true;
+        source.Play();
+        Run(world, 1f);
+        Assert.True(source.IsPlaying);
+        Assert.True(audio.History.Count >= 5);
+        source.Stop();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_layer_without_touching_the_sources_own_voice()
+    {
+        var (world, source, audio) = Make(0.5f);
+        var click = new AudioClip("click", new short[10], 1000);
+        source.PlayOneShot(click, 0.5f);
+        source.PlayOneShot(click);
+        source.PlayOneShot(null);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(["click", "click"], audio.History.Select(c => c.Name));
+        source.Play();
+        source.PlayOneShot(click);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Master_volume_defaults_to_one_and_sources_report_their_volume()
+    {
+        var (_, source, audio) = Make(0.5f);
+        Assert.Equal(1f, audio.MasterVolume);
+        audio.MasterVolume = 0f;
+        Assert.Equal(0f, audio.MasterVolume);
+        source.Volume = 3f;
+        Assert.Equal(1f, source.Volume);
+    }
+
+    [Fact]
+    public void A_backend_set_on_the_world_is_used()
+    {
+        using var world = new World();
+        var mine = new SilentAudioBackend(world.Time);
+        world.Services.Set<IAudioBackend>(mine);
+        Assert.Same(mine, world.Audio());
+    }
+}
