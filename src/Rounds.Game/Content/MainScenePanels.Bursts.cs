@@ -19,8 +19,8 @@ public static partial class MainScenePanels
     private static void BuildBursts(World world, Transform canvas, GameManager manager)
     {
         var counter = MoneyCounterPoint(world, canvas, manager);
-        var earned = Point(world, canvas, "EarnedPoint", new Vector2(0, 20));
-        var lost = Point(world, canvas, "LostPoint", new Vector2(0, 120));
+        var earned = Point(world, canvas, "EarnedPoint", new Vector2(0, -45));
+        var lost = Point(world, canvas, "LostPoint", new Vector2(0, 30));
         var spin = PropAnimations.Create("CoinSpin", (CandyBurst.RotatingState, 0.6f, true));
         manager.CandyBurst = Burst(world, canvas, "CandyBurst", spin, spawn: earned, end: counter);
         manager.CandyBurstLost = Burst(world, canvas, "CandyBurstLost", spin, spawn: counter, end: lost);

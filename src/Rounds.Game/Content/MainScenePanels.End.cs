@@ -9,7 +9,7 @@ namespace Rounds.Game.Content;
 /// <summary>The end panel: praise on a ribbon, three stars, the earned amount, the multiplier video and the decline.</summary>
 public static partial class MainScenePanels
 {
-    private const float EndCardHeight = 1180f;
+    private const float EndCardHeight = 1100f;
 
     private static void BuildEndPanel(World world, Transform canvas, GameManager manager)
     {

@@ -9,7 +9,7 @@ namespace Rounds.Game.Content;
 /// <summary>The fail panel in warm red: retry, rewarded continue, paid or rewarded skip of the drive, and the decline.</summary>
 public static partial class MainScenePanels
 {
-    private const float FailCardHeight = 1180f;
+    private const float FailCardHeight = 1100f;
 
     private static void BuildFailPanel(World world, Transform canvas, GameManager manager)
     {

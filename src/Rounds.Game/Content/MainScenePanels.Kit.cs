@@ -33,7 +33,7 @@ public static partial class MainScenePanels
 
     private static Image Card(World world, Transform parent, string name, Color color, Vector2 size)
     {
-        var card = UiKit.Panel(world, parent, name, Centre, new Vector2(0, -20), size, color, cornerRadius: 72f);
+        var card = UiKit.Panel(world, parent, name, Centre, new Vector2(0, -90), size, color, cornerRadius: 72f);
         card.ShadowDepth = 24f;
         card.OutlineColor = Palette.White;
         card.OutlineWidth = 10f;

@@ -33,7 +33,6 @@ internal sealed class InterstitialView
         AdUi.AdBadge(world, card.Transform, new Vector2(0, 1), new Vector2(90, -60));
 
         var sky = AdUi.Box(world, card.Transform, "AdArt", new Vector2(0.5f, 1), new Vector2(0, -470), new Vector2(820, 700), Candy, radius: 48f);
-        sky.Gloss = true;
         Bubble(world, sky.Transform, new Vector2(-250, 160), 170, Color.FromHex("#FFD23F"));
         Bubble(world, sky.Transform, new Vector2(230, 190), 130, Color.FromHex("#4CE0D2"));
         Bubble(world, sky.Transform, new Vector2(-90, -150), 210, Color.FromHex("#8CF06C"));

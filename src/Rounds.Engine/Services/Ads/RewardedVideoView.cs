@@ -34,7 +34,6 @@ internal sealed class RewardedVideoView
 
         var stage = AdUi.Box(world, _root.Transform, "AdVideoStage", AdUi.Centre, new Vector2(0, 80), new Vector2(1000, 1180),
             Color.FromHex("#3A86FF"), radius: 56f);
-        stage.Gloss = true;
         AdUi.Box(world, stage.Transform, "AdVideoGround", new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(1000, 340),
             Color.FromHex("#5DBB63"), radius: 56f);
         for (var i = 0; i < 3; i++)
