@@ -1,3 +1,4 @@
+using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Services;
 using Rounds.Engine.Services.Ads;
@@ -21,12 +22,13 @@ public sealed class RewardsWorld : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    private RewardsWorld(AdNetworkSettings? ads, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved)
+    private RewardsWorld(AdNetworkSettings? ads, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool standIns)
     {
         World = new World(new WorldOptions { Seed = 11, Prefs = Prefs });
         World.Services.Set<IAnalyticsService>(Analytics);
         World.Services.Set<IHaptics>(Haptics);
         World.Services.Set<TimeProvider>(Clock);
+        StandardSnapshot.Install(World);
         saved?.Invoke(Prefs);
         var holder = World.CreateObject("RemoteConfigManager");
         holder.SetActive(false); // holds values only; its service flow is not under test here
@@ -39,15 +41,21 @@ public sealed class RewardsWorld : IDisposable
             return 0;
         });
         Manager = World.FindFirstObjectByType<GameManager>()!;
+        if (!standIns) UseQuietTemplates();
+        World.RunFrame(Frame);
+    }
+
+    private void UseQuietTemplates()
+    {
         Manager.Scenes = Enumerable.Range(0, 4).Select(i => TestLevelController.Template($"Level{i}")).ToList();
         Manager.MiniGameScenes = Enumerable.Range(0, 3)
             .Select(i => new LevelTemplate($"MiniGame{i}", w => w.CreateObject($"MiniGame{i}"))).ToList();
         Manager.DriveScene = new LevelTemplate("Drive", w => w.CreateObject("Drive"));
-        World.RunFrame(Frame);
     }
 
+    /// <summary>With <paramref name="standIns"/> the main scene keeps its own stand-in levels, which win after a few seconds.</summary>
     public static RewardsWorld Create(AdNetworkSettings? ads = null, Action<RemoteConfigManager>? configure = null,
-        Action<IPrefsStore>? saved = null) => new(ads, configure, saved);
+        Action<IPrefsStore>? saved = null, bool standIns = false) => new(ads, configure, saved, standIns);
 
     public World World { get; }
     public MemoryPrefsStore Prefs { get; } = new();
