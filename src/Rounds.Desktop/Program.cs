@@ -1,4 +1,5 @@
 using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Demos;
 using Rounds.Desktop.Hosting;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Storage;
@@ -16,9 +17,9 @@ if (options.Help)
     return ExitCodes.Ok;
 }
 if (options.CheckPng is { } png) return PngCheck.Run(png);
-if (options.Demo is { } demo)
+if (options.Demo is { } demo && !DemoCatalog.TryGet(demo, out _))
 {
-    Console.Error.WriteLine($"unknown demo '{demo}'");
+    Console.Error.WriteLine($"unknown demo '{demo}' (known: {string.Join(", ", DemoCatalog.Names)})");
     return ExitCodes.BadOptions;
 }
 if (!options.Headless && !DisplayCheck.HasDisplay())

@@ -12,7 +12,7 @@ public static class Usage
           --size WxH          window size in pixels (default 540x960)
           --fullscreen        borderless full screen
           --config FILE       configuration values file
-          --demo NAME         open a demo scene instead of the game
+          --demo NAME         open a demo scene instead of the game (physics)
           --frames N          stop after N frames
           --check-png FILE    check that a screenshot is 1080x1920 and not blank, then exit
           --help              show this text

@@ -1,4 +1,5 @@
 using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Demos;
 using Rounds.Engine;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
@@ -29,7 +30,8 @@ public sealed class GameSession : IDisposable
         World = new World(new WorldOptions { Seed = seed, Log = Log, Prefs = prefs });
         _resources.Add(prefs); // closed first, after the world has flushed it, while the log still writes
         StandardSnapshot.Install(World);
-        GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile });
+        if (options.Demo is { } demo && DemoCatalog.TryGet(demo, out var buildDemo)) buildDemo(World);
+        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile });
     }
 
     public Log Log { get; }

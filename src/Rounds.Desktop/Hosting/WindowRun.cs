@@ -1,6 +1,8 @@
 using Raylib_cs;
+using Rounds.Desktop.Audio;
 using Rounds.Desktop.CommandLine;
 using Rounds.Desktop.Rendering;
+using Rounds.Engine.Audio;
 using Rounds.Engine.Automation;
 
 namespace Rounds.Desktop.Hosting;
@@ -27,6 +29,8 @@ public static class WindowRun
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
         var renderer = new FrameRenderer(Path.Combine(AppContext.BaseDirectory, "assets"), session.Log);
+        var audio = new RaylibAudioBackend(world.Time, session.Log) { MasterVolume = world.Audio().MasterVolume };
+        world.Services.Set<IAudioBackend>(audio);
         try
         {
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
@@ -60,6 +64,7 @@ public static class WindowRun
         {
             Console.CancelKeyPress -= onCancel;
             renderer.Dispose();
+            audio.Dispose();
             Raylib.CloseWindow();
         }
     }

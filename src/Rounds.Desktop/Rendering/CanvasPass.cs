@@ -18,6 +18,7 @@ internal sealed class CanvasPass
 
     public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
 
+    /// <summary>Draws the screen canvases into the portrait canvas texture.</summary>
     public void Draw(World world)
     {
         Rlgl.DisableBackfaceCulling();
@@ -25,18 +26,31 @@ internal sealed class CanvasPass
             for (var i = 0; i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
-                if (!canvas.IsActiveAndEnabled) continue;
-                var reference = canvas.ReferenceSize;
-                // Canvas pixels have y up from the bottom; the texture has y down from the top.
-                _canvasToScreen = new Matrix3x2(
-                    Letterbox.CanvasWidth / MathF.Max(1f, reference.X), 0,
-                    0, -Letterbox.CanvasHeight / MathF.Max(1f, reference.Y),
-                    0, Letterbox.CanvasHeight);
-                DrawTree(canvas.GameObject);
+                if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
+                DrawCanvas(canvas, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
             }
         _clip.Reset();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws one canvas's tree into the active target of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
+    public void DrawCanvas(Canvas canvas, float width, float height)
+    {
+        var reference = canvas.ReferenceSize;
+        // Canvas pixels have y up from the bottom; the texture has y down from the top.
+        _canvasToScreen = new Matrix3x2(
+            width / MathF.Max(1f, reference.X), 0,
+            0, -height / MathF.Max(1f, reference.Y),
+            0, height);
+        DrawTree(canvas.GameObject);
+    }
+
+    /// <summary>Ends any clipping and flushes what <see cref="DrawCanvas"/> queued.</summary>
+    public void Flush()
+    {
+        _clip.Reset();
+        Rlgl.DrawRenderBatchActive();
     }
 
     private void DrawTree(GameObject go)

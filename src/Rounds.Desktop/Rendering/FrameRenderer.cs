@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly WorldPass _world;
     private readonly CanvasPass _ui;
+    private readonly WorldCanvasPass _worldCanvases;
     private bool _disposed;
 
     public FrameRenderer(string assetsDirectory, Rounds.Engine.Log log)
@@ -26,12 +27,15 @@ public sealed class FrameRenderer : IDisposable
         _canvas = Raylib.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _fonts = new FontSet(assetsDirectory, log);
-        _world = new WorldPass(log);
         _ui = new CanvasPass(_fonts);
+        _worldCanvases = new WorldCanvasPass(_ui);
+        _world = new WorldPass(log, _worldCanvases);
     }
 
     public void Draw(World world, int windowWidth, int windowHeight)
     {
+        // Texture modes do not nest, so world-space canvases are drawn into their textures first.
+        _worldCanvases.Prepare(world);
         Raylib.BeginTextureMode(_canvas);
         // Ordinary alpha blending for colour, but coverage adds up for alpha, so the canvas stays
         // opaque and shows the same colours in the window and in screenshots.
@@ -75,6 +79,7 @@ public sealed class FrameRenderer : IDisposable
         if (_disposed) return;
         _disposed = true;
         _world.Dispose();
+        _worldCanvases.Dispose();
         _fonts.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
     }

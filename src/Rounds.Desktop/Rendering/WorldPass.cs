@@ -7,7 +7,7 @@ using EColor = Rounds.Engine.Mathematics.Color;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>Draws the 3D part of a frame: lit primitives, blob shadows and particles.</summary>
+/// <summary>Draws the 3D part of a frame: lit primitives, blob shadows, particles and world-space canvases.</summary>
 internal sealed class WorldPass : IDisposable
 {
     private const int CullFront = 0;
@@ -16,11 +16,13 @@ internal sealed class WorldPass : IDisposable
     private readonly LitShader _shader = new();
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
+    private readonly WorldCanvasPass _canvases;
     // Raylib's camera only sets up the 3D state; the matrices are replaced right after.
     private Camera3D _rlCamera = new(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective);
 
-    public WorldPass(Rounds.Engine.Log log)
+    public WorldPass(Rounds.Engine.Log log, WorldCanvasPass canvases)
     {
+        _canvases = canvases;
         if (!_shader.IsValid) log.Error("Lighting shader failed to compile; the world will look flat.");
     }
 
@@ -39,6 +41,7 @@ internal sealed class WorldPass : IDisposable
         Rlgl.DisableDepthMask();
         DrawRenderers(world.Renderers, transparent: true);
         Rlgl.EnableDepthMask();
+        _canvases.Draw(camera.EyePosition);
 
         Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();

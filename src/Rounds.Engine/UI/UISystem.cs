@@ -35,7 +35,7 @@ public sealed class UISystem
         SortCanvases();
         foreach (var canvas in _canvases)
         {
-            if (!canvas.GameObject.ActiveInHierarchy) continue;
+            if (!canvas.GameObject.ActiveInHierarchy || canvas.WorldSpace) continue;
             var h = HitInTree(canvas.GameObject, point, null);
             if (h is not null) hit = h;
         }

@@ -19,7 +19,7 @@ public static class MainScene
     {
         var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-        manager.Scenes = StandInTemplates.DecisionLevels();
+        manager.Scenes = Levels.DecisionLevels.Templates(world);
         manager.MiniGameScenes = StandInTemplates.MiniGames();
         manager.DriveScene = StandInTemplates.Drive();
 

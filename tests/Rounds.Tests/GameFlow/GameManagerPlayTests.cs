@@ -23,7 +23,7 @@ public class GameManagerPlayTests
     {
         using var flow = FlowWorld.WithMainScene();
         flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal("StandInLevel0", flow.ActiveSceneName);
+        Assert.Equal(flow.Manager.Scenes[0].Name, flow.ActiveSceneName);
         Assert.False(flow.Manager.IsInMenu);
         Assert.False(flow.Manager.IsMiniGame);
         Assert.True(flow.Manager.ProgressPanel!.ActiveSelf);

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Raylib_cs;
+using Rounds.Engine.Core;
+using Rounds.Engine.UI;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// World-space canvases: each one's UI tree is drawn into its own cached render texture before the
+/// frame, then shown as a textured quad in the 3D pass, front face only. Textures are made the first
+/// time a canvas is seen and freed once it is gone, so a steady frame allocates nothing.
+/// </summary>
+internal sealed class WorldCanvasPass : IDisposable
+{
+    private const int GlOne = 1, GlOneMinusSrcAlpha = 0x0303, GlSrcAlpha = 0x0302, GlFuncAdd = 0x8006;
+    private readonly CanvasPass _ui;
+    private readonly List<Entry> _entries = new();
+    private readonly Vector3[] _corners = new Vector3[4];
+
+    public WorldCanvasPass(CanvasPass ui) => _ui = ui;
+
+    /// <summary>Renders every active world canvas into its texture; call outside any texture mode.</summary>
+    public void Prepare(World world)
+    {
+        foreach (var e in _entries) e.Seen = false;
+        var canvases = world.UI.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!canvas.WorldSpace || !canvas.IsActiveAndEnabled) continue;
+            var entry = EntryFor(canvas);
+            entry.Seen = true;
+            Raylib.BeginTextureMode(entry.Texture);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+            // Colour is stored premultiplied so the quad blends without dark fringes.
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            Rlgl.DisableBackfaceCulling();
+            _ui.DrawCanvas(canvas, entry.Texture.Texture.Width, entry.Texture.Texture.Height);
+            _ui.Flush();
+            Rlgl.EnableBackfaceCulling();
+            Raylib.EndBlendMode();
+            Raylib.EndTextureMode();
+        }
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Seen) continue;
+            Raylib.UnloadRenderTexture(_entries[i].Texture);
+            _entries.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Draws the prepared canvases as quads; call inside the 3D pass after the opaque meshes.</summary>
+    public void Draw(Vector3 eye)
+    {
+        if (_entries.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        foreach (var e in _entries)
+        {
+            if (!WorldCanvasGeometry.FacesViewer(e.Canvas, eye)) continue;
+            WorldCanvasGeometry.GetCorners(e.Canvas, _corners);
+            Rlgl.SetTexture(e.Texture.Texture.Id);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            // Render textures are stored bottom row first.
+            Corner(_corners[0], 0, 0);
+            Corner(_corners[1], 1, 0);
+            Corner(_corners[2], 1, 1);
+            Corner(_corners[3], 0, 1);
+            Rlgl.End();
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.SetTexture(0);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries) Raylib.UnloadRenderTexture(e.Texture);
+        _entries.Clear();
+    }
+
+    private Entry EntryFor(Canvas canvas)
+    {
+        foreach (var e in _entries)
+            if (ReferenceEquals(e.Canvas, canvas)) return e;
+        var size = canvas.ReferenceSize;
+        var texture = Raylib.LoadRenderTexture(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        var entry = new Entry(canvas, texture);
+        _entries.Add(entry);
+        return entry;
+    }
+
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    private sealed class Entry(Canvas canvas, RenderTexture2D texture)
+    {
+        public Canvas Canvas { get; } = canvas;
+        public RenderTexture2D Texture { get; } = texture;
+        public bool Seen { get; set; }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+
+namespace Rounds.Game.Levels.Data;
+
+/// <summary>Who works at a station and what they are doing there.</summary>
+public sealed record WorkerData
+{
+    [JsonPropertyName("at"), JsonConverter(typeof(Vector3ArrayConverter))]
+    public Vector3 At { get; init; }
+
+    /// <summary>Yaw in degrees.</summary>
+    [JsonPropertyName("facing")] public float Facing { get; init; }
+
+    /// <summary>An animator state of the humanoid ("Sit", "Sleep", "Dig" …).</summary>
+    [JsonPropertyName("pose")] public string Pose { get; init; } = "Idle";
+
+    /// <summary>A worker look id ("worker-blue", "chef" …) the workplace set knows.</summary>
+    [JsonPropertyName("look")] public string Look { get; init; } = "";
+
+    /// <summary>A set-dressing id that shows what the worker does ("desk-computer", "wrench" …).</summary>
+    [JsonPropertyName("prop")] public string Prop { get; init; } = "";
+}

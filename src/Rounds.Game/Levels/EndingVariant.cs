@@ -1,0 +1,4 @@
+namespace Rounds.Game.Levels;
+
+/// <summary>Which ending of its workplace a level plays.</summary>
+public enum EndingVariant { Plain, First, Second }

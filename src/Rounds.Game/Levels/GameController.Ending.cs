@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Numerics;
+using Rounds.Engine.Timing;
+using Rounds.Game.Levels.Data;
+
+namespace Rounds.Game.Levels;
+
+/// <summary>The ending: confetti, the ending camera pose, the workplace's scene, then the hand-back.</summary>
+public sealed partial class GameController
+{
+    public const float EndingStartDelay = 1f;
+    public const float HandBackDelay = 3f;
+
+    /// <summary>Approvals needed for a dance rather than a defeat on the plain ending.</summary>
+    public const int DanceApprovals = 2;
+
+    private bool _handedBack;
+
+    /// <summary>The workplaces with a second ending variant.</summary>
+    private static readonly Environments[] SecondVariantWorkplaces =
+    [
+        Environments.Office, Environments.Military, Environments.FireDepartment,
+        Environments.JewelaryStore, Environments.PoliceDepartment, Environments.Museum,
+    ];
+
+    /// <summary>The ending variant the level's workplace and flags select.</summary>
+    public EndingVariant Variant =>
+        Environment is Environments.ClothingStore ? EndingVariant.Plain
+        : IsFlashyEnd && Environment is not Environments.Port ? EndingVariant.First
+        : IsFlashyEndv2 && Array.IndexOf(SecondVariantWorkplaces, Environment) >= 0 ? EndingVariant.Second
+        : EndingVariant.Plain;
+
+    /// <summary>The ending sequence. <paramref name="d"/> is the notepad flow's final decision; it changes nothing.</summary>
+    public IEnumerator ActivateCashe(int d)
+    {
+        Time.TimeScale = 1f;
+        Time.FixedDeltaTime = fixedDeltaTime * 1f;
+        yield return Wait.Seconds(EndingStartDelay);
+        if (Confetti is not null)
+        {
+            if (Confetti.Transform.ChildCount > 2) Confetti.Transform.GetChild(2).GameObject.SetActive(false);
+            Confetti.Play();
+        }
+        EndingPositioning();
+        yield return WorkplaceEnding(Variant);
+    }
+
+    /// <summary>Puts the camera on the pose after the last station and stops the manager agent for good.</summary>
+    public void EndingPositioning()
+    {
+        if (AIScript is not null) AIScript.Enabled = false;
+        if (CameraFollow is null || placeCounter >= CameraPositions.Count) return;
+        var pose = CameraPositions[placeCounter];
+        CameraFollow.target = null;
+        CameraFollow.Offset = Vector3.Zero;
+        CameraFollow.LookAtPos = pose.CameraLookPosition;
+        CameraFollow.target = pose.CameraPlacePosition;
+    }
+
+    /// <summary>
+    /// The scene of the level's workplace and variant. Only the plain ending is built so far, so every
+    /// workplace and variant plays it; a Port level, which has no scene of its own, ends the same way
+    /// rather than never handing the level back.
+    /// </summary>
+    private IEnumerator WorkplaceEnding(EndingVariant variant)
+    {
+        PlainEnding();
+        yield break;
+    }
+
+    private void PlainEnding()
+    {
+        ManagerAnimator?.SetTrigger(ApproveCounter > DanceApprovals ? "Dance" : "Defeat");
+        StartCoroutine(AdvanceSceneFunc());
+    }
+
+    /// <summary>The hand-back: three seconds, then the level is reported finished, once.</summary>
+    private IEnumerator AdvanceSceneFunc()
+    {
+        yield return Wait.Seconds(HandBackDelay);
+        HandBack();
+    }
+
+    private void HandBack()
+    {
+        if (_handedBack) return;
+        _handedBack = true;
+        GameManager?.AdvanceScene();
+    }
+}

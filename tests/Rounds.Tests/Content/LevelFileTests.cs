@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+using Rounds.Game.Levels.Data;
+
+namespace Rounds.Tests.Content;
+
+public class LevelFileTests
+{
+    [Theory]
+    [MemberData(nameof(LevelFiles.All), MemberType = typeof(LevelFiles))]
+    public void Every_level_file_keeps_the_contract(string name)
+    {
+        Assert.Matches(new Regex(@"^\d\d-[a-z]+-[a-z0-9-]+\.json$"), name);
+        var level = LevelFiles.Load(name);
+        var n = level.StationCount;
+
+        Assert.NotNull(level.EnvironmentKind);
+        Assert.InRange(n, 3, 6);
+        Assert.Equal(n + 1, level.CameraPositions.Count);
+        Assert.True(level.CorrectChoices.Count >= n && level.ListTexts.Count >= n && level.BaloonTexts.Count >= n
+            && level.IsBaloonAllowed.Count >= n && level.Workers.Count >= n, "a per-station list is shorter than the stops");
+        Assert.All(level.CorrectChoices, c => Assert.True(c is 0 or 1));
+        Assert.True(level.AudioSounds.Count >= 6);
+        var sounds = new Rounds.Engine.Audio.SoundLibrary();
+        Assert.All(level.AudioSounds, clip => Assert.True(clip == "" || sounds.Find(clip) is not null, $"no sound \"{clip}\""));
+        Assert.All(level.BaloonTexts, b => Assert.InRange(b.Text.Length, 1, 60));
+        Assert.All(level.ListTexts, t => Assert.False(string.IsNullOrWhiteSpace(t)));
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelFiles.All), MemberType = typeof(LevelFiles))]
+    public void Every_level_asks_for_both_answers(string name)
+    {
+        var choices = LevelFiles.Load(name).CorrectChoices;
+        Assert.Contains(0, choices);
+        Assert.Contains(1, choices);
+    }
+
+    [Fact]
+    public void The_game_has_enough_levels_and_workplaces_and_both_plain_endings()
+    {
+        var levels = LevelFiles.Names.Select(LevelFiles.Load).ToList();
+        Assert.True(levels.Count >= 12, $"only {levels.Count} levels");
+        Assert.True(levels.Select(l => l.Environment).Distinct().Count() >= 8);
+        Assert.Contains(levels, l => l.CorrectChoices.Take(l.StationCount).Count(c => c == 1) >= 3);
+        Assert.Contains(levels, l => l.CorrectChoices.Take(l.StationCount).Count(c => c == 1) < 3);
+        Assert.Equal("Office", levels[0].Environment);
+        Assert.Equal(3, levels[0].StationCount);
+    }
+
+    [Theory]
+    [InlineData("""{"environment":"Office","walkPositions":[[1,0,2]]}""", "Office", 1)]
+    [InlineData("""{"environment":"Moon"}""", null, 0)]
+    [InlineData("""{"environment":"3"}""", null, 0)]
+    public void Environment_names_are_read_strictly(string json, string? expected, int stops)
+    {
+        var level = System.Text.Json.JsonSerializer.Deserialize<LevelData>(json)!;
+        Assert.Equal(expected, level.EnvironmentKind?.ToString());
+        Assert.Equal(stops, level.StationCount);
+    }
+
+    [Theory]
+    [InlineData("""{"managerStart":[1,2]}""")]
+    [InlineData("""{"managerStart":[1,2,3,4]}""")]
+    [InlineData("""{"managerStart":"here"}""")]
+    public void A_position_must_be_three_numbers(string json) =>
+        Assert.Throws<System.Text.Json.JsonException>(() => System.Text.Json.JsonSerializer.Deserialize<LevelData>(json));
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.UI;
+
+namespace Rounds.Tests.Levels;
+
+public class WorldCanvasTests
+{
+    private static (World World, Canvas Canvas) Panel()
+    {
+        var world = new World();
+        var canvas = world.Build(() =>
+        {
+            var go = world.CreateObject("Panel");
+            var c = go.AddComponent<Canvas>();
+            c.WorldSpace = true;
+            c.ReferenceSize = new Vector2(400, 200);
+            c.PixelsPerUnit = 100f;
+            var child = world.CreateObject("Face", go.Transform);
+            child.AddComponent<RectTransform>().Stretch();
+            child.AddComponent<Image>();
+            return c;
+        });
+        return (world, canvas);
+    }
+
+    [Fact]
+    public void A_world_canvas_spans_its_pixels_per_unit_around_its_transform_and_follows_its_scale()
+    {
+        var (world, canvas) = Panel();
+        canvas.Transform.Position = new Vector3(1, 2, 3);
+        canvas.Transform.LocalScale = new Vector3(0.5f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        WorldCanvasGeometry.GetCorners(canvas, corners);
+        Assert.Equal(new Vector3(0, 1.5f, 3), corners[0]);
+        Assert.Equal(new Vector3(2, 2.5f, 3), corners[2]);
+        world.Dispose();
+    }
+
+    [Fact]
+    public void Only_a_viewer_on_the_front_side_sees_it()
+    {
+        var (world, canvas) = Panel();
+        Assert.True(WorldCanvasGeometry.FacesViewer(canvas, new Vector3(0, 0, -5)));
+        Assert.False(WorldCanvasGeometry.FacesViewer(canvas, new Vector3(0, 0, 5)));
+        canvas.Transform.EulerAngles = new Vector3(0, 180, 0);
+        Assert.True(WorldCanvasGeometry.FacesViewer(canvas, new Vector3(0, 0, 5)));
+        world.Dispose();
+    }
+
+    [Fact]
+    public void The_pointer_never_hits_a_world_canvas()
+    {
+        var (world, _) = Panel();
+        Assert.Null(world.UI.HitTest(new Vector2(200, 100)));
+        world.Dispose();
+    }
+}
