@@ -33,7 +33,9 @@ public sealed partial class GameManager
 
         if (!IsMiniGame && !IsDriveGame)
         {
-            var atLaterStation = FailedStation() > 1;
+            var station = FailedStation();
+            Log.Info("FailAdvanceScene at station " + station);
+            var atLaterStation = station > 1;
             RewardedRetryButton?.SetActive(atLaterStation);
             RetryButton?.SetActive(!atLaterStation);
         }

@@ -1,5 +1,4 @@
 using Rounds.Engine.Automation;
-using Rounds.Engine.Automation.Steps;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Rewards;
@@ -19,31 +18,15 @@ public class RewardScriptTests
     }
 
     [Theory]
-    [InlineData("won-level-plain.script", true)]
-    [InlineData("multiplier-x5.script", true)]
-    [InlineData("fail-station1-retry.script", true)]
-    [InlineData("fail-station2-continue.script", false)]
-    public void The_script_passes(string script, bool standIns)
+    [InlineData("won-level-plain.script")]
+    [InlineData("multiplier-x5.script")]
+    [InlineData("fail-station1-retry.script")]
+    [InlineData("fail-station2-continue.script")]
+    public void The_script_passes(string script)
     {
-        using var w = RewardsWorld.Create(standIns: standIns,
+        using var w = RewardsWorld.Create(sceneLevels: true,
             configure: c => { c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; });
-        ScriptCommands.Of(w.World).Register("station", a =>
-        {
-            a.RequireCount(1, "N");
-            var station = (int)a.Number(0, "station");
-            return new ActionStep(_ =>
-            {
-                if (w.Level is not { } level) return "no test level is being played";
-                level.StationCounter = station;
-                return null;
-            });
-        });
-        w.World.Snapshot.Add("level", () => new SortedDictionary<string, object?>(StringComparer.Ordinal)
-        {
-            ["station"] = w.Level?.StationCounter,
-            ["continues"] = w.Level?.Continues,
-        });
-        var result = ScriptRunner.RunHeadless(w.World, ScriptText(script), 60);
-        Assert.True(result.Passed, result.ToString());
+        var result = ScriptRunner.RunHeadless(w.World, ScriptText(script), 90);
+        Assert.True(result.Passed, result.Message);
     }
 }

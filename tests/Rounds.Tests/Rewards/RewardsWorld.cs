@@ -22,7 +22,7 @@ public sealed class RewardsWorld : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    private RewardsWorld(AdNetworkSettings? ads, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool standIns)
+    private RewardsWorld(AdNetworkSettings? ads, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool sceneLevels)
     {
         World = new World(new WorldOptions { Seed = 11, Prefs = Prefs });
         World.Services.Set<IAnalyticsService>(Analytics);
@@ -35,13 +35,14 @@ public sealed class RewardsWorld : IDisposable
         Config = holder.AddComponent<RemoteConfigManager>();
         configure?.Invoke(Config);
         GameManager.RegisterResultsCommands(World);
+        Rounds.Game.Levels.Automation.LevelAutomation.Install(World);
         World.Build(() =>
         {
             MainScene.Build(World, new GameSettings { DataDir = Path.GetTempPath(), Ads = ads ?? new AdNetworkSettings() });
             return 0;
         });
         Manager = World.FindFirstObjectByType<GameManager>()!;
-        if (!standIns) UseQuietTemplates();
+        if (!sceneLevels) UseQuietTemplates();
         World.RunFrame(Frame);
     }
 
@@ -53,9 +54,9 @@ public sealed class RewardsWorld : IDisposable
         Manager.DriveScene = new LevelTemplate("Drive", w => w.CreateObject("Drive"));
     }
 
-    /// <summary>With <paramref name="standIns"/> the main scene keeps its own stand-in levels, which win after a few seconds.</summary>
+    /// <summary>With <paramref name="sceneLevels"/> the main scene keeps its own decision levels, played with `answer`.</summary>
     public static RewardsWorld Create(AdNetworkSettings? ads = null, Action<RemoteConfigManager>? configure = null,
-        Action<IPrefsStore>? saved = null, bool standIns = false) => new(ads, configure, saved, standIns);
+        Action<IPrefsStore>? saved = null, bool sceneLevels = false) => new(ads, configure, saved, sceneLevels);
 
     public World World { get; }
     public MemoryPrefsStore Prefs { get; } = new();
