@@ -10,7 +10,7 @@ namespace Rounds.Game.Content;
 /// </summary>
 public static partial class MainScenePanels
 {
-    public const int PanelsSortOrder = 5;
+    public const int PanelsSortOrder = 8; // over a level's own canvas, under the menu's money counter
     public const int BurstSortOrder = 30;
 
     public static readonly string[] PraiseTexts = ["AMAZING!", "GREAT JOB!", "WELL DONE!", "PERFECT!", "BRILLIANT!", "SUPERB!"];
