@@ -2,6 +2,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Services;
 using Rounds.Game.Analytics;
 using Rounds.Game.Content;
+using Rounds.Game.GameFlow;
 
 namespace Rounds.Game;
 
@@ -16,6 +17,7 @@ public static class GameBootstrap
         world.Services.GetOrAdd<IAppInfo>(() => new AppInfo(settings.AppIdentifier));
         if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         Levels.Automation.LevelAutomation.Install(world);
+        GameManager.RegisterResultsCommands(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

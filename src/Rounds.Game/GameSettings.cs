@@ -19,4 +19,7 @@ public sealed record GameSettings
 
     /// <summary>Shortest time between two fetches from <see cref="ConfigUrl"/>, across restarts.</summary>
     public TimeSpan ConfigMinFetchInterval { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>The embedded ad network's behaviour; null reads the data folder's ads.settings and the environment.</summary>
+    public Engine.Services.Ads.AdNetworkSettings? Ads { get; init; }
 }

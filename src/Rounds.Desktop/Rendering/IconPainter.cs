@@ -54,6 +54,8 @@ internal static class IconPainter
             case Icons.ThumbDown: Thumb(color, dark, up: false); break;
             case Icons.Balloon: SpeechBalloon(color, dark); break;
             case Icons.Notepad: Notepad(color, dark, light); break;
+            case Icons.Retry: Retry(color); break;
+            case Icons.Car: Car(color, dark, light); break;
             default: Shapes2D.RoundedRect(R(0.15f, 0.15f, 0.85f, 0.85f), S(0.15f), color); break;
         }
     }
@@ -70,6 +72,23 @@ internal static class IconPainter
         Shapes2D.Ring(centre + new Vector2(0, -S(0.03f)), S(0.31f), S(0.35f), 0, 360, c.Shade(0.8f));
         Shapes2D.Star(centre + new Vector2(0, -S(0.02f)), S(0.22f), S(0.095f), c.Shade(0.8f));
         Shapes2D.Ring(centre + new Vector2(0, -S(0.03f)), S(0.38f), S(0.42f), 200, 250, new Color(255, 255, 255, (int)(c.A * 0.6f)));
+    }
+
+    private static void Retry(Color c)
+    {
+        Shapes2D.Ring(P(0.5f, 0.52f), S(0.22f), S(0.34f), 60f, 340f, c);
+        Shapes2D.Triangle(P(0.62f, 0.06f), P(0.9f, 0.3f), P(0.56f, 0.4f), c);
+    }
+
+    private static void Car(Color c, Color dark, Color light)
+    {
+        Shapes2D.RoundedRect(R(0.26f, 0.22f, 0.74f, 0.52f), S(0.1f), c);
+        Shapes2D.RoundedRect(R(0.32f, 0.28f, 0.68f, 0.46f), S(0.05f), light);
+        Shapes2D.RoundedRect(R(0.06f, 0.44f, 0.94f, 0.74f), S(0.12f), c);
+        Raylib.DrawCircleV(P(0.27f, 0.76f), S(0.12f), dark);
+        Raylib.DrawCircleV(P(0.73f, 0.76f), S(0.12f), dark);
+        Raylib.DrawCircleV(P(0.27f, 0.76f), S(0.05f), light);
+        Raylib.DrawCircleV(P(0.73f, 0.76f), S(0.05f), light);
     }
 
     private static void Check(Color c)

@@ -29,4 +29,6 @@ public static class Icons
     public const string ThumbDown = "thumb_down";
     public const string Balloon = "balloon";
     public const string Notepad = "notepad";
+    public const string Retry = "retry";
+    public const string Car = "car";
 }

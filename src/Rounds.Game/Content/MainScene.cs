@@ -9,6 +9,7 @@ using Rounds.Game.Content.Office;
 using Rounds.Game.Content.OfficeBuilder;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
+using Rounds.Game.Services.Ads;
 
 namespace Rounds.Game.Content;
 
@@ -30,6 +31,8 @@ public static class MainScene
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+        MainScenePanels.Build(world, manager);
+        AdPlacements.Build(world, manager, settings);
         OfficeBuilderScene.Build(world, manager, menuCamera);
     }
 

@@ -19,5 +19,6 @@ public sealed partial class GameManager
         s.Add("inMiniGameSelector", () => InMiniGameSelector);
         s.Add("progressCounter", () => ProgressCounter);
         s.Add("activeScene", () => ActiveScene is { IsDestroyed: false } scene ? scene.Name : null);
+        RegisterResultsSnapshot();
     }
 }

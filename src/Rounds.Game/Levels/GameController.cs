@@ -9,6 +9,8 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Levels.Data;
 
+using Rounds.Game.GameFlow;
+
 namespace Rounds.Game.Levels;
 
 /// <summary>
@@ -16,13 +18,14 @@ namespace Rounds.Game.Levels;
 /// each one, reports right and wrong answers to the game manager and plays the ending after the last
 /// station. Template fields are filled by the level template builder, never by this class.
 /// </summary>
-public sealed partial class GameController : Behaviour
+public sealed partial class GameController : Behaviour, GameManager.ILevelController
 {
     public List<Positions> WalkPositions = new();
     public List<CameraPositioning> CameraPositions = new();
     public List<DecisionImages> DecisionImageList = new();
     public List<GameObject> OnlyChecksImageList = new();
     public int placeCounter;
+    int GameManager.ILevelController.StationCounter => placeCounter;
     public List<Label> ListTexts = new();
     public NavMeshAgent? Manager;
     public NavMeshAgent? Player;

@@ -11,10 +11,15 @@ public class StandInRoadTests
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
             p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
+        flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels(); // the road of the stand-ins
         flow.World.UI.FindButton("PlayButton")!.Click();
         Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
 
-        flow.Run(3.2f);
+        // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
+        // 2 seconds later the decision level follows.
+        flow.Run(5.2f);
+        flow.World.UI.FindButton("NextButton")!.Click();
+        flow.Run(2.3f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
@@ -23,7 +28,9 @@ public class StandInRoadTests
         flow.Run(2.1f);
         Assert.Equal(2, flow.Manager.ProgressCounter);
 
-        flow.Run(2.2f);
+        flow.Run(4.2f);
+        flow.World.UI.FindButton("NextButton")!.Click();
+        flow.Run(2.3f);
         var s = flow.World.Snapshot.Capture();
         Assert.Null(s["activeScene"]);
         Assert.Equal(true, s["isInMenu"]);

@@ -40,6 +40,7 @@ public class EndingTests
         level.Run(2.4f);
         Assert.Equal(day, level.Manager.DayCounter);
         level.Run(0.4f);
+        TakePlainPayout(level);
         Assert.Equal(day + 1, level.Manager.DayCounter);
         Assert.Null(level.Manager.ActiveScene);
         level.Run(5f);
@@ -53,6 +54,7 @@ public class EndingTests
         var day = level.Manager.DayCounter;
         AnswerAllRight(level);
         level.Run(4.2f);
+        TakePlainPayout(level);
         Assert.Equal(day + 1, level.Manager.DayCounter);
     }
 
@@ -84,6 +86,14 @@ public class EndingTests
         level.Level.placeCounter = level.Level.StationCount;
         level.Level.MainDecision(0);
         level.Run(4.2f);
+        TakePlainPayout(level);
         Assert.Equal(day + 1, level.Manager.DayCounter);
+    }
+
+    /// <summary>The end panel the ending opened: the next button, the count-up and the advance step.</summary>
+    private static void TakePlainPayout(LevelWorld level)
+    {
+        level.Manager.NoThanksClicked();
+        level.Run(4.3f);
     }
 }

@@ -40,6 +40,7 @@ public static class OfficeBuilderScene
         builder.ObjectsAppear.Add(OfficeBuilderCanvasBuilder.Build(world, manager, builder));
         WireMenuButton(world, builder);
         manager.OfficeBuilderCameraMovement = builder;
+        builder.RewardAd = manager.RewardAd;
         return builder;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.GameFlow;
+using Rounds.Game.Services.Ads;
 
 namespace Rounds.Game.Meta.OfficeBuilder;
 

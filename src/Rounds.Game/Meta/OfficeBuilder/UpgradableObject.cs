@@ -5,6 +5,7 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services;
+using Rounds.Game.Services.Ads;
 
 namespace Rounds.Game.Meta.OfficeBuilder;
 
@@ -14,7 +15,7 @@ namespace Rounds.Game.Meta.OfficeBuilder;
 /// lands, the camera flies back). The saved levels live in the builder.
 /// Scene-supplied fields are set by the main scene builder, never by this class.
 /// </summary>
-public sealed partial class UpgradableObject : Behaviour
+public sealed partial class UpgradableObject : Behaviour, IUpgradeRewardTarget
 {
     /// <summary>The level counter always shows this maximum.</summary>
     public const int CounterMaximum = 20;

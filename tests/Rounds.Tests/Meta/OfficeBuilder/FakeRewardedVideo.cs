@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Meta.OfficeBuilder;
+using Rounds.Game.Services.Ads;
 
 namespace Rounds.Tests.Meta.OfficeBuilder;
 

@@ -1,9 +1,9 @@
 using Rounds.Engine.Core;
 
-namespace Rounds.Game.Meta.OfficeBuilder;
+namespace Rounds.Game.Services.Ads;
 
 /// <summary>
-/// What the office builder needs from the rewarded ad placement: whether a video is ready, which
+/// What menu features need from the rewarded ad placement: whether a video is ready, which
 /// object asked for it, and a show request that does nothing when no video is loaded.
 /// </summary>
 public interface IRewardedVideoPlacement

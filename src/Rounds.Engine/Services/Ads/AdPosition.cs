@@ -1,0 +1,3 @@
+namespace Rounds.Engine.Services.Ads;
+
+public enum AdPosition { Top, Bottom }
