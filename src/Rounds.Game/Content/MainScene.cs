@@ -7,8 +7,8 @@ using Rounds.Game.Content.Kit;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.OfficeBuilder;
-using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
+using Rounds.Game.MiniGames;
 using Rounds.Game.Services.Ads;
 
 namespace Rounds.Game.Content;
@@ -21,8 +21,8 @@ public static class MainScene
         var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         manager.Scenes = Levels.DecisionLevels.Templates(world);
-        manager.MiniGameScenes = StandInTemplates.MiniGames();
-        manager.DriveScene = StandInTemplates.Drive();
+        manager.MiniGameScenes = MiniGameCatalog.Templates();
+        manager.DriveScene = MiniGameCatalog.Drive();
 
         BuildSharedSounds(world, manager);
         var menuCamera = BuildCameraAndLight(world);

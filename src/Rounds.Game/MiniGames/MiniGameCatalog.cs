@@ -1,0 +1,15 @@
+using Rounds.Engine.Core;
+using Rounds.Game.Content.StandIns;
+
+namespace Rounds.Game.MiniGames;
+
+/// <summary>The mini-games in the order the game plays them, and the drive mini-game.</summary>
+public static class MiniGameCatalog
+{
+    public static List<LevelTemplate> Templates() =>
+    [
+        .. StandInTemplates.MiniGames(),
+    ];
+
+    public static LevelTemplate Drive() => StandInTemplates.Drive();
+}
