@@ -1,5 +1,7 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.MatchPortal;
 
 namespace Rounds.Game.MiniGames;
 
@@ -8,6 +10,8 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
+        DragAndPlaceSortTemplate.Create(),
+        MatchPortalTemplate.Create(),
         .. StandInTemplates.MiniGames(),
     ];
 
