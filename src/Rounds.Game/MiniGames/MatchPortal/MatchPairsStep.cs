@@ -51,7 +51,7 @@ public sealed class MatchPairsStep(double timeoutSeconds) : IScriptStep
         (o.GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < RestingSpeed;
 
     /// <summary>Where the finger goes so that the carried object, held one unit beyond it, is over the portal.</summary>
-    private static Vector2 CarryPointOver(Camera camera, Vector3 portal)
+    public static Vector2 CarryPointOver(Camera camera, Vector3 portal)
     {
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
