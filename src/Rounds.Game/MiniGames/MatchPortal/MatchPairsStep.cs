@@ -30,25 +30,34 @@ public sealed class MatchPairsStep(double timeoutSeconds) : IScriptStep
         if (portal is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (portal.MatchCounter >= portal.MatchAmount) return StepStatus.Done;
 
-        var objects = context.World.FindObjectsByType<MatchObject>();
-        if (NextObject(portal, objects) is not { } next) return StepStatus.Running;
-        var from = camera.WorldToScreenPoint(next.Transform.Position);
-        _stroke.Begin(context.Pointer, new Vector2(from.X, from.Y), CarryPointOver(camera, portal.Transform.Position),
+        if (NextObject(portal, camera) is not { } next) return StepStatus.Running;
+        _stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
             DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }
 
-    /// <summary>The partner of the waiting object, or any object whose partner can be carried too.</summary>
-    private static MatchObject? NextObject(MatchingPortal portal, List<MatchObject> objects)
+    /// <summary>
+    /// The partner of the waiting object, or any object whose partner can be carried too; only
+    /// objects at rest that a press would reach (nothing lies over them on screen).
+    /// </summary>
+    public static MatchObject? NextObject(MatchingPortal portal, Camera camera)
     {
+        var objects = portal.World.FindObjectsByType<MatchObject>();
         if (portal.acceptedObjectCount == 1)
-            return objects.FirstOrDefault(o => o != portal.firstObject && o.ObjId == portal.firstObject!.ObjId && IsReady(o));
-        return objects.FirstOrDefault(o => IsReady(o) && objects.Any(p => p != o && p.ObjId == o.ObjId && p.interactable));
+            return objects.FirstOrDefault(o => o != portal.firstObject && o.ObjId == portal.firstObject!.ObjId && IsReady(o, camera));
+        return objects.FirstOrDefault(o => IsReady(o, camera) && objects.Any(p => p != o && p.ObjId == o.ObjId && p.interactable));
     }
 
-    private static bool IsReady(MatchObject o) =>
+    public static Vector2 ScreenPoint(Camera camera, MatchObject o)
+    {
+        var p = camera.WorldToScreenPoint(o.Transform.Position);
+        return new Vector2(p.X, p.Y);
+    }
+
+    private static bool IsReady(MatchObject o, Camera camera) =>
         o.interactable && !o.IsDraging && o.IsEnabledCollider &&
-        (o.GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < RestingSpeed;
+        (o.GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < RestingSpeed &&
+        o.World.Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(camera, o)), out var hit) && hit.GameObject == o.GameObject;
 
     /// <summary>Where the finger goes so that the carried object, held one unit beyond it, is over the portal.</summary>
     public static Vector2 CarryPointOver(Camera camera, Vector3 portal)
