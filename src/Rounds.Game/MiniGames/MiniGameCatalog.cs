@@ -1,6 +1,7 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SpotlightSearch;
 
 namespace Rounds.Game.MiniGames;
 
@@ -10,6 +11,7 @@ public static class MiniGameCatalog
     public static List<LevelTemplate> Templates() =>
     [
         ObjectFinderTemplate.Create(),
+        SpotlightSearchTemplate.Create(),
         .. StandInTemplates.MiniGames(),
     ];
 

@@ -1,5 +1,6 @@
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
 
@@ -11,6 +12,7 @@ public class MiniGameScriptTests
 {
     [Theory]
     [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
+    [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
