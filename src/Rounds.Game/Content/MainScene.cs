@@ -3,9 +3,11 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Analytics;
+using Rounds.Game.Content.Customizer;
 using Rounds.Game.Content.Kit;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
+using Rounds.Game.Content.RateUs;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
 
@@ -29,6 +31,8 @@ public static class MainScene
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+        CustomizerBuilder.Build(world, manager, character);
+        RateUsPanelBuilder.Build(world, manager);
     }
 
     /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>
