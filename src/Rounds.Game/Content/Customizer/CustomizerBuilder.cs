@@ -2,7 +2,6 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
-using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
 
@@ -36,6 +35,8 @@ public static class CustomizerBuilder
 
         var panel = customizer.GameObject.AddComponent<CustomizerPanel>();
         panel.MenuPanel = customizer.MainMenuPanel;
+        // Lower and closer than the menu view: the character stands above the skin sheet.
+        panel.ViewPosition = new Vector3(0, 0.95f, -5.1f);
         panel.Sheet = CustomizerSheetBuilder.Build(world, canvas.Transform, customizer, panel, manager);
         var entry = world.UI.FindButton("CustomizerButton")
             ?? throw new InvalidOperationException("The menu has no CustomizerButton to open the customizer.");

@@ -15,7 +15,7 @@ public static class CustomizerSheetBuilder
 {
     private const int Columns = 3;
     private const float Gap = 30f;
-    private const float SheetHeight = 900f;
+    private const float SheetHeight = 880f;
     private static readonly Vector2 ListSize = new(Columns * 300 + (Columns - 1) * Gap, 690);
 
     public static GameObject Build(World world, Transform canvas, CharacterCustomizer customizer, CustomizerPanel panel, GameManager manager)
@@ -32,8 +32,9 @@ public static class CustomizerSheetBuilder
             panel.Close();
         });
 
-        var sheet = UiKit.Panel(world, root.Transform, "CustomizerSheet", new Vector2(0.5f, 0), new Vector2(0, -70),
-            new Vector2(1080, SheetHeight + 70), Palette.Cream, cornerRadius: 80f);
+        // Reaches below the screen so only its top corners are rounded.
+        var sheet = UiKit.Panel(world, root.Transform, "CustomizerSheet", new Vector2(0.5f, 0), new Vector2(0, SheetHeight / 2 - 80),
+            new Vector2(1080, SheetHeight + 160), Palette.Cream, cornerRadius: 80f);
         sheet.ShadowDepth = 16f;
         var grip = UiKit.Panel(world, sheet.Transform, "CustomizerGrip", new Vector2(0.5f, 1), new Vector2(0, -26), new Vector2(120, 14),
             Palette.Ink.WithAlpha(0.18f), cornerRadius: 7f);

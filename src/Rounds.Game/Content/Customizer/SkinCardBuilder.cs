@@ -36,6 +36,7 @@ public static class SkinCardBuilder
         button.CharacterCustomizer = customizer;
         button.CharModelIndex = index;
         button.IsRewarded = skin.IsRewarded;
+        button.IsPurchased = index == 0; // the first skin comes with the game
         button.PurchasePrice = Services.RemoteConfigDefaults.SkinPrice;
         button.PriceTextImage = Badge(world, t, name + "Price", Palette.Sun, Icons.Coin, Palette.Orange, button.PurchasePrice.ToString(),
             Palette.Ink, out var priceText);
