@@ -36,7 +36,7 @@ public static class CustomizerBuilder
         var panel = customizer.GameObject.AddComponent<CustomizerPanel>();
         panel.MenuPanel = customizer.MainMenuPanel;
         // Lower and closer than the menu view: the character stands above the skin sheet.
-        panel.ViewPosition = new Vector3(0, 0.95f, -5.1f);
+        panel.ViewPosition = new Vector3(0, 1.05f, -5.6f);
         panel.Sheet = CustomizerSheetBuilder.Build(world, canvas.Transform, customizer, panel, manager);
         var entry = world.UI.FindButton("CustomizerButton")
             ?? throw new InvalidOperationException("The menu has no CustomizerButton to open the customizer.");

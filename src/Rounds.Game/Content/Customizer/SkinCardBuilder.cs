@@ -80,9 +80,6 @@ public static class SkinCardBuilder
     private static GameObject SelectedMark(World world, Transform card, string name)
     {
         var group = UiKit.Node(world, card, name + "Selected", new Vector2(0.5f, 0.5f), Vector2.Zero, Size);
-        var tint = UiKit.Panel(world, group.Transform, name + "SelectedTint", new Vector2(0.5f, 0.5f), Vector2.Zero, Size,
-            Palette.CheckGreen.WithAlpha(0.16f), cornerRadius: 40f);
-        tint.RaycastTarget = false;
         var pill = UiKit.Panel(world, group.Transform, name + "SelectedPill", new Vector2(0.5f, 0), new Vector2(0, 48),
             new Vector2(210, 70), Palette.CheckGreen, cornerRadius: 35f);
         pill.Gloss = true;

@@ -12,11 +12,12 @@ public static class SkinPortraitBuilder
 {
     private static readonly Color EyeColor = Color.FromHex("#2A2030");
     private static readonly Color LensColor = Color.FromHex("#FFFFFF55");
+    private static readonly Color PaleBlue = Color.FromHex("#BFDDF2");
 
     public static Image Build(World world, Transform parent, string name, HumanoidLook look, Vector2 position, float size)
     {
         var chip = UiKit.Panel(world, parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(size, size),
-            Color.Lerp(look.Shirt, Palette.White, 0.72f), ImageShape.Circle);
+            Backdrop(look), ImageShape.Circle);
         chip.RaycastTarget = false;
         chip.OutlineColor = Palette.White;
         chip.OutlineWidth = size * 0.04f;
@@ -40,6 +41,13 @@ public static class SkinPortraitBuilder
             }
         Hat(world, t, look, s);
         return chip;
+    }
+
+    /// <summary>A pale tint of the shirt; a white outfit (the chef) gets a cool blue, so it stands out from the card.</summary>
+    private static Color Backdrop(HumanoidLook look)
+    {
+        var shirt = look.Shirt;
+        return shirt.R + shirt.G + shirt.B > 2.6f ? PaleBlue : Color.Lerp(shirt, Palette.White, 0.72f);
     }
 
     private static void Hat(World world, Transform t, HumanoidLook look, float s)

@@ -16,6 +16,7 @@ public static class RateUsPanelBuilder
     public const int StarCount = 5;
     private const float HiddenY = -1500f;
     private const float StarSpacing = 150f;
+    private static readonly Engine.Mathematics.Color EmptyStar = Engine.Mathematics.Color.FromHex("#E6D9C6");
 
     public static RateMe Build(World world, GameManager manager)
     {
@@ -37,9 +38,10 @@ public static class RateUsPanelBuilder
         var rateMe = canvas.AddComponent<RateMe>();
         rateMe._blocker = blocker.GameObject;
         rateMe._ratePanel = card.Rect;
-        rateMe._rateUs = Ribbon(world, t);
-        rateMe._enjoy = Line(world, t, "RateUsEnjoy", "Enjoying your days at the office?");
-        rateMe._thankYou = Line(world, t, "RateUsThankYou", "Thank you!");
+        Ribbon(world, t);
+        rateMe._enjoy = Line(world, t, "RateUsEnjoy", "Enjoying your days at the office?", -220f, 58f);
+        rateMe._thankYou = Line(world, t, "RateUsThankYou", "Thank you!", -220f, 72f);
+        rateMe._rateUs = Line(world, t, "RateUsHint", "Tap a star to rate us", -600f, 46f);
         rateMe._thankYou.SetActive(false);
 
         var stars = canvas.AddComponent<RateMeStars>();
@@ -66,7 +68,7 @@ public static class RateUsPanelBuilder
         return rateMe;
     }
 
-    private static GameObject Ribbon(World world, Transform card)
+    private static void Ribbon(World world, Transform card)
     {
         var ribbon = UiKit.Panel(world, card, "RateUsTitle", new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(620, 160),
             Palette.Orange, cornerRadius: 80f);
@@ -77,12 +79,11 @@ public static class RateUsPanelBuilder
         ribbon.RaycastTarget = false;
         UiKit.Text(world, ribbon.Transform, "RateUsTitleText", "RATE US", 92f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(580, 140), outline: 5f);
-        return ribbon.GameObject;
     }
 
-    private static GameObject Line(World world, Transform card, string name, string text)
+    private static GameObject Line(World world, Transform card, string name, string text, float y, float size)
     {
-        var label = UiKit.Text(world, card, name, text, 58f, new Vector2(0.5f, 1), new Vector2(0, -220), new Vector2(780, 150));
+        var label = UiKit.Text(world, card, name, text, size, new Vector2(0.5f, 1), new Vector2(0, y), new Vector2(780, 150));
         label.Color = Palette.Ink;
         return label.GameObject;
     }
@@ -92,7 +93,7 @@ public static class RateUsPanelBuilder
         var x = (index - (StarCount - 1) / 2f) * StarSpacing;
         var slot = UiKit.Panel(world, row, $"RateStar{index}", new Vector2(0.5f, 0.5f), new Vector2(x, 30), new Vector2(150, 150),
             Palette.White.WithAlpha(0f), ImageShape.Circle);
-        var empty = UiKit.Icon(world, slot.Transform, $"RateStarEmpty{index}", Icons.Star, Vector2.Zero, 140f, Palette.Ink.WithAlpha(0.16f));
+        var empty = UiKit.Icon(world, slot.Transform, $"RateStarEmpty{index}", Icons.Star, Vector2.Zero, 140f, EmptyStar);
         empty.OutlineColor = Palette.White;
         empty.OutlineWidth = 4f;
         var filled = UiKit.Icon(world, slot.Transform, $"RateStarFilled{index}", Icons.Star, Vector2.Zero, 140f, Palette.Sun);

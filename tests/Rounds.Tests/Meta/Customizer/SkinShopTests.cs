@@ -123,4 +123,22 @@ public class SkinShopTests
         Assert.True(w.Customizer.MainMenuPanel.ActiveSelf);
         Assert.Null(w.World.UI.FindButton("MaleSkinButton1"));
     }
+
+    [Fact]
+    public void Dragging_the_list_scrolls_it_without_pressing_a_card()
+    {
+        using var w = new CustomizerWorld(CustomizerWorld.Saved(5000)).Open();
+        var content = w.Customizer.SkinListView!.Content!;
+        var start = content.AnchoredPosition.Y;
+        for (var y = 500f; y <= 800f; y += 20f)
+        {
+            w.World.Input.Feed(true, new System.Numerics.Vector2(540, y));
+            w.World.RunFrame(FlowWorld.Frame);
+        }
+        w.World.Input.Feed(false, new System.Numerics.Vector2(540, 800));
+        w.World.RunFrame(FlowWorld.Frame);
+
+        Assert.True(content.AnchoredPosition.Y > start + 200, $"list at {content.AnchoredPosition.Y}");
+        Assert.Equal(5000, w.Manager.InGameCurrency);
+    }
 }
