@@ -8,6 +8,7 @@ using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.GameFlow;
+using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.Content;
 
@@ -20,6 +21,7 @@ public static class MainScene
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
         manager.Scenes = StandInTemplates.DecisionLevels();
         manager.MiniGameScenes = StandInTemplates.MiniGames();
+        manager.MiniGameScenes[0] = TubeSortTemplate.Create();
         manager.DriveScene = StandInTemplates.Drive();
 
         BuildSharedSounds(world, manager);
