@@ -10,14 +10,14 @@ public class StandInRoadTests
     {
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
+            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, 1); });
         flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
+        Assert.Equal("StandInMiniGame1", flow.ActiveSceneName); // the first mini-game is the real tube sort
 
         flow.Run(3.2f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(2, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
         Assert.False(flow.Manager.IsMiniGame); // the level cleared it when its checking began
 
         flow.Run(2.1f);

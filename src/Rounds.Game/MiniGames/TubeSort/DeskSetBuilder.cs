@@ -9,8 +9,8 @@ namespace Rounds.Game.MiniGames.TubeSort;
 public static class DeskSetBuilder
 {
     public const float RackHeight = 0.08f;
-    public static readonly Vector3 CameraPosition = new(0, 2.15f, -6.4f);
-    public static readonly Vector3 CameraTarget = new(0, 1.85f, 0f);
+    public static readonly Vector3 CameraPosition = new(0, 2.5f, -7.6f);
+    public static readonly Vector3 CameraTarget = new(0, 2.05f, 0f);
 
     public static void Build(World world, Transform root, float rackWidth)
     {
@@ -57,7 +57,7 @@ public static class DeskSetBuilder
         var eye = world.CreateObject("TubeSortCamera", root);
         var camera = eye.AddComponent<Camera>();
         camera.Depth = 1; // above the menu camera while the mini-game runs
-        camera.FieldOfView = 52f;
+        camera.FieldOfView = 50f;
         camera.Background = Palette.Sky;
         eye.Transform.LocalPosition = CameraPosition;
         eye.Transform.LookAt(CameraTarget);

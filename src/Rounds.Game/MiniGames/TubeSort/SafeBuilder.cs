@@ -11,7 +11,7 @@ namespace Rounds.Game.MiniGames.TubeSort;
 /// </summary>
 public static class SafeBuilder
 {
-    public static readonly Vector3 Position = new(0, 3.05f, 1.0f);
+    public static readonly Vector3 Position = new(0, 2.85f, 1.0f);
     public const float PlaceSpacing = 0.42f;
     private const float DoorWidth = 1.8f;
     private const float DoorHeight = 2.0f;
