@@ -32,9 +32,9 @@ public static class GenderPanelBuilder
         canvas.AddComponent<Canvas>().SortOrder = 20;
         canvas.AddComponent<RectTransform>().Stretch();
         Title(world, canvas.Transform);
-        Card(world, canvas.Transform, "MaleGenderButton", new Vector2(-265, 330), Icons.Male, MaleBlue, "MR. MANAGER",
+        Card(world, canvas.Transform, "MaleGenderButton", new Vector2(-265, 430), Icons.Male, MaleBlue, "MR. MANAGER",
             () => customizer.SelectGender(0), manager);
-        Card(world, canvas.Transform, "FemaleGenderButton", new Vector2(265, 330), Icons.Female, Palette.Pink, "MS. MANAGER",
+        Card(world, canvas.Transform, "FemaleGenderButton", new Vector2(265, 430), Icons.Female, Palette.Pink, "MS. MANAGER",
             () => customizer.SelectGender(1), manager);
         panel.SetActive(false);
     }
