@@ -20,6 +20,8 @@ public static class GameBootstrap
         GameManager.RegisterResultsCommands(world);
         MiniGames.DragAndPlaceSort.DragAndPlaceSortAutomation.Install(world);
         MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
+        MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
+        MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

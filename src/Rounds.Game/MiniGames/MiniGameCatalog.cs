@@ -2,6 +2,9 @@ using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SpotlightSearch;
+using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
 
@@ -10,9 +13,12 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
+        TubeSortTemplate.Create(),
         DragAndPlaceSortTemplate.Create(),
         MatchPortalTemplate.Create(),
-        .. StandInTemplates.MiniGames(),
+        ObjectFinderTemplate.Create(),
+        SpotlightSearchTemplate.Create(),
+        .. StandInTemplates.MiniGames().Skip(3),
     ];
 
     public static LevelTemplate Drive() => StandInTemplates.Drive();
