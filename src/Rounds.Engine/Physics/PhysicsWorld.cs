@@ -32,8 +32,8 @@ public sealed class PhysicsWorld : IDisposable
     {
         _sim.BroadPhaseFilter = new TriggerSolverFilter(_byShape);
         _triggers = new TriggerTracker(this);
-        _hitAll = proxy => _byShape.TryGetValue(proxy, out var c) && c.IsLive;
-        _hitSolid = proxy => _byShape.TryGetValue(proxy, out var c) && c.IsLive && !c.IsTrigger;
+        _hitAll = proxy => _byShape.TryGetValue(proxy, out var c) && c.IsLive && !IgnoresRays(c);
+        _hitSolid = proxy => _byShape.TryGetValue(proxy, out var c) && c.IsLive && !c.IsTrigger && !IgnoresRays(c);
     }
 
     public Vector3 Gravity
@@ -75,13 +75,15 @@ public sealed class PhysicsWorld : IDisposable
         Tree.Query(_candidates, origin, dir);
         foreach (var proxy in _candidates)
         {
-            if (!_byShape.TryGetValue(proxy, out var c) || !c.IsLive || (!hitTriggers && c.IsTrigger)) continue;
+            if (!_byShape.TryGetValue(proxy, out var c) || !c.IsLive || IgnoresRays(c) || (!hitTriggers && c.IsTrigger)) continue;
             if (!c.Shape!.RayCast(origin, dir, out var normal, out var lambda) || lambda > maxDistance) continue;
             results.Add(new RaycastHit(c, (Vector3)origin + (Vector3)dir * lambda, lambda, SafeNormal(normal)));
         }
         results.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return results.Count;
     }
+
+    private static bool IgnoresRays(Collider c) => c.GameObject.Layer == Layers.IgnoreRaycast;
 
     public List<RaycastHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, bool hitTriggers = true)
     {

@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -18,6 +19,7 @@ public static class MiniGameCatalog
         MatchPortalTemplate.Create(),
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
+        BriefcasePackingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Particles;
+using Rounds.Game.GameFlow;
+
+namespace Rounds.Game.MiniGames.BriefcasePacking;
+
+/// <summary>Counts the packed objects; once every one is in, confetti plays, the lid closes and the reward is paid.</summary>
+public sealed class BriefCaseController : Behaviour
+{
+    public const string SnapshotKey = "briefcase";
+    /// <summary>The packing that brings the count to this many closes the case.</summary>
+    public const int ObjectsToClose = 11;
+    public const float CloseSeconds = 0.6f;
+
+    public int ObjectCounter;
+    public Transform? Case;
+    public ParticleEmitter? Confetti;
+
+    protected override void Start() => World.Snapshot.Add(SnapshotKey, () => BriefcaseSnapshot.Of(this));
+
+    protected override void OnDestroy() => World.Snapshot.Remove(SnapshotKey);
+
+    /// <summary>Counts an object packed for the first time; the one that passes ten closes the case.</summary>
+    public void CountPacked()
+    {
+        ObjectCounter++;
+        // Only the packing that passes ten: with more objects in the template the later ones must not pay again.
+        if (ObjectCounter == ObjectsToClose) CompleteScene();
+    }
+
+    public void CompleteScene()
+    {
+        Confetti?.Play();
+        StartCoroutine(Compeletion(CloseSeconds));
+    }
+
+    public IEnumerator Compeletion(float time)
+    {
+        var total = time;
+        var start = Case!.Rotation;
+        while (time > 0f)
+        {
+            time -= World.Time.DeltaTime;
+            var euler = Case.EulerAngles;
+            var target = MathUtil.FromEulerDegrees(0f, euler.Y, euler.Z);
+            // Clamped so the last frame does not swing the lid past shut.
+            Case.Rotation = Quaternion.Lerp(start, target, MathF.Min(1f, 1f - time / total));
+            yield return null;
+        }
+        if (GameManager._instance is not { IsDestroyed: false } manager)
+        {
+            Log.Warning("Briefcase closed without a GameManager to pay the reward");
+            yield break;
+        }
+        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+    }
+}
