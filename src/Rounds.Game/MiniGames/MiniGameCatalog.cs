@@ -5,6 +5,7 @@ using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SpotlightSearch;
+using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
@@ -20,6 +21,7 @@ public static class MiniGameCatalog
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
         BriefcasePackingTemplate.Create(),
+        TrashPileSearchTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

@@ -4,6 +4,7 @@ using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SpotlightSearch;
+using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
 
@@ -19,6 +20,7 @@ public class MiniGameScriptTests
     [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     [InlineData(BriefcasePackingTemplate.Name, "briefcase-packing.script")]
+    [InlineData(TrashPileSearchTemplate.Name, "trash-pile-search.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);

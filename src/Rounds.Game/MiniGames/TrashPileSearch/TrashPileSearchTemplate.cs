@@ -1,0 +1,96 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Particles;
+using Rounds.Engine.Physics;
+using Rounds.Engine.Rendering;
+using Rounds.Engine.UI;
+using Rounds.Game.Content.Kit;
+using static Rounds.Game.Content.ArtKit.Kit;
+using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
+
+namespace Rounds.Game.MiniGames.TrashPileSearch;
+
+/// <summary>Builds the trash pile search: an office floor, the notebook buried under the pile, the searching camera, its display point and confetti.</summary>
+public static class TrashPileSearchTemplate
+{
+    public const string Name = "TrashPileSearch";
+    private const float CameraPitch = 62f;
+    private const float CameraDistance = 8.5f;
+    private static readonly Vector3 CameraTarget = new(0f, 0f, 0.4f);
+    private static readonly Vector3 NotebookSize = new(0.6f, 0.06f, 0.8f);
+
+    public static LevelTemplate Create() => new(Name, Build);
+
+    private static GameObject Build(World world)
+    {
+        var root = world.CreateObject(Name);
+        var t = root.Transform;
+        BuildFloor(world, t);
+        var notebook = BuildNotebook(world, t);
+        var searcher = BuildCamera(world, t);
+        searcher.Notebook = notebook;
+        searcher.TrashParent = TrashPileBuilder.Build(world, t);
+        BuildCanvas(world, t);
+        return root;
+    }
+
+    private static SearcherCamera BuildCamera(World world, Transform root)
+    {
+        var camera = world.CreateObject("SearcherCamera", root);
+        var cam = camera.AddComponent<Camera>();
+        cam.Depth = 1;
+        cam.FieldOfView = 50f;
+        cam.Background = Palette.Sky;
+        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
+        camera.Transform.LocalPosition = CameraTarget - camera.Transform.Forward * CameraDistance;
+
+        // Close in front of the lens, cover turned toward it.
+        var found = Group(world, camera.Transform, "FoundPos", new Vector3(0f, -0.15f, 3f));
+        found.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        var searcher = camera.AddComponent<SearcherCamera>();
+        searcher.FoundPos = found.Transform;
+        var confetti = Effects.Create(world, EffectKind.Confetti, camera.Transform);
+        confetti.Transform.LocalPosition = new Vector3(0f, 0.8f, 7f);
+        searcher.Confetti = confetti;
+        return searcher;
+    }
+
+    private static void BuildFloor(World world, Transform root)
+    {
+        var floor = Group(world, root, "Floor", Vector3.Zero);
+        Box(floor.Transform, ArtPalette.WoodLight, new Vector3(0, -0.25f, 0), new Vector3(30f, 0.5f, 30f)).WithPattern(Engine.Rendering.SurfacePattern.Planks, 1.2f, 0.2f);
+        Part(floor.Transform, PrimitiveShape.Cylinder, ArtPalette.Teal, new Vector3(0, 0.005f, 0), new Vector3(4.8f, 0.01f, 4.8f)).WithPattern(Engine.Rendering.SurfacePattern.Dots, 3f, 0.2f);
+        var ground = world.CreateObject("Ground", floor.Transform);
+        ground.Transform.LocalPosition = new Vector3(0, -0.25f, 0);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(30f, 0.5f, 30f);
+    }
+
+    /// <summary>A red notebook lying cover up, its long side away from the player.</summary>
+    private static GameObject BuildNotebook(World world, Transform root)
+    {
+        var notebook = Group(world, root, "Notebook", new Vector3(0, NotebookSize.Y / 2f, 0));
+        notebook.Tag = SearcherCamera.NotebookTag;
+        var t = notebook.Transform;
+        Box(t, ArtPalette.Tomato, Vector3.Zero, NotebookSize, shadow: true);
+        Box(t, ArtPalette.Paper, new Vector3(0.015f, 0, 0), NotebookSize - new Vector3(0.02f, 0.015f, 0.03f));
+        Box(t, ArtPalette.Tomato, new Vector3(0, 0.022f, 0), new Vector3(NotebookSize.X, 0.016f, NotebookSize.Z));
+        Box(t, ArtPalette.Paper, new Vector3(0.03f, 0.031f, 0.18f), new Vector3(0.34f, 0.004f, 0.16f));
+        Box(t, ArtPalette.Charcoal, new Vector3(-NotebookSize.X / 2f + 0.04f, 0.031f, 0), new Vector3(0.04f, 0.004f, NotebookSize.Z));
+        notebook.AddComponent<BoxCollider>().Size = NotebookSize;
+        return notebook;
+    }
+
+    /// <summary>The short instruction; nothing on it takes touches, so swipes reach the trash.</summary>
+    private static void BuildCanvas(World world, Transform root)
+    {
+        var canvas = world.CreateObject("TrashPileCanvas", root);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<RectTransform>().Stretch();
+        var top = new Vector2(0.5f, 1f);
+        var pill = UiKit.Panel(world, canvas.Transform, "TrashPileTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), Palette.PillDark, cornerRadius: 75f);
+        pill.RaycastTarget = false;
+        UiKit.Text(world, canvas.Transform, "TrashPileTitle", "Find the notebook!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
+        var hint = UiKit.Text(world, canvas.Transform, "TrashPileHint", "Swipe the trash aside", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
+        hint.Bold = false;
+    }
+}

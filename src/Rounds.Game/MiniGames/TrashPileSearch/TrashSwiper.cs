@@ -1,0 +1,49 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Physics;
+using Rounds.Engine.Rendering;
+
+namespace Rounds.Game.MiniGames.TrashPileSearch;
+
+/// <summary>A piece of the pile: while pressed it eases toward the finger, lifted and pushed a little beyond it; let go, it falls.</summary>
+public sealed class TrashSwiper : Behaviour
+{
+    public const float CarryHeight = 1f;
+    public const float ForwardOfFinger = 1f;
+
+    public float speed = 10f;
+
+    private Rigidbody? _body;
+    private bool _held;
+
+    public bool IsHeld => _held;
+
+    protected override void Start() => _body = GetComponent<Rigidbody>();
+
+    protected override void OnPointerDown() => _held = true;
+
+    // A held piece follows every frame, moved or not, so it keeps easing toward a finger at rest.
+    protected override void Update()
+    {
+        if (!_held || _body is null || Camera.Main(World) is not { } camera) return;
+        StopBody();
+        var position = _body.Position;
+        var depth = Vector3.Distance(camera.Transform.Position, position);
+        var finger = camera.ScreenToWorldPoint(World.Input.Position, depth);
+        var f = MathF.Min(1f, speed * World.Time.DeltaTime);
+        _body.MovePosition(position + f * (new Vector3(finger.X, CarryHeight, finger.Z + ForwardOfFinger) - position));
+    }
+
+    protected override void OnPointerUp()
+    {
+        _held = false;
+        StopBody();
+    }
+
+    private void StopBody()
+    {
+        if (_body is null) return;
+        _body.Velocity = Vector3.Zero;
+        _body.AngularVelocity = Vector3.Zero;
+    }
+}
