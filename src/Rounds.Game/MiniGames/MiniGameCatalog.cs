@@ -11,5 +11,5 @@ public static class MiniGameCatalog
         .. StandInTemplates.MiniGames(),
     ];
 
-    public static LevelTemplate Drive() => StandInTemplates.Drive();
+    public static LevelTemplate Drive() => global::Rounds.Game.MiniGames.Drive.DriveTemplate.Create();
 }
