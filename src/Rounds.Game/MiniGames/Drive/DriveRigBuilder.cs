@@ -66,8 +66,8 @@ public static class DriveRigBuilder
         engineSound.Source = engine;
 
         var confetti = Effects.Create(world, EffectKind.Confetti, rig.Transform);
-        confetti.Transform.LocalPosition = new Vector3(0, 1.5f, 5f);
-        confetti.BurstCount = 260;
+        confetti.Transform.LocalPosition = new Vector3(0, 3.5f, -1f);
+        confetti.BurstCount = 320;
         driver.Confetti = confetti;
         return driver;
     }

@@ -28,10 +28,6 @@ public static class DriveTemplate
         var handler = driver.Car!.GetComponent<CarHandler>()!;
         DriveHudBuilder.BuildCounters(world, canvas.Transform, driver, handler, finish.Transform);
         BuildCamera(world, root.Transform, driver.Transform);
-
-        var snapshot = root.AddComponent<DriveSnapshot>();
-        snapshot.Driver = driver;
-        snapshot.Handler = handler;
         return root;
     }
 
