@@ -19,6 +19,8 @@ public static class GameBootstrap
         Levels.Automation.LevelAutomation.Install(world);
         GameManager.RegisterResultsCommands(world);
         MiniGames.Drive.DriveAutomation.Install(world);
+        MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
+        MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

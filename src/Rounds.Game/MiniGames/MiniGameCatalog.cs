@@ -1,5 +1,9 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.Drive;
+using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SpotlightSearch;
+using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
 
@@ -8,8 +12,11 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
-        .. StandInTemplates.MiniGames(),
+        TubeSortTemplate.Create(),
+        ObjectFinderTemplate.Create(),
+        SpotlightSearchTemplate.Create(),
+        .. StandInTemplates.MiniGames().Skip(3),
     ];
 
-    public static LevelTemplate Drive() => global::Rounds.Game.MiniGames.Drive.DriveTemplate.Create();
+    public static LevelTemplate Drive() => DriveTemplate.Create();
 }
