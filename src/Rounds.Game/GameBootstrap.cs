@@ -20,6 +20,7 @@ public static class GameBootstrap
         GameManager.RegisterResultsCommands(world);
         MiniGames.DragAndPlaceSort.DragAndPlaceSortAutomation.Install(world);
         MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
+        MiniGames.Drive.DriveAutomation.Install(world);
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));

@@ -2,6 +2,7 @@ using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TubeSort;
@@ -21,5 +22,5 @@ public static class MiniGameCatalog
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 
-    public static LevelTemplate Drive() => StandInTemplates.Drive();
+    public static LevelTemplate Drive() => DriveTemplate.Create();
 }
