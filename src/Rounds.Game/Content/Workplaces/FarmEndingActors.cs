@@ -42,8 +42,9 @@ public static class FarmEndingActors
         }
         tractor.AddComponent<Rigidbody>().IsKinematic = true;
         var bumper = tractor.AddComponent<BoxCollider>();
-        bumper.Size = new Vector3(0.9f, 0.6f, 1.4f);
-        bumper.Center = new Vector3(0f, 0.85f, 0.5f);
+        // The front of the hood only, clear of the loose cabin, so the tractor does not ram itself.
+        bumper.Size = new Vector3(0.9f, 0.6f, 0.9f);
+        bumper.Center = new Vector3(0f, 0.85f, 0.75f);
         script.DustCloud = Effects.Create(stage.World, EffectKind.Smoke, t);
         script.DustCloud.Transform.LocalPosition = new Vector3(0f, 0.8f, 1.3f);
         script.ExplosionCenter = stack;
