@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
 
@@ -8,7 +9,8 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
-        .. StandInTemplates.MiniGames(),
+        TubeSortTemplate.Create(),
+        .. StandInTemplates.MiniGames().Skip(1),
     ];
 
     public static LevelTemplate Drive() => StandInTemplates.Drive();
