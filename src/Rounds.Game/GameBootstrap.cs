@@ -18,6 +18,7 @@ public static class GameBootstrap
         if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         Levels.Automation.LevelAutomation.Install(world);
         GameManager.RegisterResultsCommands(world);
+        MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.SafeCracking;
 
 namespace Rounds.Game.MiniGames;
 
@@ -8,6 +9,7 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
+        SafeCrackingTemplate.Create(),
         .. StandInTemplates.MiniGames(),
     ];
 
