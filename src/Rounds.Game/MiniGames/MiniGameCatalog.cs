@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.SafeCracking;
 
 namespace Rounds.Game.MiniGames;
@@ -10,6 +11,7 @@ public static class MiniGameCatalog
     public static List<LevelTemplate> Templates() =>
     [
         SafeCrackingTemplate.Create(),
+        FileStampingTemplate.Create(),
         .. StandInTemplates.MiniGames(),
     ];
 
