@@ -12,6 +12,7 @@ public class StandInRoadTests
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
             p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
         flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels(); // the road of the stand-ins
+        flow.Manager.MiniGameScenes = Rounds.Game.Content.StandIns.StandInTemplates.MiniGames();
         flow.World.UI.FindButton("PlayButton")!.Click();
         Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
 

@@ -12,6 +12,13 @@ internal static class GameRun
     public static string ScriptPath(string name) =>
         Path.Combine(AppContext.BaseDirectory, "scripts", name);
 
+    /// <summary>Plays on a data folder whose saved progress starts as <paramref name="savedPrefsJson"/>.</summary>
+    public static ScriptResult Play(string dataDir, string scriptName, string savedPrefsJson, int seed = 1, double maxSeconds = 120)
+    {
+        File.WriteAllText(Path.Combine(dataDir, FilePrefsStore.FileName), savedPrefsJson);
+        return Play(dataDir, scriptName, seed, maxSeconds);
+    }
+
     public static ScriptResult Play(string dataDir, string scriptName, int seed = 1, double maxSeconds = 120)
     {
         var log = new Log();
