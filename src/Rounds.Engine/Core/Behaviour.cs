@@ -5,10 +5,10 @@ namespace Rounds.Engine.Core;
 
 /// <summary>
 /// Game logic attached to an object. Hooks run in this order each frame:
-/// input and UI events, fixed steps (<see cref="FixedUpdate"/>, physics step, contact callbacks),
-/// pointer events over colliders, <see cref="Start"/> of behaviours new since last frame,
-/// <see cref="Update"/>, timed sequences and delayed calls, tweens, <see cref="LateUpdate"/>,
-/// render, end-of-frame waits, then deferred destroys.
+/// <see cref="Start"/> of behaviours new since last frame, input and UI events, fixed steps
+/// (<see cref="FixedUpdate"/>, physics step, contact callbacks), pointer events over colliders,
+/// <see cref="Start"/> of behaviours created during those, <see cref="Update"/>, timed sequences and
+/// delayed calls, tweens, <see cref="LateUpdate"/>, render, end-of-frame waits, then deferred destroys.
 /// <see cref="Awake"/> and <see cref="OnEnable"/> run once the builder that created the object has
 /// finished (or at the next frame phase), so objects created together can find each other.
 /// Per-frame hooks are opt-in: only overridden ones are called.

@@ -139,6 +139,7 @@ public sealed partial class World : IDisposable
         Keys.BeginFrame();
         Dispatcher.Drain(Log);
         FlushPendingAwake();
+        RunStarts(); // before any input reaches them, so a tap never finds a behaviour unstarted
         UI.ProcessPointer();
         RunFixedSteps();
         RoutePointerToColliders();

@@ -3,10 +3,12 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Analytics;
+using Rounds.Game.Content.Customizer;
 using Rounds.Game.Content.Kit;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.OfficeBuilder;
+using Rounds.Game.Content.RateUs;
 using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Game.Services.Ads;
@@ -33,6 +35,8 @@ public static class MainScene
         MenuCanvasBuilder.Build(world, manager);
         MainScenePanels.Build(world, manager);
         AdPlacements.Build(world, manager, settings);
+        CustomizerBuilder.Build(world, manager, character);
+        RateUsPanelBuilder.Build(world, manager);
         OfficeBuilderScene.Build(world, manager, menuCamera);
     }
 

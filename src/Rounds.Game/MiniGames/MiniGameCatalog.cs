@@ -2,6 +2,7 @@ using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.SafeCracking;
+using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
 
@@ -10,9 +11,10 @@ public static class MiniGameCatalog
 {
     public static List<LevelTemplate> Templates() =>
     [
+        TubeSortTemplate.Create(),
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
-        .. StandInTemplates.MiniGames(),
+        .. StandInTemplates.MiniGames().Skip(3),
     ];
 
     public static LevelTemplate Drive() => StandInTemplates.Drive();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 using Rounds.Engine.Tweening;
+using Rounds.Engine.UI;
 
 namespace Rounds.Tests.Engine;
 
@@ -41,7 +42,7 @@ public class LifecycleTests
         world.RunFrame(0.02f);
         Assert.True(r.IsDestroyed);
         Assert.Equal(
-            ["Awake", "OnEnable", "Start", "Routine0", "Update", "LateUpdate", "Render",
+            ["Awake", "OnEnable", "Start", "Routine0", "FixedUpdate", "Update", "LateUpdate", "Render",
              "FixedUpdate", "Update", "Routine1", "LateUpdate", "Render", "EndOfFrame",
              "FixedUpdate", "Update", "LateUpdate", "OnDisable", "OnDestroy"],
             r.Calls);
@@ -200,5 +201,32 @@ public class LifecycleTests
         probe.Enabled = false;
         world.RunFrame(1 / 60f);
         Assert.Equal(["p:Awake", "p:OnEnable", "p:Start", "p:Update", "p:LateUpdate", "p:OnDisable"], probe.Calls);
+    }
+
+    private sealed class Restorer : Behaviour
+    {
+        public int Restored;
+        protected override void Start() => Restored = 7;
+    }
+
+    [Fact]
+    public void A_tap_in_the_first_frame_of_a_new_scene_finds_its_behaviours_started()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        var canvas = world.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<RectTransform>();
+        var go = world.CreateObject("Play", canvas.Transform);
+        go.AddComponent<RectTransform>().Place(Vector2.Zero, new Vector2(540, 960), new Vector2(400, 200), new Vector2(0.5f, 0.5f));
+        go.AddComponent<Image>();
+        var restorer = go.AddComponent<Restorer>();
+        var seen = -1;
+        go.AddComponent<Button>().AddListener(() => seen = restorer.Restored);
+
+        world.Input.Feed(true, new Vector2(540, 960));
+        world.Input.Feed(false, new Vector2(540, 960)); // pressed and released before the first frame
+        world.RunFrame(1 / 60f);
+
+        Assert.Equal(7, seen);
     }
 }

@@ -41,9 +41,15 @@ public sealed class FlowWorld : IDisposable
     public GameManager Manager { get; private set; } = null!;
 
     /// <summary>The real main scene.</summary>
-    public static FlowWorld WithMainScene(Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null)
+    /// <param name="genderChosen">Start past the first-start gender choice (male), so the menu is showing.</param>
+    public static FlowWorld WithMainScene(Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null,
+        bool genderChosen = true)
     {
-        var flow = new FlowWorld(configure, saved, withConfig: true);
+        var flow = new FlowWorld(configure, prefs =>
+        {
+            if (genderChosen) prefs.SetInt(PlayerPrefKeys.CharChoice, 0);
+            saved?.Invoke(prefs);
+        }, withConfig: true);
         flow.World.Build(() =>
         {
             MainScene.Build(flow.World, new GameSettings { DataDir = Path.GetTempPath() });

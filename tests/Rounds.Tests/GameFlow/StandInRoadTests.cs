@@ -10,11 +10,11 @@ public class StandInRoadTests
     {
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
+            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, 1); });
         flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels(); // the road of the stand-ins
         flow.Manager.MiniGameScenes = Rounds.Game.Content.StandIns.StandInTemplates.MiniGames();
         flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal("StandInMiniGame0", flow.ActiveSceneName);
+        Assert.Equal("StandInMiniGame1", flow.ActiveSceneName); // the first mini-game is the real tube sort
 
         // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
         // 2 seconds later the decision level follows.
@@ -23,7 +23,7 @@ public class StandInRoadTests
         flow.Run(2.3f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(2, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
         Assert.False(flow.Manager.IsMiniGame); // the level cleared it when its checking began
 
         flow.Run(2.1f);

@@ -20,6 +20,6 @@ public class MiniGameScriptTests
         Assert.True(index >= 0, $"{template} is not in the catalog");
         using var data = new TempFolder();
         GameRun.Play(data.Path, script,
-            $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""");
+            $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1,"CharChoice":0}""");
     }
 }

@@ -6,11 +6,27 @@ using Rounds.Game;
 
 namespace Rounds.Tests.Scenarios;
 
-/// <summary>One run of the whole game on a data folder, composed like the desktop host does it, driven by a script.</summary>
-internal static class GameRun
+/// <summary>One run of the whole game on a data folder, composed like the desktop host does it, driven by scripts.</summary>
+internal sealed class GameRun : IDisposable
 {
+    private readonly FilePrefsStore _prefs;
+
+    private GameRun(string dataDir, int seed)
+    {
+        Log = new Log();
+        _prefs = new FilePrefsStore(dataDir, Log);
+        World = new World(new WorldOptions { Seed = seed, Log = Log, Prefs = _prefs });
+        StandardSnapshot.Install(World);
+        GameBootstrap.Start(World, new GameSettings { DataDir = dataDir });
+    }
+
+    public Log Log { get; }
+    public World World { get; }
+
     public static string ScriptPath(string name) =>
         Path.Combine(AppContext.BaseDirectory, "scripts", name);
+
+    public static GameRun Start(string dataDir, int seed = 1) => new(dataDir, seed);
 
     /// <summary>Plays on a data folder whose saved progress starts as <paramref name="savedPrefsJson"/>.</summary>
     public static ScriptResult Play(string dataDir, string scriptName, string savedPrefsJson, int seed = 1, double maxSeconds = 120)
@@ -19,15 +35,24 @@ internal static class GameRun
         return Play(dataDir, scriptName, seed, maxSeconds);
     }
 
+    /// <summary>Plays a whole script in a fresh run of the game and closes it.</summary>
     public static ScriptResult Play(string dataDir, string scriptName, int seed = 1, double maxSeconds = 120)
     {
-        var log = new Log();
-        using var prefs = new FilePrefsStore(dataDir, log);
-        using var world = new World(new WorldOptions { Seed = seed, Log = log, Prefs = prefs });
-        StandardSnapshot.Install(world);
-        GameBootstrap.Start(world, new GameSettings { DataDir = dataDir });
-        var result = ScriptRunner.RunHeadless(world, File.ReadAllText(ScriptPath(scriptName)), maxSeconds);
-        Assert.True(result.Passed, $"{scriptName}: {result.Message}\n{string.Join('\n', log.Lines.TakeLast(20))}");
+        using var run = Start(dataDir, seed);
+        return run.Run(File.ReadAllText(ScriptPath(scriptName)), scriptName, maxSeconds);
+    }
+
+    /// <summary>Runs script text on this run's world; fails the test, with the log's tail, if a line fails.</summary>
+    public ScriptResult Run(string script, string name = "script", double maxSeconds = 120)
+    {
+        var result = ScriptRunner.RunHeadless(World, script, maxSeconds);
+        Assert.True(result.Passed, $"{name}: {result.Message}\n{string.Join('\n', Log.Lines.TakeLast(20))}");
         return result;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _prefs.Dispose();
     }
 }

@@ -21,10 +21,10 @@ public static class ModeEntriesBuilder
         Entry(world, menu, "MiniGameSelectorButton", new Vector2(-130, 760), Icons.Gamepad, "GAMES", Palette.Violet,
             () => manager.InMiniGameSelector = true, manager);
 
-        // Drawn over the rest of the menu but under the office builder entry, which it highlights.
+        // Drawn over the rest of the menu but under the office builder entry, which it highlights;
+        // it catches every other press, so the first visit to the office is the only way on.
         var dark = UiKit.Panel(world, menu, "DarkPanel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080, 1920),
             Palette.Dim, ImageShape.Rectangle);
-        dark.RaycastTarget = false;
         dark.GameObject.SetActive(false);
         manager.DarkPanel = dark.GameObject;
 

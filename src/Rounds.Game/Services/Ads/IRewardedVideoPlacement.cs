@@ -10,5 +10,8 @@ public interface IRewardedVideoPlacement
 {
     bool IsRewardReady { get; }
     GameObject? RewardedButtonObject { get; set; }
+    /// <summary>The current video has paid out and its reward is not yet handed over.</summary>
+    bool IsRewardEarned { get; set; }
+
     void ShowRewarded();
 }

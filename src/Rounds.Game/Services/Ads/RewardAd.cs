@@ -14,7 +14,7 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
     public const float InGameCheckDelay = 1.5f;
 
     public IRewardedAd? rewardedAd;
-    public bool IsRewardEarned;
+    public bool IsRewardEarned { get; set; }
 
     /// <summary>The menu object whose request is pending (a skin button, the customizer, an office object).</summary>
     public GameObject? RewardedButtonObject { get; set; }

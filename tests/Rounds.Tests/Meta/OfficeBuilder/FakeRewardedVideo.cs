@@ -9,6 +9,7 @@ public sealed class FakeRewardedVideo : IRewardedVideoPlacement
 {
     public bool IsRewardReady { get; set; }
     public GameObject? RewardedButtonObject { get; set; }
+    public bool IsRewardEarned { get; set; }
     public int ShowRequests { get; private set; }
 
     public void ShowRewarded()

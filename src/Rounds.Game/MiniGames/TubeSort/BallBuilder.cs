@@ -1,0 +1,28 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+
+namespace Rounds.Game.MiniGames.TubeSort;
+
+/// <summary>A glossy ball of one colour: a body and a small bright highlight.</summary>
+public static class BallBuilder
+{
+    public const float Diameter = 0.29f;
+    public const float MoveSpeed = 6f;
+
+    public static SortBallScript Build(World world, Transform parent, string name, int colourId)
+    {
+        var root = world.CreateObject(name, parent);
+        var colour = TubeSortColours.Ball(colourId);
+        var body = Prims.Add(world, root.Transform, "Body", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(Diameter), colour);
+        body.Emission = 0.12f;
+        var gloss = Prims.Add(world, root.Transform, "Gloss", PrimitiveShape.Sphere, new Vector3(-0.055f, 0.06f, -0.1f), new Vector3(0.07f), Palette.White);
+        gloss.Emission = 0.9f;
+
+        var ball = root.AddComponent<SortBallScript>();
+        ball.BallId = colourId;
+        ball.MoveSpeed = MoveSpeed;
+        return ball;
+    }
+}

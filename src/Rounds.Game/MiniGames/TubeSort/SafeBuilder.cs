@@ -1,0 +1,95 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Kit;
+
+namespace Rounds.Game.MiniGames.TubeSort;
+
+/// <summary>
+/// The wall safe above the desk: a steel frame, a sliding door with one coloured place per colour,
+/// and the notebook inside with the point it flies to. Fills the controller's references.
+/// </summary>
+public static class SafeBuilder
+{
+    public static readonly Vector3 Position = new(0, 2.85f, 1.0f);
+    public const float PlaceSpacing = 0.42f;
+    private const float DoorWidth = 1.8f;
+    private const float DoorHeight = 2.0f;
+
+    public static void Build(World world, Transform parent, SortTrashMiniGameController controller, int colourCount)
+    {
+        var safe = world.CreateObject("Safe", parent);
+        safe.Transform.LocalPosition = Position;
+        var t = safe.Transform;
+        Frame(world, t);
+
+        // The door slides along a rail in front of the frame, so its closed place is the rail's origin.
+        var rail = world.CreateObject("SafeDoorRail", t);
+        rail.Transform.LocalPosition = new Vector3(0, 0, -0.34f);
+        var door = Door(world, rail.Transform);
+        controller.SafeDoor = door;
+
+        for (var id = 0; id < colourCount; id++)
+        {
+            var x = (id - (colourCount - 1) / 2f) * PlaceSpacing;
+            var place = world.CreateObject($"SafePlace{id}", t);
+            place.Transform.LocalPosition = new Vector3(x, -0.8f, -0.62f);
+            controller.SetTranfroms.Add(place.Transform);
+            PlaceMarker(world, door, x, TubeSortColours.Ball(id));
+        }
+
+        controller.Notebook = Notebook(world, parent, safe.Transform.Position + new Vector3(0, -0.12f, 0.02f));
+        var show = world.CreateObject("NotebookPos", parent);
+        show.Transform.LocalPosition = new Vector3(0, 2.05f, -3.3f);
+        show.Transform.EulerAngles = new Vector3(-8f, 0f, 6f);
+        controller.NotebookPos = show.Transform;
+    }
+
+    private static void Frame(World world, Transform safe)
+    {
+        Prims.Add(world, safe, "SafeInside", PrimitiveShape.Cube, new Vector3(0, 0, 0.27f), new Vector3(DoorWidth, DoorHeight + 0.2f, 0.06f), TubeSortColours.SafeInside);
+        Prims.Add(world, safe, "SafeShelf", PrimitiveShape.Cube, new Vector3(0, -0.7f, 0.05f), new Vector3(DoorWidth, 0.05f, 0.45f), TubeSortColours.SteelDark);
+        Prims.Add(world, safe, "SafeTop", PrimitiveShape.Cube, new Vector3(0, DoorHeight / 2f + 0.12f, 0), new Vector3(DoorWidth + 0.44f, 0.24f, 0.6f), TubeSortColours.Steel, shadow: true);
+        Prims.Add(world, safe, "SafeBottom", PrimitiveShape.Cube, new Vector3(0, -DoorHeight / 2f - 0.12f, 0), new Vector3(DoorWidth + 0.44f, 0.24f, 0.6f), TubeSortColours.Steel);
+        foreach (var side in new[] { -1f, 1f })
+            Prims.Add(world, safe, "SafeSide", PrimitiveShape.Cube, new Vector3(side * (DoorWidth / 2f + 0.11f), 0, 0), new Vector3(0.22f, DoorHeight, 0.6f), TubeSortColours.Steel);
+    }
+
+    private static Transform Door(World world, Transform rail)
+    {
+        var door = world.CreateObject("SafeDoor", rail);
+        var t = door.Transform;
+        Prims.Add(world, t, "DoorPlate", PrimitiveShape.Cube, Vector3.Zero, new Vector3(DoorWidth, DoorHeight, 0.08f), TubeSortColours.Steel);
+        Prims.Add(world, t, "DoorPanel", PrimitiveShape.Cube, new Vector3(0, -0.06f, -0.045f), new Vector3(DoorWidth - 0.16f, DoorHeight - 0.3f, 0.02f), TubeSortColours.SteelLight);
+        var dial = Prims.Add(world, t, "DoorDial", PrimitiveShape.Cylinder, new Vector3(0, DoorHeight / 2f - 0.12f, -0.06f), new Vector3(0.16f, 0.05f, 0.16f), TubeSortColours.Brass);
+        dial.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        dial.Emission = 0.2f;
+        foreach (var side in new[] { -1f, 1f })
+            Prims.Add(world, t, "DoorBolt", PrimitiveShape.Sphere, new Vector3(side * (DoorWidth / 2f - 0.1f), DoorHeight / 2f - 0.1f, -0.05f), new Vector3(0.07f), TubeSortColours.SteelDark);
+        return t;
+    }
+
+    /// <summary>A coloured strip and disc on the door show where a tube of that colour goes.</summary>
+    private static void PlaceMarker(World world, Transform door, float x, Engine.Mathematics.Color colour)
+    {
+        var strip = Prims.Add(world, door, "PlaceStrip", PrimitiveShape.Cube, new Vector3(x, -0.08f, -0.058f), new Vector3(PlaceSpacing - 0.06f, 1.5f, 0.01f), colour.WithAlpha(0.3f));
+        strip.Emission = 0.25f;
+        var disc = Prims.Add(world, door, "PlaceDisc", PrimitiveShape.Cylinder, new Vector3(x, -0.84f, -0.062f), new Vector3(0.22f, 0.012f, 0.22f), colour);
+        disc.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        disc.Emission = 0.3f;
+    }
+
+    private static Transform Notebook(World world, Transform parent, Vector3 at)
+    {
+        var notebook = world.CreateObject("Notebook", parent);
+        notebook.Transform.Position = at;
+        var t = notebook.Transform;
+        Prims.Add(world, t, "Pages", PrimitiveShape.Cube, new Vector3(0.03f, 0, 0.01f), new Vector3(0.74f, 0.98f, 0.1f), TubeSortColours.Paper);
+        Prims.Add(world, t, "Cover", PrimitiveShape.Cube, new Vector3(0, 0, -0.05f), new Vector3(0.8f, 1.05f, 0.03f), TubeSortColours.NotebookCover);
+        Prims.Add(world, t, "Spine", PrimitiveShape.Cube, new Vector3(-0.38f, 0, -0.067f), new Vector3(0.08f, 1.05f, 0.01f), TubeSortColours.NotebookCover.Scaled(0.75f));
+        Prims.Add(world, t, "CoverLabel", PrimitiveShape.Cube, new Vector3(0.04f, 0.2f, -0.068f), new Vector3(0.46f, 0.2f, 0.01f), Palette.White);
+        var star = Prims.Add(world, t, "CoverStar", PrimitiveShape.Sphere, new Vector3(0.04f, -0.2f, -0.07f), new Vector3(0.16f, 0.16f, 0.02f), TubeSortColours.Brass);
+        star.Emission = 0.3f;
+        return t;
+    }
+}

@@ -1,0 +1,63 @@
+using Rounds.Engine.Animation;
+using Rounds.Engine.Core;
+using Rounds.Engine.Storage;
+using Rounds.Engine.UI;
+using Rounds.Game.GameFlow;
+using Rounds.Game.Meta.Customizer;
+using Rounds.Game.Services;
+using Rounds.Tests.GameFlow;
+
+namespace Rounds.Tests.Meta.Customizer;
+
+/// <summary>The real main scene with a recording rewarded placement, and handles to the customizer's pieces.</summary>
+public sealed class CustomizerWorld : IDisposable
+{
+    public CustomizerWorld(Action<IPrefsStore>? saved = null, bool genderChosen = true, Action<RemoteConfigManager>? configure = null)
+    {
+        Flow = FlowWorld.WithMainScene(configure, saved, genderChosen);
+        Placement = World.CreateObject("RewardAd").AddComponent<FakeRewardedPlacement>();
+        Customizer = World.FindFirstObjectByType<CharacterCustomizer>(includeInactive: true)!;
+        Customizer.RewardAd = Placement;
+        foreach (var button in World.FindObjectsByType<CharacterButton>(includeInactive: true)) button.RewardAd = Placement;
+        World.RunFrame(FlowWorld.Frame);
+    }
+
+    public FlowWorld Flow { get; }
+    public World World => Flow.World;
+    public IPrefsStore Prefs => Flow.Prefs;
+    public GameManager Manager => Flow.Manager;
+    public CharacterCustomizer Customizer { get; }
+    public FakeRewardedPlacement Placement { get; }
+
+    public HumanoidLook WornLook => World.Find("MenuCharacter")!.GetComponent<Humanoid>()!.Look;
+
+    public CharacterButton Male(int index) => Customizer.MaleCharacterButtons[index];
+    public CharacterButton Female(int index) => Customizer.FemaleCharacterButtons[index];
+
+    /// <summary>Presses a UI button by name, as a tap would.</summary>
+    public void Press(string name)
+    {
+        var button = World.UI.FindButton(name);
+        Assert.True(button is { CanClick: true }, $"{name} cannot be pressed");
+        button!.Click();
+        World.RunFrame(FlowWorld.Frame);
+    }
+
+    /// <summary>Opens the customizer mode from the menu, as the player does before touching a skin.</summary>
+    public CustomizerWorld Open()
+    {
+        Press("CustomizerButton");
+        return this;
+    }
+
+    public void Run(float seconds) => Flow.Run(seconds);
+
+    public static Action<IPrefsStore> Saved(int money = 100, int[]? ownedMale = null, int? selectedMale = null) => p =>
+    {
+        p.SetInt(PlayerPrefKeys.Money, money);
+        if (ownedMale is not null) p.SetIntArray(PlayerPrefKeys.CharacterIndexArrayM, ownedMale);
+        if (selectedMale is { } s) p.SetInt(PlayerPrefKeys.ModelIndexM, s);
+    };
+
+    public void Dispose() => Flow.Dispose();
+}
