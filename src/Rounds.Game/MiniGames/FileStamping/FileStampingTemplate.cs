@@ -43,7 +43,7 @@ public static class FileStampingTemplate
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         var audio = world.CreateObject("FileStampingAudio", r).AddComponent<AudioSource>();
         var confetti = Effects.Create(world, EffectKind.Confetti, r);
-        confetti.Transform.LocalPosition = ReadingSpot + new Vector3(0f, 0.05f, 0.1f);
+        confetti.Transform.LocalPosition = new Vector3(0f, DeskTop, 0.7f); // at the far edge, so the burst rises past the camera at a distance
 
         var controller = root.AddComponent<HomeOfficeController>();
         var decPanel = Ui(world, r, controller);
@@ -85,7 +85,7 @@ public static class FileStampingTemplate
         var desk = Kit.Group(world, root, "Desk", Vector3.Zero);
         var d = desk.Transform;
         Kit.Box(d, Art.WoodLight, new Vector3(0f, DeskTop - 0.03f, 0.15f), new Vector3(2.6f, 0.06f, 1.3f), shadow: true).WithPattern(SurfacePattern.Planks, 3f, 0.08f);
-        Kit.Box(d, Art.SkyWall, new Vector3(0f, DeskTop + 0.001f, 0.08f), new Vector3(0.86f, 0.002f, 1.02f));
+        Kit.Box(d, Art.Sky, new Vector3(0f, DeskTop + 0.001f, 0.08f), new Vector3(0.86f, 0.002f, 1.02f));
         Tray(d, new Vector3(0.66f, DeskTop, 0.05f), Art.Sky, 6);
         Tray(d, new Vector3(-0.66f, DeskTop, 0.05f), Art.Coral, 3);
         Kit.Part(d, PrimitiveShape.Cylinder, Art.White, new Vector3(-0.32f, DeskTop + 0.06f, 0.55f), new Vector3(0.1f, 0.12f, 0.1f), shadow: true);
