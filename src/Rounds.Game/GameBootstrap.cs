@@ -18,6 +18,10 @@ public static class GameBootstrap
         if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         Levels.Automation.LevelAutomation.Install(world);
         GameManager.RegisterResultsCommands(world);
+        MiniGames.DragAndPlaceSort.DragAndPlaceSortAutomation.Install(world);
+        MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
+        MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
+        MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));

@@ -78,14 +78,17 @@ internal sealed class CanvasPass
     private void DrawGraphic(Graphic graphic, Vector2 size, in Matrix3x2 toScreen)
     {
         var draw = graphic.DrawColor;
-        if (draw.A <= 0.002f || size.X <= 0f || size.Y <= 0f) return;
+        var alpha = draw.A;
+        // A clear shape with an outline is a ring: its outline still draws.
+        if (alpha <= 0.002f && graphic is Image { OutlineWidth: > 0f } ring && ring.OutlineColor.A > 0f) alpha = ring.InheritedAlpha;
+        if (alpha <= 0.002f || size.X <= 0f || size.Y <= 0f) return;
         var color = draw.ToRaylib();
         Rlgl.PushMatrix();
         Shapes2D.MultMatrix(toScreen);
         switch (graphic)
         {
             case Image image:
-                ImagePainter.Draw(image, size, color, draw.A, _clip, toScreen);
+                ImagePainter.Draw(image, size, color, alpha, _clip, toScreen);
                 break;
             case Label label:
                 var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));

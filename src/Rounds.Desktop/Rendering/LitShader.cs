@@ -109,8 +109,8 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 sky = ambient * mix(0.8, 1.1, 0.5 + 0.5 * n.y);
             float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.22;
             vec3 h = normalize(l + v);
-            float spec = pow(max(dot(n, h), 0.0), 24.0) * 0.10 * step(0.0, dot(n, l));
-            vec3 lit = albedo * (sky + lightColor * wrap) + (spec + rim * 0.6) * lightColor;
+            float specular = pow(max(dot(n, h), 0.0), 24.0) * 0.10 * step(0.0, dot(n, l));
+            vec3 lit = albedo * (sky + lightColor * wrap) + (specular + rim * 0.6) * lightColor;
             vec3 color = mix(lit, albedo, clamp(emission, 0.0, 1.0));
             float fog = clamp((length(eyePos - fragWorld) - 40.0) / 120.0, 0.0, 0.6);
             finalColor = vec4(mix(color, fogColor, fog), baseColor.a);

@@ -18,11 +18,14 @@ public abstract class Graphic : Component
         ?? throw new InvalidOperationException($"UI object '{Name}' has no RectTransform.");
 
     /// <summary>Alpha after every canvas group above it.</summary>
-    public float EffectiveAlpha
+    public float EffectiveAlpha => Color.A * InheritedAlpha;
+
+    /// <summary>What the tint and the canvas groups above leave of any alpha: outlines of a clear shape draw with this.</summary>
+    public float InheritedAlpha
     {
         get
         {
-            var a = Color.A * StateTint.A;
+            var a = StateTint.A;
             for (var t = Transform; t is not null; t = t.Parent)
                 if (t.GameObject.GetComponent<CanvasGroup>() is { } g) a *= g.Alpha;
             return a;

@@ -1,7 +1,11 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SafeCracking;
+using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Game.MiniGames;
@@ -12,6 +16,10 @@ public static class MiniGameCatalog
     public static List<LevelTemplate> Templates() =>
     [
         TubeSortTemplate.Create(),
+        DragAndPlaceSortTemplate.Create(),
+        MatchPortalTemplate.Create(),
+        ObjectFinderTemplate.Create(),
+        SpotlightSearchTemplate.Create(),
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),

@@ -8,13 +8,15 @@ public class StandInRoadTests
     [Fact]
     public void One_play_runs_a_mini_game_then_its_decision_level_then_returns_to_the_next_day()
     {
+        // Real mini-games come first in the catalog; this road plays the first stand-in.
+        var catalog = Rounds.Game.MiniGames.MiniGameCatalog.Templates();
+        var standIn = catalog.FindIndex(t => t.Name.StartsWith("StandInMiniGame", StringComparison.Ordinal));
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, 1); });
+            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, standIn); });
         flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels(); // the road of the stand-ins
-        flow.Manager.MiniGameScenes = Rounds.Game.Content.StandIns.StandInTemplates.MiniGames();
         flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal("StandInMiniGame1", flow.ActiveSceneName); // the first mini-game is the real tube sort
+        Assert.Equal(catalog[standIn].Name, flow.ActiveSceneName);
 
         // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
         // 2 seconds later the decision level follows.
@@ -23,7 +25,7 @@ public class StandInRoadTests
         flow.Run(2.3f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(2, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(standIn + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
         Assert.False(flow.Manager.IsMiniGame); // the level cleared it when its checking began
 
         flow.Run(2.1f);

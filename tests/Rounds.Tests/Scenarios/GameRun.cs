@@ -28,13 +28,6 @@ internal sealed class GameRun : IDisposable
 
     public static GameRun Start(string dataDir, int seed = 1) => new(dataDir, seed);
 
-    /// <summary>Plays on a data folder whose saved progress starts as <paramref name="savedPrefsJson"/>.</summary>
-    public static ScriptResult Play(string dataDir, string scriptName, string savedPrefsJson, int seed = 1, double maxSeconds = 120)
-    {
-        File.WriteAllText(Path.Combine(dataDir, FilePrefsStore.FileName), savedPrefsJson);
-        return Play(dataDir, scriptName, seed, maxSeconds);
-    }
-
     /// <summary>Plays a whole script in a fresh run of the game and closes it.</summary>
     public static ScriptResult Play(string dataDir, string scriptName, int seed = 1, double maxSeconds = 120)
     {

@@ -19,10 +19,10 @@ public static class OfficeRoomBuilder
 
     public const int PriceLevels = 20;
 
-    private sealed record Spec(string Name, Vector3 At, Vector3 CamAt, Vector3 LookAt, bool Consecutive,
+    private sealed record ObjectPlan(string Name, Vector3 At, Vector3 CamAt, Vector3 LookAt, bool Consecutive,
         Func<World, Transform, int, List<GameObject>> Looks);
 
-    private static readonly Spec[] Objects =
+    private static readonly ObjectPlan[] Objects =
     [
         new("PcDesk", new(1.7f, 0, 1.2f), new(0.6f, 3.6f, -2.8f), new(1.7f, 1.0f, 1.3f), false, DeskLooks.Build),
         new("Lounge", new(-2.8f, 0, 0.6f), new(-1.5f, 3.2f, -3.4f), new(-2.8f, 0.6f, 0.6f), false, LoungeLooks.Build),
@@ -44,21 +44,21 @@ public static class OfficeRoomBuilder
 
         for (var index = 0; index < Objects.Length; index++)
         {
-            var spec = Objects[index];
-            var root = world.CreateObject(spec.Name, room.Transform);
-            root.Transform.LocalPosition = spec.At;
+            var plan = Objects[index];
+            var root = world.CreateObject(plan.Name, room.Transform);
+            root.Transform.LocalPosition = plan.At;
             var upgradable = root.AddComponent<UpgradableObject>();
             upgradable.ObjectIndex = index;
-            upgradable.ConsecutiveUpgradable = spec.Consecutive;
+            upgradable.ConsecutiveUpgradable = plan.Consecutive;
             upgradable.UpgradePriceList = new List<int>(priceList);
-            upgradable.UpgradeObjects = spec.Looks(world, root.Transform, priceList.Count + 1);
-            upgradable.CamPosition = Marker(world, room.Transform, spec.Name + "CamPosition", spec.CamAt);
-            upgradable.CamRotation = Marker(world, room.Transform, spec.Name + "CamRotation", spec.LookAt);
+            upgradable.UpgradeObjects = plan.Looks(world, root.Transform, priceList.Count + 1);
+            upgradable.CamPosition = Marker(world, room.Transform, plan.Name + "CamPosition", plan.CamAt);
+            upgradable.CamRotation = Marker(world, room.Transform, plan.Name + "CamRotation", plan.LookAt);
             upgradable.Camera = builderCamera;
             upgradable.manager = manager;
             upgradable.OfficeBuilderCameraMovement = builder;
             var effect = Effects.Create(world, EffectKind.Confetti, room.Transform);
-            effect.Transform.LocalPosition = spec.LookAt with { Y = Math.Max(0.3f, spec.LookAt.Y - 0.4f) };
+            effect.Transform.LocalPosition = plan.LookAt with { Y = Math.Max(0.3f, plan.LookAt.Y - 0.4f) };
             upgradable.Particle = effect;
             builder.UpgradableObjects.Add(upgradable);
         }

@@ -1,0 +1,33 @@
+using Rounds.Game.MiniGames;
+using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
+using Rounds.Game.MiniGames.SpotlightSearch;
+using Rounds.Tests.Engine;
+using Rounds.Tests.GameFlow;
+
+namespace Rounds.Tests.Scenarios;
+
+/// <summary>Mini-game scripts played from the menu on saved progress that points the mini-game counter at them.</summary>
+[Collection(GameManagerCollection.Name)]
+public class MiniGameScriptTests
+{
+    [Theory]
+    [InlineData(DragAndPlaceSortTemplate.Name, "drag-and-place-sort.script")]
+    [InlineData(MatchPortalTemplate.Name, "match-portal.script")]
+    [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
+    [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
+    [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
+    [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
+    public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
+    {
+        var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
+        Assert.True(index >= 0, $"{template} is not in the catalog");
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "prefs.json"),
+            $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""");
+        GameRun.Play(data.Path, script);
+    }
+}
