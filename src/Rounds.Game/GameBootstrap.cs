@@ -23,6 +23,7 @@ public static class GameBootstrap
         MiniGames.Drive.DriveAutomation.Install(world);
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
+        MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

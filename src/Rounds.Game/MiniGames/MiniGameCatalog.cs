@@ -1,9 +1,11 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TubeSort;
 
@@ -19,6 +21,8 @@ public static class MiniGameCatalog
         MatchPortalTemplate.Create(),
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
+        SafeCrackingTemplate.Create(),
+        FileStampingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 
