@@ -2,8 +2,11 @@ using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Game.MiniGames.TubeSort;
@@ -20,10 +23,12 @@ public static class MiniGameCatalog
         MatchPortalTemplate.Create(),
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
+        SafeCrackingTemplate.Create(),
+        FileStampingTemplate.Create(),
         BriefcasePackingTemplate.Create(),
         TrashPileSearchTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 
-    public static LevelTemplate Drive() => StandInTemplates.Drive();
+    public static LevelTemplate Drive() => DriveTemplate.Create();
 }

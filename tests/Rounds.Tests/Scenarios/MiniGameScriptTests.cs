@@ -1,8 +1,10 @@
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Tests.Engine;
@@ -19,6 +21,8 @@ public class MiniGameScriptTests
     [InlineData(MatchPortalTemplate.Name, "match-portal.script")]
     [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
+    [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
+    [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
     [InlineData(BriefcasePackingTemplate.Name, "briefcase-packing.script")]
     [InlineData(TrashPileSearchTemplate.Name, "trash-pile-search.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)

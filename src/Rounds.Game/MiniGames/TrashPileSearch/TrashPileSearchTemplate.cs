@@ -4,7 +4,7 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using static Rounds.Game.Content.ArtKit.Kit;
 using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
 
