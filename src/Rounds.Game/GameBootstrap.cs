@@ -26,6 +26,7 @@ public static class GameBootstrap
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         MiniGames.BriefcasePacking.BriefcaseAutomation.Install(world);
         MiniGames.TrashPileSearch.TrashPileAutomation.Install(world);
+        MiniGames.NotebookDrop.NotebookDropAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

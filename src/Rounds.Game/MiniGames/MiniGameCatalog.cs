@@ -5,6 +5,7 @@ using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Game.MiniGames.NotebookDrop;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
@@ -27,6 +28,7 @@ public static class MiniGameCatalog
         FileStampingTemplate.Create(),
         BriefcasePackingTemplate.Create(),
         TrashPileSearchTemplate.Create(),
+        NotebookDropTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

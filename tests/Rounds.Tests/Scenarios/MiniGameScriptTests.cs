@@ -3,6 +3,7 @@ using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.NotebookDrop;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
@@ -25,6 +26,7 @@ public class MiniGameScriptTests
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
     [InlineData(BriefcasePackingTemplate.Name, "briefcase-packing.script")]
     [InlineData(TrashPileSearchTemplate.Name, "trash-pile-search.script")]
+    [InlineData(NotebookDropTemplate.Name, "notebook-drop.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
