@@ -2,6 +2,7 @@ using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -23,6 +24,7 @@ public static class MiniGameCatalog
         SpotlightSearchTemplate.Create(),
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
+        HiringNotepadTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

@@ -1,6 +1,7 @@
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Game.MiniGames.SafeCracking;
@@ -21,6 +22,7 @@ public class MiniGameScriptTests
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
+    [InlineData(HiringNotepadTemplate.Name, "hiring-notepad.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
