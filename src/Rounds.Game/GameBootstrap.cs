@@ -25,6 +25,7 @@ public static class GameBootstrap
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         MiniGames.HiringNotepad.HiringNotepadAutomation.Install(world);
+        MiniGames.ColourNotebookSort.ColourNotebookAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

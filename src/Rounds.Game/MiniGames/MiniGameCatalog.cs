@@ -1,4 +1,5 @@
 using Rounds.Engine.Core;
+using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
@@ -25,6 +26,7 @@ public static class MiniGameCatalog
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
         HiringNotepadTemplate.Create(),
+        ColourNotebookSortTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

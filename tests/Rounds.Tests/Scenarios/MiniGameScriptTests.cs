@@ -1,4 +1,5 @@
 using Rounds.Game.MiniGames;
+using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.HiringNotepad;
@@ -23,6 +24,7 @@ public class MiniGameScriptTests
     [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
     [InlineData(HiringNotepadTemplate.Name, "hiring-notepad.script")]
+    [InlineData(ColourNotebookSortTemplate.Name, "colour-notebook-sort.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
