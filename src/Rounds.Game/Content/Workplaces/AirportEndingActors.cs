@@ -7,7 +7,6 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>
 /// The airport's ending: the terminal's far wall gives way to the apron, where an airliner stands far

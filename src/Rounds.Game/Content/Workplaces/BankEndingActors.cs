@@ -6,7 +6,6 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>The bank's ending: a vault wall ahead of the manager with robbers waiting behind it.</summary>
 public static class BankEndingActors

@@ -11,7 +11,6 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 
 /// <summary>Pieces several endings share: solid ground, hanging loads, sparks, blasts and armed characters.</summary>

@@ -3,7 +3,6 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>The factory's ending: a machine block hanging from the overhead hoist beside the manager.</summary>
 public static class FabricaEndingActors

@@ -9,7 +9,6 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>
 /// The farm's ending: a driverless tractor off to one side, pointed across the yard at a stack of hay

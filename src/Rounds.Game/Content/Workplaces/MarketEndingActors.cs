@@ -4,7 +4,6 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>The market's ending: a frayed cable from a stall's lights, and the shock on the manager who steps on it.</summary>
 public static class MarketEndingActors

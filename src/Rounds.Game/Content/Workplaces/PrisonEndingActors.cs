@@ -7,7 +7,6 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>
 /// The prison's ending: a famous painting on a stretch of wall in front of the manager, hiding the

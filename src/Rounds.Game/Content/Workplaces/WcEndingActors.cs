@@ -4,7 +4,6 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>The washroom's ending: a fresh puddle under the manager's feet and the sign nobody read.</summary>
 public static class WcEndingActors

@@ -4,7 +4,7 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 

@@ -5,7 +5,7 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 using Colour = Rounds.Engine.Mathematics.Color;
 
@@ -114,11 +114,11 @@ public static class FileStampingTemplate
             new Vector2(1000, 150), outline: 7f);
         var hint = UiKit.Text(world, go.Transform, "FileHint", "Accept or reject each applicant", 50f, new Vector2(0.5f, 1f),
             new Vector2(0, -370), new Vector2(1000, 80), outline: 5f);
-        hint.Color = Content.Kit.Palette.Cream;
+        hint.Color = Content.Ui.Palette.Cream;
 
         var panel = UiKit.Node(world, go.Transform, "DecPanel", new Vector2(0.5f, 0f), new Vector2(0, 360), new Vector2(1000, 240));
         Choice(world, panel.Transform, "RejectButton", "REJECT", Icons.Cross, new Vector2(-250, 0), Art.Tomato, panel, controller, 1);
-        Choice(world, panel.Transform, "AcceptButton", "ACCEPT", Icons.Check, new Vector2(250, 0), Content.Kit.Palette.PlayGreen, panel, controller, 0);
+        Choice(world, panel.Transform, "AcceptButton", "ACCEPT", Icons.Check, new Vector2(250, 0), Content.Ui.Palette.PlayGreen, panel, controller, 0);
         panel.SetActive(false);
         return panel;
     }

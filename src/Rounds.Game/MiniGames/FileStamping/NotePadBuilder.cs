@@ -4,7 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.FileStamping;

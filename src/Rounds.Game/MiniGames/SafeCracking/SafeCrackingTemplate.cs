@@ -5,7 +5,7 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.SafeCracking;
@@ -103,6 +103,6 @@ public static class SafeCrackingTemplate
             new Vector2(1000, 150), outline: 7f);
         var hint = UiKit.Text(world, go.Transform, "SafeHint", "Turn the dial to each number on the note", 50f, new Vector2(0.5f, 1f),
             new Vector2(0, -370), new Vector2(1000, 80), outline: 5f);
-        hint.Color = Content.Kit.Palette.Cream;
+        hint.Color = Content.Ui.Palette.Cream;
     }
 }
