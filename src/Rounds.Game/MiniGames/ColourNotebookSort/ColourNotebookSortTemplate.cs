@@ -5,9 +5,9 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
-using UiPalette = Rounds.Game.Content.Kit.Palette;
+using UiPalette = Rounds.Game.Content.Ui.Palette;
 
 namespace Rounds.Game.MiniGames.ColourNotebookSort;
 
@@ -83,10 +83,10 @@ public static class ColourNotebookSortTemplate
             .WithPattern(SurfacePattern.Grid, 1.2f, 0.1f, Art.White);
         Kit.Box(table, Art.Butter, new Vector3(0f, TableTop + 0.002f, 0f), new Vector3(1.8f, 0.004f, 1.4f));
         // A mug of pens by the pile, clear of the paths to the trays.
-        Kit.Part(table, PrimitiveShape.Cylinder, Art.White, new Vector3(-1.75f, TableTop + 0.2f, 0.3f), new Vector3(0.36f, 0.4f, 0.36f), shadow: true);
-        Kit.Part(table, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-1.75f, TableTop + 0.39f, 0.3f), new Vector3(0.3f, 0.02f, 0.3f));
-        foreach (var (x, c) in new[] { (-1.8f, Art.Grape), (-1.72f, Art.Coral) })
-            Kit.Part(table, PrimitiveShape.Cylinder, c, new Vector3(x, TableTop + 0.5f, 0.3f), new Vector3(0.05f, 0.45f, 0.05f), shadow: true);
+        Kit.Part(table, PrimitiveShape.Cylinder, Art.White, new Vector3(-1.4f, TableTop + 0.2f, -0.1f), new Vector3(0.36f, 0.4f, 0.36f), shadow: true);
+        Kit.Part(table, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-1.4f, TableTop + 0.39f, -0.1f), new Vector3(0.3f, 0.02f, 0.3f));
+        foreach (var (x, c) in new[] { (-1.45f, Art.Grape), (-1.37f, Art.Coral) })
+            Kit.Part(table, PrimitiveShape.Cylinder, c, new Vector3(x, TableTop + 0.5f, -0.1f), new Vector3(0.05f, 0.45f, 0.05f), shadow: true);
     }
 
     /// <summary>The instruction; nothing on it takes touches, so drags reach the notebooks.</summary>

@@ -5,9 +5,9 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
-using UiPalette = Rounds.Game.Content.Kit.Palette;
+using UiPalette = Rounds.Game.Content.Ui.Palette;
 
 namespace Rounds.Game.MiniGames.HiringNotepad;
 
