@@ -21,7 +21,7 @@ public static class NotebookStackBuilder
         var tray = Kit.Group(world, parent, colour.Name + "Tray", at);
         var size = new Vector3(ColourNotebookBuilder.Width + 0.36f, TrayHeight, ColourNotebookBuilder.Height + 0.36f);
         Kit.Box(tray.Transform, colour.Cover, new Vector3(0f, TrayHeight / 2f, 0f), size, shadow: true);
-        Kit.Box(tray.Transform, colour.Tray, new Vector3(0f, TrayHeight + 0.001f, 0f), size - new Vector3(0.3f, 0f, 0.3f) with { Y = 0.004f })
+        Kit.Box(tray.Transform, colour.Tray, new Vector3(0f, TrayHeight + 0.001f, 0f), (size - new Vector3(0.3f, 0f, 0.3f)) with { Y = 0.004f })
             .WithPattern(SurfacePattern.Stripes, 4f, 0.12f, colour.Cover);
 
         var stack = world.CreateObject(colour.Name + "Stack", parent);
