@@ -31,8 +31,8 @@ public static class HiringStackBuilder
         // The stack lies turned like a notepad: its local Y runs along the desk (world Z), local Z points down.
         var trigger = stack.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
-        trigger.Size = new Vector3(ApplicantPadBuilder.Width + 0.6f, 2.6f, 2.4f);
-        trigger.Center = new Vector3(0f, -0.3f, -1.2f);
+        trigger.Size = new Vector3(ApplicantPadBuilder.Width + 0.6f, 2.2f, 2.4f);
+        trigger.Center = new Vector3(0f, 0.1f, -1.2f);
 
         var arrival = world.CreateObject("HiringPosition", parent);
         arrival.Transform.LocalPosition = at + new Vector3(0f, 0.6f, 0f);

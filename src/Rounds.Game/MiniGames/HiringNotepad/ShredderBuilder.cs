@@ -17,7 +17,7 @@ public static class ShredderBuilder
 {
     public const float BodyHeight = 0.9f;
     private static readonly Color Body = Color.FromHex("#F2545B");
-    private static readonly Color Lid = Color.FromHex("#FFE1E1");
+    private static readonly Color Lid = Color.FromHex("#5B6170");
 
     public sealed record Shredder(TrashMachineScript Machine, Transform Mouth, Transform MouthRotation);
 
@@ -41,7 +41,7 @@ public static class ShredderBuilder
         var trigger = shredder.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1.4f - at.Y, 0f);
-        trigger.Size = new Vector3(2f, 2.4f, 2.4f);
+        trigger.Size = new Vector3(2f, 2.4f, 2f);
 
         var mouth = world.CreateObject("TrashPosition", t);
         mouth.Transform.LocalPosition = new Vector3(0f, top + ApplicantPadBuilder.Height * 0.42f, 0f);
@@ -50,7 +50,9 @@ public static class ShredderBuilder
 
         var machine = shredder.AddComponent<TrashMachineScript>();
         var paper = Effects.Create(world, EffectKind.PaperShreds, t);
-        paper.Transform.LocalPosition = new Vector3(0f, top + 0.1f, 0f);
+        // Shreds spill from the front, under the lid, and settle on the desk.
+        paper.Transform.LocalPosition = new Vector3(0f, top - 0.05f, -0.75f);
+        paper.FloorHeight = deskTop;
         machine.paperParticle = paper;
         machine.AudioSource = shredder.AddComponent<AudioSource>();
         machine.ShredClip = world.Services.GetOrAdd(() => new SoundLibrary()).Shredder;
