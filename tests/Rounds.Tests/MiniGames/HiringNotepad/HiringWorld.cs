@@ -39,7 +39,7 @@ public sealed class HiringWorld : IDisposable
     public Vector2 OverStack => SortNotepadsStep.CarryPointOver(Camera, Pad(0).HiringPosition!.Position);
     public Vector2 OverShredder => SortNotepadsStep.CarryPointOver(Camera, Pad(0).TrashPosition!.Position);
     /// <summary>Desk between the pile and the targets, over neither.</summary>
-    public Vector2 OverNothing => SortNotepadsStep.CarryPointOver(Camera, new Vector3(0f, 0f, 1.2f));
+    public Vector2 OverNothing => SortNotepadsStep.CarryPointOver(Camera, new Vector3(0f, 0f, 2f));
 
     public Vector2 ScreenOf(HiringNotepadMovement pad) => SortNotepadsStep.ScreenPoint(Camera, pad.Transform.Position);
 
