@@ -22,6 +22,7 @@ public static class GameBootstrap
         MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
+        MiniGames.Cleaning.CleaningAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

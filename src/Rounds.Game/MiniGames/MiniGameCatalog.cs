@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -18,7 +19,8 @@ public static class MiniGameCatalog
         MatchPortalTemplate.Create(),
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
-        .. StandInTemplates.MiniGames().Skip(3),
+        CleaningTemplate.Create(),
+        .. StandInTemplates.MiniGames().Skip(4),
     ];
 
     public static LevelTemplate Drive() => StandInTemplates.Drive();
