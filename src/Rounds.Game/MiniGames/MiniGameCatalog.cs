@@ -1,6 +1,7 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -20,6 +21,7 @@ public static class MiniGameCatalog
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
         CleaningTemplate.Create(),
+        DogTappingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(4),
     ];
 

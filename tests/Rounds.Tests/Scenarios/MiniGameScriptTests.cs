@@ -1,5 +1,6 @@
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -19,6 +20,7 @@ public class MiniGameScriptTests
     [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     [InlineData(CleaningTemplate.Name, "cleaning.script")]
+    [InlineData(DogTappingTemplate.Name, "dog-tapping.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);

@@ -6,8 +6,9 @@ namespace Rounds.Game.MiniGames.Cleaning;
 /// <summary>
 /// `cleaning solve TIMEOUT`: holds the finger down and sweeps the pages row by row, first with the
 /// spray until the sponge comes, then with the sponge until every patch needed is wiped.
+/// `cleaning spray TIMEOUT` stops, finger lifted, once the sponge has come.
 /// </summary>
-public sealed class CleanNotebookStep(double timeoutSeconds) : IScriptStep
+public sealed class CleanNotebookStep(double timeoutSeconds, bool sprayOnly) : IScriptStep
 {
     public const float SweepSpeed = 6f;
     public const float SprayRows = 0.9f;
@@ -22,7 +23,7 @@ public sealed class CleanNotebookStep(double timeoutSeconds) : IScriptStep
         var world = context.World;
         var cleaner = world.FindFirstObjectByType<CleanerMovement>(includeInactive: true);
         var spray = world.FindFirstObjectByType<SprayMovement>(includeInactive: true);
-        if (cleaner is { foamCounter: >= CleanerMovement.FoamsToWipe })
+        if (cleaner is { foamCounter: >= CleanerMovement.FoamsToWipe } || (sprayOnly && cleaner is { GameObject.ActiveSelf: true }))
         {
             context.Pointer.Release();
             return StepStatus.Done;

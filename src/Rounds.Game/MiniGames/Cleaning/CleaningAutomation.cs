@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 
-/// <summary>The script command and snapshot of the cleaning mini-game: `cleaning solve TIMEOUT`, and `cleaning.*`.</summary>
+/// <summary>The script command and snapshot of the cleaning mini-game: `cleaning solve|spray TIMEOUT`, and `cleaning.*`.</summary>
 public static class CleaningAutomation
 {
     public const string SnapshotKey = "cleaning";
@@ -12,9 +12,9 @@ public static class CleaningAutomation
     {
         ScriptCommands.Of(world).Register("cleaning", a =>
         {
-            a.RequireCount(2, "solve TIMEOUT");
-            if (a.Tokens[0] != "solve") throw new ScriptFormatException($"cleaning knows only 'solve', not '{a.Tokens[0]}'");
-            return new CleanNotebookStep(a.Seconds(1));
+            a.RequireCount(2, "solve|spray TIMEOUT");
+            if (a.Tokens[0] is not ("solve" or "spray")) throw new ScriptFormatException($"cleaning knows only 'solve' and 'spray', not '{a.Tokens[0]}'");
+            return new CleanNotebookStep(a.Seconds(1), sprayOnly: a.Tokens[0] == "spray");
         });
         world.Snapshot.Add(SnapshotKey, () => Snapshot(world));
     }

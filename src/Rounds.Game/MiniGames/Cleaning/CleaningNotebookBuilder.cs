@@ -29,7 +29,7 @@ public static class CleaningNotebookBuilder
         var c = CleaningLayout.NotebookCentre;
         var pages = CleaningLayout.PagesSize;
         var notebook = world.CreateObject("Notebook", root).Transform;
-        Prims.Add(world, notebook, "Cover", PrimitiveShape.Cube, c + new Vector3(0, -0.08f, 0), new Vector3(pages.X + 0.4f, 0.1f, pages.Y + 0.4f), Cover, shadow: true);
+        Prims.Add(world, notebook, "Cover", PrimitiveShape.Cube, c + new Vector3(0, -0.08f, 0), new Vector3(pages.X + 0.4f, 0.1f, pages.Y + 0.4f), Cover);
         var sheet = Prims.Add(world, notebook, "Pages", PrimitiveShape.Cube, c + new Vector3(0, -0.025f, 0), new Vector3(pages.X, 0.05f, pages.Y), Page);
         sheet.Pattern = SurfacePattern.Stripes;
         sheet.PatternColor = Lines.WithAlpha(0.7f);

@@ -11,7 +11,7 @@ namespace Rounds.Game.MiniGames.Cleaning;
 public static class FoamBuilder
 {
     private static readonly Color Foam = Color.FromHex("#FFFFFF");
-    private static readonly Color FoamShade = Color.FromHex("#DDF3FF");
+    private static readonly Color FoamShade = Color.FromHex("#C8E8FF");
 
     public static List<GameObject> Build(World world, Transform root)
     {

@@ -10,7 +10,7 @@ namespace Rounds.Game.MiniGames.Cleaning;
 /// <summary>The sponge, waiting off the pages (inactive) until the foam is on.</summary>
 public static class SpongeBuilder
 {
-    public static readonly Vector3 StartPosition = new(2.1f, CleanerMovement.Height, -4.8f);
+    public static readonly Vector3 StartPosition = new(1.6f, CleanerMovement.Height, -4.9f);
     private static readonly Color Sponge = Color.FromHex("#FFD23F");
     private static readonly Color Scrub = Color.FromHex("#4CCB5E");
 
@@ -18,11 +18,11 @@ public static class SpongeBuilder
     {
         var sponge = world.CreateObject("Sponge", root);
         sponge.Transform.LocalPosition = StartPosition;
-        var soft = Prims.Add(world, sponge.Transform, "SpongeBody", PrimitiveShape.Cube, new Vector3(0, 0.2f, 0), new Vector3(1.3f, 0.34f, 0.85f), Sponge, shadow: true);
+        Prims.Add(world, sponge.Transform, "SpongeScrub", PrimitiveShape.Cube, new Vector3(0, 0.07f, 0), new Vector3(1.3f, 0.12f, 0.85f), Scrub);
+        var soft = Prims.Add(world, sponge.Transform, "SpongeBody", PrimitiveShape.Cube, new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.34f, 0.85f), Sponge);
         soft.Pattern = SurfacePattern.Dots;
         soft.PatternColor = Color.FromHex("#E0A82E80");
-        soft.PatternScale = 4f;
-        Prims.Add(world, sponge.Transform, "SpongeScrub", PrimitiveShape.Cube, new Vector3(0, 0.43f, 0), new Vector3(1.3f, 0.12f, 0.85f), Scrub);
+        soft.PatternScale = 3f;
 
         var body = sponge.AddComponent<Rigidbody>();
         body.IsKinematic = true;

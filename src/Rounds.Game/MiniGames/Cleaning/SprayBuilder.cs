@@ -13,7 +13,7 @@ public static class SprayBuilder
 {
     public const float SprayFrequence = 0.25f;
     public const float ReachRadius = 0.7f;
-    public static readonly Vector3 StartPosition = new(2.2f, SprayMovement.Height, -3.4f);
+    public static readonly Vector3 StartPosition = new(1.5f, SprayMovement.Height, -3.2f);
     private static readonly Color Can = Color.FromHex("#FF6B93");
     private static readonly Color Cap = Color.FromHex("#FFFFFF");
     private static readonly Color Nozzle = Color.FromHex("#3B2A36");
@@ -26,7 +26,7 @@ public static class SprayBuilder
         var can = world.CreateObject("Can", spray.Transform).Transform;
         can.LocalPosition = new Vector3(0.35f, 0.3f, 0.45f);
         can.LocalEulerAngles = new Vector3(40f, 0f, -25f);
-        Prims.Add(world, can, "CanBody", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.55f, 0.9f, 0.55f), Can, shadow: true);
+        Prims.Add(world, can, "CanBody", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.55f, 0.9f, 0.55f), Can);
         var stripe = Prims.Add(world, can, "CanLabel", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.57f, 0.3f, 0.57f), Palette.Sun);
         stripe.Pattern = SurfacePattern.Dots;
         Prims.Add(world, can, "CanCap", PrimitiveShape.Sphere, new Vector3(0, 0.95f, 0), new Vector3(0.5f, 0.35f, 0.5f), Cap);
