@@ -54,7 +54,7 @@ public class DogTappingTests
         var filled = w.Dog.TimeCounter;
         w.Run(wait);
         var drain = DogController.DrainRate * (wait - DogController.DrainAfter);
-        if (drained) Assert.InRange(w.Dog.TimeCounter, filled - drain - 1f, filled - drain + 1f);
+        if (drained) Assert.InRange(w.Dog.TimeCounter, filled - drain - 2f, filled - drain); // the second counts from the press
         else Assert.Equal(filled, w.Dog.TimeCounter);
     }
 
