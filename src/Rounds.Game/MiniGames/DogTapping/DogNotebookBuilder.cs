@@ -2,12 +2,13 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
+using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Kit;
 
 namespace Rounds.Game.MiniGames.DogTapping;
 
-/// <summary>The notebook on its crate: lying shut and still, or standing up, flapping and hopping (inactive until the bar is full).</summary>
+/// <summary>The notebook on its crate: lying shut and still, or standing up, flapping and hopping with a burst of confetti (inactive until the bar is full).</summary>
 public static class DogNotebookBuilder
 {
     public const string DanceState = "Dance";
@@ -61,6 +62,9 @@ public static class DogNotebookBuilder
             new PropKey(0f, hinge.LocalPosition, new Vector3(0, -150f, 0)),
             new PropKey(0.5f, hinge.LocalPosition, new Vector3(0, -100f, 0)),
             new PropKey(1f, hinge.LocalPosition, new Vector3(0, -150f, 0))).Target = hinge;
+        var confetti = Effects.Create(world, EffectKind.Confetti, note.Transform);
+        confetti.Transform.LocalPosition = new Vector3(-0.7f, 1.4f, -0.3f);
+        confetti.GameObject.AddComponent<PlayWhenShown>().Effect = confetti;
         note.SetActive(false);
         return note;
     }

@@ -12,7 +12,7 @@ public static class DogTappingTemplate
     public const string Name = "DogTapping";
     private static readonly Vector3 DogAt = new(-0.55f, 0, 0);
     private static readonly Vector3 NoteAt = new(0.95f, 0, -0.35f);
-    private static readonly Color FloorColour = Color.FromHex("#FFE9CC");
+    private static readonly Color FloorColour = Color.FromHex("#E9B98A");
     private static readonly Color RugColour = Color.FromHex("#FF8C69");
 
     /// <summary>Sleepy blue through pink to a sunny yellow as the bar fills.</summary>

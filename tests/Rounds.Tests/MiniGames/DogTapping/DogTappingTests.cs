@@ -120,6 +120,7 @@ public class DogTappingTests
         Assert.False(w.Dog.NotAnimatedNote!.ActiveSelf);
         Assert.True(w.Dog.AnimatedNote!.ActiveSelf);
         Assert.True(w.Dog.DogAnimator!.Enabled);
+        Assert.True(w.Dog.AnimatedNote.GetComponentInChildren<PlayWhenShown>()!.Effect!.IsPlaying);
         var counter = w.Dog.TimeCounter;
         var dogAt = w.Dog.Transform.Position;
 
