@@ -3,7 +3,7 @@ using Rounds.Engine.Automation;
 
 namespace Rounds.Game.MiniGames.DogTapping;
 
-/// <summary>`dog tap COUNT`: quick taps in the middle of the screen, one frame down and one up each.</summary>
+/// <summary>`dog tap COUNT`: quick taps in the middle of the screen, one frame down and one up each, stopping early once the bar is full.</summary>
 public sealed class DogTapsStep(int count) : IScriptStep
 {
     public static readonly Vector2 TapPoint = new(540f, 960f);
@@ -18,7 +18,7 @@ public sealed class DogTapsStep(int count) : IScriptStep
             pointer.Release();
             return StepStatus.Running;
         }
-        if (_taps == count) return StepStatus.Done;
+        if (_taps == count || context.World.FindFirstObjectByType<DogController>() is { IsCompleted: true }) return StepStatus.Done;
         pointer.Press(TapPoint);
         _taps++;
         return StepStatus.Running;
