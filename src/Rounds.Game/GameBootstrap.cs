@@ -20,8 +20,10 @@ public static class GameBootstrap
         GameManager.RegisterResultsCommands(world);
         MiniGames.DragAndPlaceSort.DragAndPlaceSortAutomation.Install(world);
         MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
+        MiniGames.Drive.DriveAutomation.Install(world);
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
+        MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         MiniGames.Cleaning.CleaningAutomation.Install(world);
         MiniGames.DogTapping.DogTappingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));

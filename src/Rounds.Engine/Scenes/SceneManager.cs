@@ -22,6 +22,9 @@ public sealed class SceneManager
 
     public event Action<int>? SceneLoaded;
 
+    /// <summary>A background load is under way (not yet activated).</summary>
+    public bool IsLoading => _loading is not null;
+
     public void Register(int index, string name, Action<World> build) => _scenes[index] = (name, build);
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>

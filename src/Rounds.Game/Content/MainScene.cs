@@ -4,7 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Analytics;
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.OfficeBuilder;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.Content;

@@ -58,11 +58,33 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// The scene of the level's workplace and variant. Only the plain ending is built so far, so every
-    /// workplace and variant plays it; a Port level, which has no scene of its own, ends the same way
-    /// rather than never handing the level back.
+    /// The scene of the level's workplace and variant. Workplaces whose scenes are not built yet, and a
+    /// Port level, which has no scene of its own, play the plain ending rather than never handing back.
     /// </summary>
-    private IEnumerator WorkplaceEnding(EndingVariant variant)
+    private IEnumerator WorkplaceEnding(EndingVariant variant) => (Environment, variant) switch
+    {
+        (Environments.Office, EndingVariant.First) => OfficeElectricEnding(),
+        (Environments.Office, EndingVariant.Second) => OfficeTerroristEnding(),
+        (Environments.ConstructionV1, EndingVariant.First) => ContainerDropEnding(),
+        (Environments.Kitchen, EndingVariant.First) => LookAIAtPos(Sandwich?.Transform.Position ?? Vector3.Zero),
+        (Environments.WC, EndingVariant.First) => WetFloorEnding(),
+        (Environments.Military, EndingVariant.First) => SoldierEnding(),
+        (Environments.Military, EndingVariant.Second) => ShowTerroristEnding(),
+        (Environments.Prison, EndingVariant.First) => PaintingEnding(),
+        (Environments.Lab, EndingVariant.First) => ZombieEnding(),
+        (Environments.Market, EndingVariant.First) => MarketElectricEnding(),
+        (Environments.Fabrica, EndingVariant.First) => FactoryLoadEnding(),
+        (Environments.Bank, EndingVariant.First) => RobberyEnding(),
+        (Environments.ConstructionV2, EndingVariant.First) => ContainerBlastEnding(),
+        (Environments.Farm, EndingVariant.First) => TractorEnding(),
+        (Environments.Airport, EndingVariant.First) => AirplaneEnding(),
+        (Environments.Cafe, EndingVariant.First) => CafeEnding(),
+        (Environments.JewelaryStore, EndingVariant.First) => JewelleryElectricEnding(),
+        (Environments.JewelaryStore or Environments.PoliceDepartment, EndingVariant.Second) => QuietEnding(),
+        _ => PlainEndingScene(),
+    };
+
+    private IEnumerator PlainEndingScene()
     {
         PlainEnding();
         yield break;
@@ -71,8 +93,11 @@ public sealed partial class GameController
     private void PlainEnding()
     {
         ManagerAnimator?.SetTrigger(ApproveCounter > DanceApprovals ? "Dance" : "Defeat");
-        StartCoroutine(AdvanceSceneFunc());
+        StartHandBack();
     }
+
+    /// <summary>Starts the hand-back beside whatever the ending still plays.</summary>
+    private void StartHandBack() => StartCoroutine(AdvanceSceneFunc());
 
     /// <summary>The hand-back: three seconds, then the level is reported finished, once.</summary>
     private IEnumerator AdvanceSceneFunc()

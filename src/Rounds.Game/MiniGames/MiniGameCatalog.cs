@@ -3,8 +3,11 @@ using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TubeSort;
 
@@ -20,10 +23,12 @@ public static class MiniGameCatalog
         MatchPortalTemplate.Create(),
         ObjectFinderTemplate.Create(),
         SpotlightSearchTemplate.Create(),
+        SafeCrackingTemplate.Create(),
+        FileStampingTemplate.Create(),
         CleaningTemplate.Create(),
         DogTappingTemplate.Create(),
-        .. StandInTemplates.MiniGames().Skip(4),
+        .. StandInTemplates.MiniGames().Skip(3),
     ];
 
-    public static LevelTemplate Drive() => StandInTemplates.Drive();
+    public static LevelTemplate Drive() => DriveTemplate.Create();
 }

@@ -46,8 +46,7 @@ public sealed class RemoteConfigManager : Behaviour
     {
         _service = World.Services.Get<IRemoteConfigService>();
         var messaging = World.Services.Find<IPushMessagingService>();
-        _service.CheckDependenciesAsync().ContinueWith(t => OnDependencyChecked(t, messaging),
-            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        _service.CheckDependenciesAsync().ContinueOffMainThread(World.Dispatcher, t => OnDependencyChecked(t, messaging));
         World.Scenes.DontDestroyOnLoad(GameObject);
     }
 

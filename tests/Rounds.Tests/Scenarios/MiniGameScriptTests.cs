@@ -2,8 +2,10 @@ using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
@@ -19,6 +21,8 @@ public class MiniGameScriptTests
     [InlineData(MatchPortalTemplate.Name, "match-portal.script")]
     [InlineData(ObjectFinderTemplate.Name, "object-finder.script")]
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
+    [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
+    [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
     [InlineData(CleaningTemplate.Name, "cleaning.script")]
     [InlineData(DogTappingTemplate.Name, "dog-tapping.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)

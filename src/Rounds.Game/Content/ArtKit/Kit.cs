@@ -22,14 +22,8 @@ public static class Kit
 
     public static MeshRenderer Part(Transform parent, PrimitiveShape shape, Color colour, Vector3 localPos, Vector3 scale, Vector3 euler, bool shadow = false)
     {
-        var go = parent.GameObject.World.CreateObject(shape.ToString(), parent);
-        go.Transform.LocalPosition = localPos;
-        go.Transform.LocalEulerAngles = euler;
-        go.Transform.LocalScale = scale;
-        var r = go.AddComponent<MeshRenderer>();
-        r.Shape = shape;
-        r.Color = colour;
-        r.CastShadow = shadow;
+        var r = Ui.Prims.Add(parent.GameObject.World, parent, shape.ToString(), shape, localPos, scale, colour, shadow);
+        r.Transform.LocalEulerAngles = euler;
         return r;
     }
 

@@ -4,7 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
 

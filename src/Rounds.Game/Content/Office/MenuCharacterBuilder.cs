@@ -1,6 +1,6 @@
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.Office;
 

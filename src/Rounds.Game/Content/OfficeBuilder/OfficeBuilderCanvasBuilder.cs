@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
 

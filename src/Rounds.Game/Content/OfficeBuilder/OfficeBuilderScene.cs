@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
 using Rounds.Game.Services;

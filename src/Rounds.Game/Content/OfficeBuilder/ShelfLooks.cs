@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Meta.OfficeBuilder;
 
 namespace Rounds.Game.Content.OfficeBuilder;

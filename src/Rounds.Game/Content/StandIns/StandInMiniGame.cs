@@ -8,9 +8,6 @@ public sealed class StandInMiniGame : Behaviour
 {
     public float Seconds = 3f;
 
-    /// <summary>The drive stand-in pays like a few collected pickups instead of the mini-game range.</summary>
-    public bool IsDrive;
-
     private float _elapsed;
     private bool _reported;
 
@@ -20,8 +17,6 @@ public sealed class StandInMiniGame : Behaviour
         _elapsed += Time.DeltaTime;
         if (_elapsed < Seconds) return;
         _reported = true;
-        manager.AdvanceScene(IsDrive
-            ? manager.DriveMiniGameDollarIncrease * 3
-            : World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
     }
 }

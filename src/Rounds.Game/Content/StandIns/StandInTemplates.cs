@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.StandIns;
 
@@ -20,10 +20,9 @@ public static class StandInTemplates
 
     public static List<LevelTemplate> MiniGames() =>
         Enumerable.Range(0, MiniGameCount)
-            .Select(i => new LevelTemplate($"StandInMiniGame{i}", w => MiniGame(w, $"MINI-GAME {i + 1}", Palette.Violet, isDrive: false)))
+            .Select(i => new LevelTemplate($"StandInMiniGame{i}", w => MiniGame(w, $"MINI-GAME {i + 1}", Palette.Violet)))
             .ToList();
 
-    public static LevelTemplate Drive() => new("StandInDrive", w => MiniGame(w, "DRIVE", Palette.Orange, isDrive: true));
 
     private static GameObject Level(World world, string title, Color accent)
     {
@@ -32,10 +31,10 @@ public static class StandInTemplates
         return root;
     }
 
-    private static GameObject MiniGame(World world, string title, Color accent, bool isDrive)
+    private static GameObject MiniGame(World world, string title, Color accent)
     {
         var root = Stage(world, title, accent);
-        root.AddComponent<StandInMiniGame>().IsDrive = isDrive;
+        root.AddComponent<StandInMiniGame>();
         return root;
     }
 

@@ -7,11 +7,15 @@ namespace Rounds.Game.Content.Workplaces;
 /// <summary>An airport terminal: shiny tiles, wide windows, a departures board and the baggage belt.</summary>
 public sealed class AirportSet : WorkplaceSet
 {
+    /// <summary>The far wall's name, so the apron ending can open the terminal onto the airfield.</summary>
+    public const string FarWallName = "TerminalFarWall";
+
     protected override void BuildRoom(SetContext set)
     {
         var w = set.World;
         var b = set.Bounds;
         var room = new Interior(Palette.Tile, SurfacePattern.Tiles, 0.6f, Palette.White, 4).Build(set);
+        room.FarWall.GameObject.Name = FarWallName;
         PropsAirport.DeparturesBoard(w, room.FarWall, new Vector3(0f, 0f, 0.6f), 180f);
         PropsAirport.BaggageBelt(w, set.Root, new Vector3(b.Centre.X, 0f, b.MaxZ - 1.6f), 0f, b.Size.X - 2.4f);
         PropsOffice.Plant(w, set.Root, new Vector3(b.MinX + 0.5f, 0f, b.MaxZ - 0.5f), 0f, 1.2f);

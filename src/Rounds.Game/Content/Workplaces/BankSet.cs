@@ -4,7 +4,6 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>A bank hall: cream marble tiles, columns, the round vault door on the far wall.</summary>
 public sealed class BankSet : WorkplaceSet

@@ -4,7 +4,6 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>A farmyard: a red barn at the end of the yard, fences, hay bales and chickens.</summary>
 public sealed class FarmSet : WorkplaceSet

@@ -5,7 +5,6 @@ using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Content.Workplaces;
 
-using Kit = Rounds.Game.Content.ArtKit.Kit;
 
 /// <summary>
 /// One workplace's 3D set: the room around the level's stations, then each station's worker in their

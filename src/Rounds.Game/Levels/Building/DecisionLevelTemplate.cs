@@ -1,9 +1,10 @@
 using System.Numerics;
+using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 
@@ -55,7 +56,9 @@ public static class DecisionLevelTemplate
         level.Confetti.Transform.LocalPosition = data.CameraPositions[^1].Look with { Y = 0.2f };
         level.AudioSource = controllerObject.AddComponent<AudioSource>();
         level.AudioSource.Loop = true;
-        level.AudioSounds = LevelSounds.Resolve(world.Services.GetOrAdd(() => new SoundLibrary()), data.AudioSounds, name, world.Log);
+        var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
+        level.AudioSounds = LevelSounds.Resolve(sounds, data.AudioSounds, name, world.Log);
+        EndingActors.Build(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
         return root;
     }
 

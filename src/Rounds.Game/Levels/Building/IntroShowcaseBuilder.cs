@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Office;
 
 namespace Rounds.Game.Levels.Building;

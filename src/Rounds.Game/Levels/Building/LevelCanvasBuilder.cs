@@ -3,7 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.Levels.Building;

@@ -3,7 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Navigation;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Office;
 
 namespace Rounds.Game.Levels.Building;

@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 

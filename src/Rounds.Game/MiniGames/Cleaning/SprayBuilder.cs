@@ -4,7 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 

@@ -4,7 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
-using Rounds.Game.Content.Kit;
+using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
 

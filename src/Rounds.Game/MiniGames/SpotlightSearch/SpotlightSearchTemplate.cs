@@ -6,7 +6,7 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.ObjectFinder;
-using Palette = Rounds.Game.Content.Kit.Palette;
+using Palette = Rounds.Game.Content.Ui.Palette;
 
 namespace Rounds.Game.MiniGames.SpotlightSearch;
 

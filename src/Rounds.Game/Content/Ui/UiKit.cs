@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
 
-namespace Rounds.Game.Content.Kit;
+namespace Rounds.Game.Content.Ui;
 
 /// <summary>Builders for the menu's UI pieces: panels, text, icons and glossy buttons.</summary>
 public static class UiKit

@@ -1,6 +1,6 @@
 using Rounds.Engine.Mathematics;
 
-namespace Rounds.Game.Content.Kit;
+namespace Rounds.Game.Content.Ui;
 
 /// <summary>The warm, bright colours the menu and the office set share.</summary>
 public static class Palette

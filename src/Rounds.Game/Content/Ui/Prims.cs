@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 
-namespace Rounds.Game.Content.Kit;
+namespace Rounds.Game.Content.Ui;
 
 /// <summary>One coloured primitive of the art kit, placed under a parent.</summary>
 public static class Prims

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Physics;
+using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Ui;
+
+namespace Rounds.Game.MiniGames.Drive;
+
+/// <summary>The money pickup: a spinning gold coin, tagged for the car to collect.</summary>
+internal static class PickupBuilder
+{
+    /// <summary>Small enough that a coin at the edge of its spread never reaches a car in the outer lane.</summary>
+    public const float Radius = 0.35f;
+
+    public static LevelTemplate Template() => new("MoneyPickup", Build);
+
+    private static GameObject Build(World world)
+    {
+        var root = world.CreateObject("MoneyPickup");
+        root.Tag = CarHandler.PlayerTag;
+        root.AddComponent<SphereCollider>().Radius = Radius;
+
+        var look = world.CreateObject("CoinLook", root.Transform);
+        look.AddComponent<PickupSpin>();
+        var coin = Prims.Add(world, look.Transform, "Coin", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.14f, 0.9f), DriveColors.CoinRim, shadow: true);
+        coin.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        coin.Emission = 0.2f;
+        var face = Prims.Add(world, look.Transform, "CoinFace", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.7f, 0.17f, 0.7f), DriveColors.Coin);
+        face.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
+        face.Emission = 0.35f;
+        var mark = Prims.Add(world, look.Transform, "CoinMark", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.14f, 0.42f, 0.2f), DriveColors.CoinRim);
+        mark.Emission = 0.2f;
+        return root;
+    }
+}
