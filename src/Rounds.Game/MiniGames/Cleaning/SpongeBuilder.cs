@@ -11,7 +11,7 @@ namespace Rounds.Game.MiniGames.Cleaning;
 public static class SpongeBuilder
 {
     public static readonly Vector3 StartPosition = new(1.6f, CleanerMovement.Height, -4.9f);
-    private static readonly Color Sponge = Color.FromHex("#FFD23F");
+    private static readonly Color Sponge = Color.FromHex("#FFC23A");
     private static readonly Color Scrub = Color.FromHex("#4CCB5E");
 
     public static CleanerMovement Build(World world, Transform root)
@@ -21,7 +21,7 @@ public static class SpongeBuilder
         Prims.Add(world, sponge.Transform, "SpongeScrub", PrimitiveShape.Cube, new Vector3(0, 0.07f, 0), new Vector3(1.3f, 0.12f, 0.85f), Scrub);
         var soft = Prims.Add(world, sponge.Transform, "SpongeBody", PrimitiveShape.Cube, new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.34f, 0.85f), Sponge);
         soft.Pattern = SurfacePattern.Dots;
-        soft.PatternColor = Color.FromHex("#E0A82E80");
+        soft.PatternColor = Color.FromHex("#C9861FAA");
         soft.PatternScale = 3f;
 
         var body = sponge.AddComponent<Rigidbody>();
