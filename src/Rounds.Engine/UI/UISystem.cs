@@ -13,6 +13,7 @@ public sealed class UISystem
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly List<ScrollView> _scrollViews = new();
+    private readonly List<Button> _queuedClicks = new();
     private Button? _pressedButton;
     private ScrollView? _pressedScroll;
     private bool _scrolling;
@@ -74,8 +75,14 @@ public sealed class UISystem
     internal void Register(ScrollView v) => _scrollViews.Add(v);
     internal void Unregister(ScrollView v) => _scrollViews.Remove(v);
 
+    /// <summary>Clicks <paramref name="button"/> in the next frame's UI phase, where a tap on it would land.</summary>
+    public void QueueClick(Button button) => _queuedClicks.Add(button);
+
     internal void ProcessPointer()
     {
+        for (var i = 0; i < _queuedClicks.Count; i++) _queuedClicks[i].Click();
+        _queuedClicks.Clear();
+
         var input = _world.Input;
         var hit = HitTest(input.Position);
         IsPointerOverUI = hit is not null;

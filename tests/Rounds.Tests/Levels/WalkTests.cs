@@ -101,7 +101,7 @@ public class WalkTests
     {
         using var level = LevelWorld.Start();
         level.Run(1.1f);
-        var overUi = new Vector2(540, 150); // the notepad
+        var overUi = new Vector2(540, 300); // the notepad
         Assert.NotNull(level.World.UI.HitTest(overUi));
 
         level.Press(overUi);

@@ -17,6 +17,9 @@ internal static class LevelCanvasBuilder
     public const int SortOrder = 5;
     private const float LineHeight = 66f;
     private const float NotepadWidth = 900f;
+
+    // The bottom banner ad is 169 px tall on this canvas; the notepad sits above it.
+    private const float NotepadBottom = 190f;
     private static readonly Color Paper = Color.FromHex("#FFF8E7");
     private static readonly Color PaperRule = Color.FromHex("#9CC7E866");
     private static readonly Color Binding = Color.FromHex("#E4574E");
@@ -40,7 +43,7 @@ internal static class LevelCanvasBuilder
     private static void BuildNotepad(World world, Transform canvas, GameController level, IReadOnlyList<string> lines)
     {
         var height = 110f + LineHeight * lines.Count;
-        var pad = UiKit.Panel(world, canvas, "Notepad", new Vector2(0.5f, 0f), new Vector2(0, 40),
+        var pad = UiKit.Panel(world, canvas, "Notepad", new Vector2(0.5f, 0f), new Vector2(0, NotepadBottom),
             new Vector2(NotepadWidth, height), Paper, cornerRadius: 28f);
         pad.Rect.Pivot = new Vector2(0.5f, 0f);
         pad.ShadowDepth = 14f;
