@@ -24,6 +24,8 @@ public static class GameBootstrap
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
+        MiniGames.Cleaning.CleaningAutomation.Install(world);
+        MiniGames.DogTapping.DogTappingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

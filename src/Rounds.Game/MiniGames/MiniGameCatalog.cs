@@ -1,5 +1,7 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
@@ -23,6 +25,8 @@ public static class MiniGameCatalog
         SpotlightSearchTemplate.Create(),
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
+        CleaningTemplate.Create(),
+        DogTappingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

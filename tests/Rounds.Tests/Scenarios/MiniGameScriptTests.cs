@@ -1,4 +1,6 @@
 using Rounds.Game.MiniGames;
+using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.MatchPortal;
@@ -21,6 +23,8 @@ public class MiniGameScriptTests
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
+    [InlineData(CleaningTemplate.Name, "cleaning.script")]
+    [InlineData(DogTappingTemplate.Name, "dog-tapping.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
