@@ -26,6 +26,8 @@ public static class GameBootstrap
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
         MiniGames.HiringNotepad.HiringNotepadAutomation.Install(world);
         MiniGames.ColourNotebookSort.ColourNotebookAutomation.Install(world);
+        MiniGames.Cleaning.CleaningAutomation.Install(world);
+        MiniGames.DogTapping.DogTappingAutomation.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

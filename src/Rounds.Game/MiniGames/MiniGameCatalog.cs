@@ -1,6 +1,8 @@
 using Rounds.Engine.Core;
-using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Game.Content.StandIns;
+using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.ColourNotebookSort;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.HiringNotepad;
@@ -27,6 +29,8 @@ public static class MiniGameCatalog
         FileStampingTemplate.Create(),
         HiringNotepadTemplate.Create(),
         ColourNotebookSortTemplate.Create(),
+        CleaningTemplate.Create(),
+        DogTappingTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),
     ];
 

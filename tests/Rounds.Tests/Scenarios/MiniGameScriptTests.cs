@@ -1,5 +1,7 @@
 using Rounds.Game.MiniGames;
+using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.ColourNotebookSort;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Game.MiniGames.HiringNotepad;
@@ -25,6 +27,8 @@ public class MiniGameScriptTests
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
     [InlineData(HiringNotepadTemplate.Name, "hiring-notepad.script")]
     [InlineData(ColourNotebookSortTemplate.Name, "colour-notebook-sort.script")]
+    [InlineData(CleaningTemplate.Name, "cleaning.script")]
+    [InlineData(DogTappingTemplate.Name, "dog-tapping.script")]
     public void The_mini_game_script_plays_it_to_its_reward(string template, string script)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
