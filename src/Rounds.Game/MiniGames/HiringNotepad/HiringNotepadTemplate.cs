@@ -25,12 +25,6 @@ public static class HiringNotepadTemplate
     private const float CameraPitch = 72f;
     private static readonly Vector3 CameraTarget = new(0f, HiringNotepadMovement.CarryHeight, 2.2f);
 
-    private static readonly (Color Header, Color Shirt)[] Looks =
-    [
-        (Art.Sky, Art.Ocean), (Art.Coral, Art.Navy), (Art.Grape, Art.Teal),
-        (Art.Orange, Art.Leaf), (Art.Pink, Art.Slate), (Art.Mint, Art.Brick),
-    ];
-
     public static LevelTemplate Create() => new(Name, Build);
 
     private static GameObject Build(World world)
@@ -46,8 +40,7 @@ public static class HiringNotepadTemplate
         controller.SpawnAmount = Notepads;
         for (var i = 0; i < Notepads; i++)
         {
-            var look = Looks[i % Looks.Length];
-            var pad = ApplicantPadBuilder.Build(world, r, i, look.Header, look.Shirt);
+            var pad = ApplicantPadBuilder.Build(world, r, i);
             pad.Transform.LocalPosition = HiringController.PilePosition(i);
             pad.HiringPosition = stack.Arrival;
             pad.TrashPosition = shredder.Mouth;
