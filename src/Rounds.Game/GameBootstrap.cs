@@ -24,6 +24,10 @@ public static class GameBootstrap
         MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
         MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
         MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
+        MiniGames.HiringNotepad.HiringNotepadAutomation.Install(world);
+        MiniGames.ColourNotebookSort.ColourNotebookAutomation.Install(world);
+        MiniGames.Cleaning.CleaningAutomation.Install(world);
+        MiniGames.DogTapping.DogTappingAutomation.Install(world);
         MiniGames.BriefcasePacking.BriefcaseAutomation.Install(world);
         MiniGames.TrashPileSearch.TrashPileAutomation.Install(world);
         MiniGames.NotebookDrop.NotebookDropAutomation.Install(world);

@@ -1,8 +1,12 @@
 using Rounds.Engine.Core;
 using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.BriefcasePacking;
+using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.ColourNotebookSort;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.Drive;
 using Rounds.Game.MiniGames.NotebookDrop;
@@ -26,7 +30,11 @@ public static class MiniGameCatalog
         SpotlightSearchTemplate.Create(),
         SafeCrackingTemplate.Create(),
         FileStampingTemplate.Create(),
+        HiringNotepadTemplate.Create(),
+        ColourNotebookSortTemplate.Create(),
         BriefcasePackingTemplate.Create(),
+        CleaningTemplate.Create(),
+        DogTappingTemplate.Create(),
         TrashPileSearchTemplate.Create(),
         NotebookDropTemplate.Create(),
         .. StandInTemplates.MiniGames().Skip(3),

@@ -1,7 +1,11 @@
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.BriefcasePacking;
+using Rounds.Game.MiniGames.Cleaning;
+using Rounds.Game.MiniGames.ColourNotebookSort;
+using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.FileStamping;
+using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.NotebookDrop;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -24,6 +28,10 @@ public class MiniGameScriptTests
     [InlineData(SpotlightSearchTemplate.Name, "spotlight-search.script")]
     [InlineData(SafeCrackingTemplate.Name, "safe-cracking.script")]
     [InlineData(FileStampingTemplate.Name, "file-stamping.script")]
+    [InlineData(HiringNotepadTemplate.Name, "hiring-notepad.script")]
+    [InlineData(ColourNotebookSortTemplate.Name, "colour-notebook-sort.script")]
+    [InlineData(CleaningTemplate.Name, "cleaning.script")]
+    [InlineData(DogTappingTemplate.Name, "dog-tapping.script")]
     [InlineData(BriefcasePackingTemplate.Name, "briefcase-packing.script")]
     [InlineData(TrashPileSearchTemplate.Name, "trash-pile-search.script")]
     [InlineData(NotebookDropTemplate.Name, "notebook-drop.script")]

@@ -28,7 +28,8 @@ public static class RateUsPanelBuilder
             Palette.Ink.WithAlpha(0f), ImageShape.Rectangle);
         blocker.GameObject.SetActive(false);
 
-        var card = UiKit.Panel(world, canvas.Transform, "RateUsPanel", new Vector2(0.5f, 0.5f), new Vector2(0, HiddenY),
+        // The card rides on the blocker, so it is gone (not just off-screen) whenever the prompt is closed.
+        var card = UiKit.Panel(world, blocker.Transform, "RateUsPanel", new Vector2(0.5f, 0.5f), new Vector2(0, HiddenY),
             new Vector2(900, 880), Palette.Cream, cornerRadius: 70f);
         card.ShadowDepth = 20f;
         card.OutlineColor = Palette.White;

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
+using Rounds.Engine.Particles;
+using Rounds.Engine.Rendering;
+using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
+using Rounds.Game.Content.Ui;
+using Art = Rounds.Game.Content.ArtKit.Palette;
+using UiPalette = Rounds.Game.Content.Ui.Palette;
+
+namespace Rounds.Game.MiniGames.ColourNotebookSort;
+
+/// <summary>
+/// The colour notebook sort: a pile of notebooks on a table, one tray per colour beyond it, and a camera
+/// set so that a notebook held below the finger's point at the carry height shows under the finger.
+/// </summary>
+public static class ColourNotebookSortTemplate
+{
+    public const string Name = "ColourNotebookSort";
+    public const int SpawnAmount = 6;
+    public const float TableTop = -ColourNotebookBuilder.Thickness / 2f;
+    /// <summary>The trays in an arc: the middle one farther, so no drag to one passes over another.</summary>
+    private static readonly Vector3[] StackPlaces = [new(-1.4f, TableTop, 2.8f), new(0f, TableTop, 4.4f), new(1.4f, TableTop, 2.8f)];
+    private const float CameraPitch = 55f;
+
+    public static readonly IReadOnlyList<NotebookColour> Colours =
+    [
+        new("Red", Color.FromHex("#F2545B"), Color.FromHex("#FFC2C4")),
+        new("Blue", Color.FromHex("#3F8CF2"), Color.FromHex("#BFDCFF")),
+        new("Yellow", Color.FromHex("#FFC93C"), Color.FromHex("#FFEDB8")),
+    ];
+
+    public static LevelTemplate Create() => new(Name, Build);
+
+    public static Vector3 StackPosition(int colorId) => StackPlaces[colorId];
+
+    private static GameObject Build(World world)
+    {
+        var root = world.CreateObject(Name);
+        var r = root.Transform;
+        BuildCamera(world, r);
+        BuildRoom(world, r);
+
+        var controllerObject = world.CreateObject("RGBNotebookController", r);
+        var controller = controllerObject.AddComponent<RGBNotebookController>();
+        controller.SpawnAmount = SpawnAmount;
+        for (var id = 0; id < Colours.Count; id++)
+        {
+            controller.Notebooks.Add(ColourNotebookBuilder.Template(Colours[id], id));
+            NotebookStackBuilder.Build(world, r, Colours[id], id, StackPosition(id));
+        }
+        var confetti = Effects.Create(world, EffectKind.Confetti, r);
+        confetti.Transform.LocalPosition = new Vector3(0f, TableTop, 2f);
+        controller.Confetti = confetti;
+        BuildCanvas(world, r);
+        return root;
+    }
+
+    /// <summary>
+    /// The pitch and height put the notebook, held at the carry height and the offset nearer than the
+    /// finger's point at the drag depth, on the ray under the finger at the middle of the screen.
+    /// </summary>
+    private static void BuildCamera(World world, Transform root)
+    {
+        var go = world.CreateObject("NotebookCamera", root);
+        var camera = go.AddComponent<Camera>();
+        camera.Depth = 1;
+        camera.FieldOfView = 50f;
+        camera.Background = Art.Cream;
+        var pitch = CameraPitch * MathF.PI / 180f;
+        var height = RGBNotebookMovement.CarryHeight + RGBNotebookMovement.DragDepth * MathF.Sin(pitch) - RGBNotebookMovement.CarryOffset * MathF.Tan(pitch);
+        go.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
+        go.Transform.LocalPosition = new Vector3(0f, height, 1.9f - height / MathF.Tan(pitch));
+    }
+
+    private static void BuildRoom(World world, Transform root)
+    {
+        Room.Floor(world, root, new Vector3(0f, TableTop - 1.4f, 4f), new Vector2(16f, 20f), Art.Wood, SurfacePattern.Planks, 1.2f);
+        Room.Wall(world, root, new Vector3(0f, TableTop - 1.4f, 8.6f), 180f, 16f, Art.Lavender, windows: 2);
+        var table = Kit.Group(world, root, "Table", Vector3.Zero).Transform;
+        Kit.Box(table, Art.Mint, new Vector3(0f, TableTop - 0.08f, 2.4f), new Vector3(5.6f, 0.16f, 7.6f), shadow: true)
+            .WithPattern(SurfacePattern.Grid, 1.2f, 0.1f, Art.White);
+        Kit.Box(table, Art.Butter, new Vector3(0f, TableTop + 0.002f, 0f), new Vector3(1.8f, 0.004f, 1.4f));
+        // A mug of pens by the pile, clear of the paths to the trays.
+        Kit.Part(table, PrimitiveShape.Cylinder, Art.White, new Vector3(-1.4f, TableTop + 0.2f, -0.1f), new Vector3(0.36f, 0.4f, 0.36f), shadow: true);
+        Kit.Part(table, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-1.4f, TableTop + 0.39f, -0.1f), new Vector3(0.3f, 0.02f, 0.3f));
+        foreach (var (x, c) in new[] { (-1.45f, Art.Grape), (-1.37f, Art.Coral) })
+            Kit.Part(table, PrimitiveShape.Cylinder, c, new Vector3(x, TableTop + 0.5f, -0.1f), new Vector3(0.05f, 0.45f, 0.05f), shadow: true);
+    }
+
+    /// <summary>The instruction; nothing on it takes touches, so drags reach the notebooks.</summary>
+    private static void BuildCanvas(World world, Transform root)
+    {
+        var canvas = world.CreateObject("NotebookCanvas", root);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<RectTransform>().Stretch();
+        var top = new Vector2(0.5f, 1f);
+        UiKit.Panel(world, canvas.Transform, "NotebookTitlePill", top, new Vector2(0, -250), new Vector2(900, 150), UiPalette.PillDark, cornerRadius: 75f)
+            .RaycastTarget = false;
+        UiKit.Text(world, canvas.Transform, "NotebookTitle", "Sort the notebooks!", 86f, top, new Vector2(0, -250), new Vector2(900, 150), outline: 5f);
+        var hint = UiKit.Text(world, canvas.Transform, "NotebookHint", "Drag each notebook onto its colour", 46f, top,
+            new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
+        hint.Bold = false;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Rounds.Engine.Core;
+using Rounds.Engine.Particles;
+using Rounds.Game.GameFlow;
+
+namespace Rounds.Game.MiniGames.HiringNotepad;
+
+/// <summary>Lays out the pile of notepads, counts each one hired or shredded, and pays once the pile is gone.</summary>
+public sealed class HiringController : Behaviour
+{
+    public const float PileBottom = -0.35f;
+    public const float PileStep = 0.02f;
+    public const float CompletionDelay = 2f;
+    public const string SnapshotKey = "hiringNotepad";
+
+    public List<GameObject> Notebooks = new();
+    public int NotebookCounter;
+    public int SpawnAmount;
+    public ParticleEmitter? Confetti;
+
+    private bool _completing;
+
+    public static Vector3 PilePosition(int index) => new(0f, PileBottom + PileStep * index, 0f);
+
+    protected override void Start()
+    {
+        SpawnAmount = PlayableAmount();
+        for (var i = 0; i < SpawnAmount; i++) Notebooks[i].Transform.Position = PilePosition(i);
+        World.Snapshot.Add(SnapshotKey, () => new SortedDictionary<string, object?>(StringComparer.Ordinal)
+        {
+            ["notebookCounter"] = NotebookCounter,
+            ["spawnAmount"] = SpawnAmount,
+        });
+    }
+
+    protected override void OnDestroy() => World.Snapshot.Remove(SnapshotKey);
+
+    public void CheckCount()
+    {
+        NotebookCounter++;
+        // Only the count that empties the pile pays; a stray extra notepad must not pay twice.
+        if (NotebookCounter < SpawnAmount || _completing) return;
+        _completing = true;
+        Confetti?.Play();
+        Invoke(Completion, CompletionDelay);
+    }
+
+    public void Completion()
+    {
+        if (GameManager._instance is not { IsDestroyed: false } manager)
+        {
+            Log.Warning("Hiring notepad finished without a GameManager to pay the reward");
+            return;
+        }
+        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+    }
+
+    /// <summary>A template asking for more notepads than it holds could never be finished; play the ones it has.</summary>
+    private int PlayableAmount()
+    {
+        if (SpawnAmount <= Notebooks.Count) return SpawnAmount;
+        Log.Warning($"Hiring notepad: {SpawnAmount} notepads asked for but only {Notebooks.Count} supplied; playing {Notebooks.Count}.");
+        return Notebooks.Count;
+    }
+}
