@@ -30,6 +30,9 @@ public sealed partial class GameManager
         StartMultiplierCountdown();
     }
 
+    /// <summary>A won mini-game's reward: drawn from the mini-game range, both ends included.</summary>
+    public int MiniGameReward() => World.Random.Range(MinCurrencyMiniGame, MaxCurrencyMiniGame + 1);
+
     /// <summary>A mini-game was won and pays <paramref name="currency"/>.</summary>
     public void AdvanceScene(int currency)
     {

@@ -17,6 +17,6 @@ public sealed class StandInMiniGame : Behaviour
         _elapsed += Time.DeltaTime;
         if (_elapsed < Seconds) return;
         _reported = true;
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

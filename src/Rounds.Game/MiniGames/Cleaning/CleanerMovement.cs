@@ -57,6 +57,6 @@ public sealed class CleanerMovement : Behaviour
             Log.Warning("Cleaning finished without a GameManager to pay the reward");
             return;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

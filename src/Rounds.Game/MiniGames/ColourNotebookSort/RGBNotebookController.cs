@@ -63,6 +63,6 @@ public sealed class RGBNotebookController : Behaviour
             Log.Warning("Colour notebook sort finished without a GameManager to pay the reward");
             return;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

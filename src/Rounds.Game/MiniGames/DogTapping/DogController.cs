@@ -108,7 +108,7 @@ public sealed class DogController : Behaviour
             Log.Warning("Dog tapping finished without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     private static void MoveToward(Transform t, Vector3 target, float rate) =>

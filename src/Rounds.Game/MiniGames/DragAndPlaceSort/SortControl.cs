@@ -53,6 +53,6 @@ public sealed class SortControl : Behaviour
             Log.Warning("Drag-and-place sort finished without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

@@ -122,7 +122,7 @@ public sealed class HomeOfficeController : Behaviour
             Log.Warning("Files stamped with no game manager to pay the reward.");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     public void ResetNotePad()

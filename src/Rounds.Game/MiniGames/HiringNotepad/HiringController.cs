@@ -52,7 +52,7 @@ public sealed class HiringController : Behaviour
             Log.Warning("Hiring notepad finished without a GameManager to pay the reward");
             return;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     /// <summary>A template asking for more notepads than it holds could never be finished; play the ones it has.</summary>

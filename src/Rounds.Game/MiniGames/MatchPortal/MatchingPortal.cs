@@ -100,7 +100,7 @@ public sealed class MatchingPortal : Behaviour
             Log.Warning("Match portal finished without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     private void PlayClip(int index)

@@ -71,7 +71,7 @@ public sealed class ObjectFinderController : Behaviour
     {
         yield return Wait.Seconds(CompletionSeconds);
         if (GameManager._instance is not { } manager) yield break;
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     /// <summary>A template promising more targets than it holds would never end; play the ones it has.</summary>

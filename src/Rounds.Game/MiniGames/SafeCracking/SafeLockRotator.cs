@@ -196,6 +196,6 @@ public sealed class SafeLockRotator : Behaviour
             Log.Warning("Safe cracked with no game manager to pay the reward.");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

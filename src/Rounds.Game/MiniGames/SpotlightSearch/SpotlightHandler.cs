@@ -91,7 +91,7 @@ public sealed class SpotlightHandler : Behaviour
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);
         if (GameManager._instance is not { } manager) yield break;
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     private void TurnCameraToward(Vector3 point, float fraction)

@@ -100,7 +100,7 @@ public sealed class SortTrashMiniGameController : Behaviour
             Log.Warning("Tube sort finished without a GameManager to pay the reward");
             return;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 
     protected override void Update()

@@ -1,5 +1,3 @@
-using Rounds.Game.GameFlow;
-using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Tests.GameFlow;
 
@@ -11,12 +9,8 @@ public class NotebookRewardTests
     [Fact]
     public void Placing_every_notebook_pays_one_reward_from_the_mini_game_range_two_seconds_later()
     {
-        var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == ColourNotebookSortTemplate.Name);
-        using var flow = FlowWorld.WithMainScene(
-            c => { c.minigameRewardMinValue = 20; c.minigameRewardMaxValue = 50; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, index); });
-        flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal(ColourNotebookSortTemplate.Name, flow.ActiveSceneName);
+        using var run = MiniGameRewardRun.Play(ColourNotebookSortTemplate.Name);
+        var flow = run.Flow;
         flow.Run(0.5f);
         var w = new NotebookWorld(flow.World);
 
@@ -26,13 +20,8 @@ public class NotebookRewardTests
         w.Run(1.4f);
         Assert.False(flow.Manager.EndPanel!.ActiveSelf);
         w.Run(0.4f);
-        var earned = int.Parse(flow.Manager.MoneyEarnedText!.Text.TrimStart('+'));
-        Assert.InRange(earned, 20, 50);
+        var earned = run.ReportedReward();
 
-        flow.Run(3f);
-        flow.World.UI.FindButton("NextButton")!.Click();
-        flow.Run(3f);
-        Assert.Equal(100 + earned, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(index + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        run.TakeRewardAndExpectItPaidOnce(earned);
     }
 }

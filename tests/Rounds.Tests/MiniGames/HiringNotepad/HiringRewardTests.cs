@@ -1,5 +1,3 @@
-using Rounds.Game.GameFlow;
-using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Tests.GameFlow;
 
@@ -13,12 +11,8 @@ public class HiringRewardTests
     [InlineData(false)]
     public void Emptying_the_pile_either_way_pays_one_reward_from_the_mini_game_range_two_seconds_later(bool hire)
     {
-        var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == HiringNotepadTemplate.Name);
-        using var flow = FlowWorld.WithMainScene(
-            c => { c.minigameRewardMinValue = 20; c.minigameRewardMaxValue = 50; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, index); });
-        flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal(HiringNotepadTemplate.Name, flow.ActiveSceneName);
+        using var run = MiniGameRewardRun.Play(HiringNotepadTemplate.Name);
+        var flow = run.Flow;
         flow.Run(0.5f);
         var w = new HiringWorld(flow.World);
 
@@ -31,13 +25,8 @@ public class HiringRewardTests
         // One continuous buzz per shredded notepad, none for a hired one.
         Assert.Equal(hire ? 0 : HiringNotepadTemplate.Notepads, flow.Haptics.Played.Count(p => p == "continuous 0.3 0.8 1"));
         w.Run(0.4f);
-        var earned = int.Parse(flow.Manager.MoneyEarnedText!.Text.TrimStart('+'));
-        Assert.InRange(earned, 20, 50);
+        var earned = run.ReportedReward();
 
-        flow.Run(3f);
-        flow.World.UI.FindButton("NextButton")!.Click();
-        flow.Run(3f);
-        Assert.Equal(100 + earned, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(index + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        run.TakeRewardAndExpectItPaidOnce(earned);
     }
 }

@@ -1,0 +1,60 @@
+using Rounds.Game.GameFlow;
+using Rounds.Game.MiniGames;
+using Rounds.Tests.GameFlow;
+
+namespace Rounds.Tests.MiniGames;
+
+/// <summary>
+/// The real main scene on a saved game whose next play is the named mini-game, with the reward range
+/// 20..50: for checking that winning it pays exactly once through the end panel.
+/// </summary>
+internal sealed class MiniGameRewardRun : IDisposable
+{
+    public const int MinReward = 20;
+    public const int MaxReward = 50;
+    private const int StartMoney = 100;
+
+    private MiniGameRewardRun(string templateName)
+    {
+        Index = MiniGameCatalog.Templates().FindIndex(t => t.Name == templateName);
+        Assert.True(Index >= 0, $"{templateName} is not in the mini-game catalog");
+        Flow = FlowWorld.WithMainScene(
+            c => { c.minigameRewardMinValue = MinReward; c.minigameRewardMaxValue = MaxReward; },
+            p =>
+            {
+                p.SetInt(PlayerPrefKeys.FirstStart, 1);
+                p.SetInt(PlayerPrefKeys.SceneCounter, 1);
+                p.SetInt(PlayerPrefKeys.MiniGameCounter, Index);
+            });
+        Assert.Equal(StartMoney, Flow.Manager.InGameCurrency);
+        Flow.World.UI.FindButton("PlayButton")!.Click();
+        Assert.Equal(templateName, Flow.ActiveSceneName);
+    }
+
+    public FlowWorld Flow { get; }
+
+    /// <summary>The mini-game's place in the catalog.</summary>
+    public int Index { get; }
+
+    public static MiniGameRewardRun Play(string templateName) => new(templateName);
+
+    /// <summary>The amount the end panel counts up, checked to be in the reward range.</summary>
+    public int ReportedReward()
+    {
+        var earned = int.Parse(Flow.Manager.MoneyEarnedText!.Text.TrimStart('+'));
+        Assert.InRange(earned, MinReward, MaxReward);
+        return earned;
+    }
+
+    /// <summary>Takes the plain reward and checks it was paid once and the next mini-game is queued.</summary>
+    public void TakeRewardAndExpectItPaidOnce(int earned)
+    {
+        Flow.Run(3f);
+        Flow.World.UI.FindButton("NextButton")!.Click();
+        Flow.Run(3f);
+        Assert.Equal(StartMoney + earned, Flow.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(Index + 1, Flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+    }
+
+    public void Dispose() => Flow.Dispose();
+}
