@@ -55,6 +55,6 @@ public sealed class BriefCaseController : Behaviour
             Log.Warning("Briefcase closed without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

@@ -76,6 +76,6 @@ public sealed class NotebookDropRound : Behaviour
             Log.Warning("Notebook drop won without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }

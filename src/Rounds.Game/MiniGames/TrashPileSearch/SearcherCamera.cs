@@ -67,6 +67,6 @@ public sealed class SearcherCamera : Behaviour
             Log.Warning("Trash pile search finished without a GameManager to pay the reward");
             yield break;
         }
-        manager.AdvanceScene(World.Random.Range(manager.MinCurrencyMiniGame, manager.MaxCurrencyMiniGame + 1));
+        manager.AdvanceScene(manager.MiniGameReward());
     }
 }
