@@ -1,5 +1,4 @@
 using Rounds.Engine.Core;
-using Rounds.Game.Content.StandIns;
 using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.ColourNotebookSort;
@@ -37,7 +36,6 @@ public static class MiniGameCatalog
         DogTappingTemplate.Create(),
         TrashPileSearchTemplate.Create(),
         NotebookDropTemplate.Create(),
-        .. StandInTemplates.MiniGames().Skip(3),
     ];
 
     public static LevelTemplate Drive() => DriveTemplate.Create();

@@ -8,15 +8,15 @@ public class StandInRoadTests
     [Fact]
     public void One_play_runs_a_mini_game_then_its_decision_level_then_returns_to_the_next_day()
     {
-        // Real mini-games come first in the catalog; this road plays the first stand-in.
-        var catalog = Rounds.Game.MiniGames.MiniGameCatalog.Templates();
-        var standIn = catalog.FindIndex(t => t.Name.StartsWith("StandInMiniGame", StringComparison.Ordinal));
+        const int standIn = 1;
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
             p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, standIn); });
-        flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels(); // the road of the stand-ins
+        // The road of stand-ins: a mini-game won after 3 s, then a level that lights a mark a second.
+        flow.Manager.MiniGameScenes = TimedWinMiniGame.Templates(3);
+        flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels();
         flow.World.UI.FindButton("PlayButton")!.Click();
-        Assert.Equal(catalog[standIn].Name, flow.ActiveSceneName);
+        Assert.Equal("TimedWin1", flow.ActiveSceneName);
 
         // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
         // 2 seconds later the decision level follows.

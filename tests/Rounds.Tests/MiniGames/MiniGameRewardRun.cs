@@ -13,10 +13,13 @@ internal sealed class MiniGameRewardRun : IDisposable
     public const int MinReward = 20;
     public const int MaxReward = 50;
     private const int StartMoney = 100;
+    private readonly int _catalogSize;
 
     private MiniGameRewardRun(string templateName)
     {
-        Index = MiniGameCatalog.Templates().FindIndex(t => t.Name == templateName);
+        var catalog = MiniGameCatalog.Templates();
+        _catalogSize = catalog.Count;
+        Index = catalog.FindIndex(t => t.Name == templateName);
         Assert.True(Index >= 0, $"{templateName} is not in the mini-game catalog");
         Flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = MinReward; c.minigameRewardMaxValue = MaxReward; },
@@ -46,14 +49,14 @@ internal sealed class MiniGameRewardRun : IDisposable
         return earned;
     }
 
-    /// <summary>Takes the plain reward and checks it was paid once and the next mini-game is queued.</summary>
+    /// <summary>Takes the plain reward and checks it was paid once and the next mini-game in the catalog is queued.</summary>
     public void TakeRewardAndExpectItPaidOnce(int earned)
     {
         Flow.Run(3f);
         Flow.World.UI.FindButton("NextButton")!.Click();
         Flow.Run(3f);
         Assert.Equal(StartMoney + earned, Flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(Index + 1, Flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal((Index + 1) % _catalogSize, Flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter)); // wraps after the last
     }
 
     public void Dispose() => Flow.Dispose();

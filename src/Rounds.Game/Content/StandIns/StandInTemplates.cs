@@ -7,34 +7,20 @@ using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.StandIns;
 
-/// <summary>Level templates that stand in for the decision levels and mini-games still to come.</summary>
+/// <summary>Decision levels to play when no level file can be played: the game never has nothing to start.</summary>
 public static class StandInTemplates
 {
     public const int DecisionLevelCount = 10;
-    public const int MiniGameCount = 5;
 
     public static List<LevelTemplate> DecisionLevels() =>
         Enumerable.Range(0, DecisionLevelCount)
             .Select(i => new LevelTemplate($"StandInLevel{i}", w => Level(w, $"LEVEL {i + 1}", Palette.Teal)))
             .ToList();
 
-    public static List<LevelTemplate> MiniGames() =>
-        Enumerable.Range(0, MiniGameCount)
-            .Select(i => new LevelTemplate($"StandInMiniGame{i}", w => MiniGame(w, $"MINI-GAME {i + 1}", Palette.Violet)))
-            .ToList();
-
-
     private static GameObject Level(World world, string title, Color accent)
     {
         var root = Stage(world, title, accent);
         root.AddComponent<StandInLevel>();
-        return root;
-    }
-
-    private static GameObject MiniGame(World world, string title, Color accent)
-    {
-        var root = Stage(world, title, accent);
-        root.AddComponent<StandInMiniGame>();
         return root;
     }
 
