@@ -22,7 +22,7 @@ public static partial class MainScenePanels
         badge.ShadowDepth = 10f;
         badge.RaycastTarget = false;
         UiKit.Icon(world, badge.Transform, "FailBadgeIcon", Icons.ThumbDown, new Vector2(0, -6), 150f, WarmRed);
-        UiKit.Text(world, card, "FailLine", "Wrong call, boss!", 70f, Centre, new Vector2(0, 120), new Vector2(800, 100), outline: 4f);
+        UiKit.Text(world, card, "FailLine", "Not this time, boss!", 70f, Centre, new Vector2(0, 120), new Vector2(800, 100), outline: 4f);
 
         manager.RetryButton = Offer(world, card, manager, "RetryButton", new Vector2(0, -100), Amber, Icons.Retry, "RETRY",
             manager.OnRetryClicked, rewarded: false);
