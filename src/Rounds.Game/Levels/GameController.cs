@@ -88,6 +88,8 @@ public sealed partial class GameController : Behaviour, GameManager.ILevelContro
         fixedDeltaTime = Time.FixedDeltaTime;
         AIScript = Manager?.GetComponent<AIScript>();
         BaloonTextScript = World.FindFirstObjectByType<BaloonTextScript>();
+        // One progress slot per station, so every right answer lights a mark and none stay dark.
+        GameManager._instance?.ProgressPanel?.GetComponent<ProgressMarksFit>()?.Fit(StationCount);
     }
 
     protected override void Update()

@@ -35,6 +35,11 @@ public class LevelFileTests
         Assert.Contains(1, choices);
     }
 
+    [Theory]
+    [MemberData(nameof(LevelFiles.All), MemberType = typeof(LevelFiles))]
+    public void Every_level_has_no_more_stations_than_the_progress_panel_has_marks(string name) =>
+        Assert.InRange(LevelFiles.Load(name).StationCount, 1, Rounds.Game.Content.Menu.ProgressPanelBuilder.MarkCount);
+
     [Fact]
     public void The_game_has_enough_levels_and_workplaces_and_both_plain_endings()
     {

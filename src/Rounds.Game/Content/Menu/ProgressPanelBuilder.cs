@@ -9,7 +9,8 @@ namespace Rounds.Game.Content.Menu;
 /// <summary>The row of check marks at the top of the screen during a decision level.</summary>
 public static class ProgressPanelBuilder
 {
-    public const int MarkCount = 4;
+    /// <summary>As many marks as the longest decision level has stations; a level shows as many as it has.</summary>
+    public const int MarkCount = 6;
     private const float Spacing = 120f;
 
     public static void Build(World world, Transform canvas, GameManager manager)
@@ -18,12 +19,15 @@ public static class ProgressPanelBuilder
             new Vector2(Spacing * MarkCount + 60, 140), Palette.PillDark, cornerRadius: 70f);
         panel.ShadowDepth = 8f;
         panel.RaycastTarget = false;
+        var fit = panel.GameObject.AddComponent<ProgressMarksFit>();
+        fit.Spacing = Spacing;
         for (var i = 0; i < MarkCount; i++)
         {
             var x = (i - (MarkCount - 1) / 2f) * Spacing;
             var slot = UiKit.Panel(world, panel.Transform, $"ProgressSlot{i}", new Vector2(0.5f, 0.5f), new Vector2(x, 0),
                 new Vector2(96, 96), Palette.SlotEmpty, ImageShape.Circle);
             slot.RaycastTarget = false;
+            fit.Slots.Add(slot.Rect);
             var mark = UiKit.Panel(world, slot.Transform, $"ProgressCheck{i}", new Vector2(0.5f, 0.5f), Vector2.Zero,
                 new Vector2(96, 96), Palette.CheckGreen, ImageShape.Circle);
             mark.Gloss = true;
