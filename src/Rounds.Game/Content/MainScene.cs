@@ -36,6 +36,7 @@ public static class MainScene
         MainScenePanels.Build(world, manager);
         AdPlacements.Build(world, manager, settings);
         CustomizerBuilder.Build(world, manager, character);
+        MiniGameSelector.MiniGameSelectorBuilder.Build(world, manager);
         RateUsPanelBuilder.Build(world, manager);
         OfficeBuilderScene.Build(world, manager, menuCamera);
     }
