@@ -15,8 +15,11 @@ public static class MiniGameSelectorBuilder
 {
     private const int Columns = 3;
     private const float Gap = 30f;
-    private const float SheetHeight = 1320f;
-    private static readonly Vector2 GridSize = new(Columns * 300 + (Columns - 1) * Gap, SheetHeight - 250);
+    private const float SheetHeight = 1420f;
+    private const float GridTop = 210f;
+    // The menu's banner covers the bottom of the screen; the last row must scroll clear of it.
+    private const float BannerClearance = 190f;
+    private static readonly Vector2 GridSize = new(Columns * 300 + (Columns - 1) * Gap, SheetHeight - GridTop - BannerClearance);
 
     public static MiniGameSelectorMode Build(World world, GameManager manager)
     {
@@ -51,7 +54,7 @@ public static class MiniGameSelectorBuilder
             mode.Close();
         });
 
-        var viewport = UiKit.Panel(world, sheet.Transform, "MiniGameListView", new Vector2(0.5f, 1), new Vector2(0, -210 - GridSize.Y / 2),
+        var viewport = UiKit.Panel(world, sheet.Transform, "MiniGameListView", new Vector2(0.5f, 1), new Vector2(0, -GridTop - GridSize.Y / 2),
             GridSize, Palette.White.WithAlpha(0f), ImageShape.Rectangle);
         var scroll = viewport.GameObject.AddComponent<ScrollView>();
         scroll.Content = Grid(world, viewport.Transform, manager);
