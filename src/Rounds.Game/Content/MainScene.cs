@@ -33,6 +33,7 @@ public static class MainScene
         character.Transform.EulerAngles = new Vector3(0, 180, 0);
         manager.ObjectsDisappear.Add(character);
         MenuCanvasBuilder.Build(world, manager);
+        SwipeHintBuilder.Build(world, manager);
         MainScenePanels.Build(world, manager);
         AdPlacements.Build(world, manager, settings);
         CustomizerBuilder.Build(world, manager, character);

@@ -169,7 +169,7 @@ internal static class LevelCanvasBuilder
     /// <summary>The first level's hint: hold anywhere to walk faster; gone at the first touch.</summary>
     private static GameObject BuildHint(World world, Transform canvas)
     {
-        var hint = UiKit.Panel(world, canvas, "FastForwardHint", new Vector2(0.5f, 0f), new Vector2(0, 560),
+        var hint = UiKit.Panel(world, canvas, "FastForwardHint", new Vector2(0.5f, 0f), new Vector2(0, 1250),
             new Vector2(760, 190), Palette.PillDark, cornerRadius: 60f);
         hint.RaycastTarget = false;
         hint.Transform.LocalScale = new Vector3(0.6f);
