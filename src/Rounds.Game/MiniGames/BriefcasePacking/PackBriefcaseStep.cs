@@ -8,25 +8,19 @@ namespace Rounds.Game.MiniGames.BriefcasePacking;
 /// `briefcase pack TIMEOUT`: drags each object still lying on the desk over the case with the
 /// pointer and lets go, until every object is packed. Fails when the timeout passes first.
 /// </summary>
-public sealed class PackBriefcaseStep(double timeoutSeconds) : IScriptStep
+public sealed class PackBriefcaseStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float DragSeconds = 0.4f;
-    private readonly PointerStroke _stroke = new();
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the briefcase was not packed";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the briefcase was not packed within {timeoutSeconds:0} s");
         var objects = context.World.FindObjectsByType<BriefObject>();
         if (objects.Count == 0 || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (objects.All(o => o.IsPacked)) return StepStatus.Done;
         if (objects.FirstOrDefault(IsLying) is not { } next) return StepStatus.Running;
-        _stroke.Begin(context.Pointer, ScreenPoint(camera, next.Transform.Position), OverCase(camera), DragSeconds, context.Elapsed);
+        Stroke.Begin(context.Pointer, ScreenPoint(camera, next.Transform.Position), OverCase(camera), DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }
 

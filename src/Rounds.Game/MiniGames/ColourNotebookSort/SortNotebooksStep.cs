@@ -9,20 +9,14 @@ namespace Rounds.Game.MiniGames.ColourNotebookSort;
 /// `notebooks sort TIMEOUT`: drags the top notebook of the pile onto the stack of its colour with the
 /// pointer, one at a time, until every notebook is placed. Fails when the timeout passes.
 /// </summary>
-public sealed class SortNotebooksStep(double timeoutSeconds) : IScriptStep
+public sealed class SortNotebooksStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float DragSeconds = 0.5f;
-    private readonly PointerStroke _stroke = new();
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the notebooks were not all sorted";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the notebooks were not all sorted within {timeoutSeconds:0} s");
         var world = context.World;
         var controller = world.FindFirstObjectByType<RGBNotebookController>();
         if (controller is null || Camera.Main(world) is not { } camera) return StepStatus.Running;
@@ -32,7 +26,7 @@ public sealed class SortNotebooksStep(double timeoutSeconds) : IScriptStep
         var stack = world.FindObjectsByType<RGBNotebookStack>().FirstOrDefault(s => s.ColorID == top.ColorID);
         if (stack is null) return StepStatus.Failed($"no stack takes colour {top.ColorID}");
 
-        _stroke.Begin(context.Pointer, ScreenPoint(camera, top.Transform.Position), CarryPointOver(camera, stack.Transform.Position),
+        Stroke.Begin(context.Pointer, ScreenPoint(camera, top.Transform.Position), CarryPointOver(camera, stack.Transform.Position),
             DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }

@@ -8,20 +8,14 @@ namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 /// `dragsort solve TIMEOUT`: drags drink after drink with the pointer, as a player would, until three
 /// rows are locked. Fails when no shelf is showing, no move is left, or the timeout passes.
 /// </summary>
-public sealed class SortDrinksStep(double timeoutSeconds) : IScriptStep
+public sealed class SortDrinksStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float DragSeconds = 0.45f;
-    private readonly PointerStroke _stroke = new();
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the shelf was not sorted";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the shelf was not sorted within {timeoutSeconds:0} s");
         var control = context.World.FindFirstObjectByType<SortControl>();
         if (control is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (control.completionCounter >= SortControl.RowsToWin) return StepStatus.Done;
@@ -35,7 +29,7 @@ public sealed class SortDrinksStep(double timeoutSeconds) : IScriptStep
             return StepStatus.Failed($"no drink can be moved (shelf {string.Concat(kinds)})");
 
         var lift = new Vector3(0, DrinkBuilder.Height / 2f, 0);
-        _stroke.Begin(context.Pointer, ScreenPoint(camera, places[from].Obj!.Transform.Position + lift),
+        Stroke.Begin(context.Pointer, ScreenPoint(camera, places[from].Obj!.Transform.Position + lift),
             ScreenPoint(camera, places[to].Transform.Position), DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }

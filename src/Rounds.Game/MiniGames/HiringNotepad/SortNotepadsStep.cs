@@ -9,25 +9,17 @@ namespace Rounds.Game.MiniGames.HiringNotepad;
 /// `notepads hire|shred|alternate TIMEOUT`: drags the top notepad of the pile to the tray or the
 /// shredder with the pointer, one at a time, until the pile is gone. Fails when the timeout passes.
 /// </summary>
-public sealed class SortNotepadsStep(NotepadChoice choice, double timeoutSeconds) : IScriptStep
+public sealed class SortNotepadsStep(NotepadChoice choice, double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float DragSeconds = 0.5f;
-    private readonly PointerStroke _stroke = new();
     private int _sent;
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the notepads were not all sorted";
+
+    protected override void Restart() => _sent = 0;
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0)
-        {
-            _stroke.Cancel();
-            _sent = 0;
-        }
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the notepads were not all sorted within {timeoutSeconds:0} s");
         var controller = context.World.FindFirstObjectByType<HiringController>();
         if (controller is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (controller.NotebookCounter >= controller.SpawnAmount) return StepStatus.Done;
@@ -36,7 +28,7 @@ public sealed class SortNotepadsStep(NotepadChoice choice, double timeoutSeconds
         var hire = choice == NotepadChoice.Hire || (choice == NotepadChoice.Alternate && _sent % 2 == 0);
         var target = hire ? pad.HiringPosition!.Position : pad.TrashPosition!.Position;
         _sent++;
-        _stroke.Begin(context.Pointer, ScreenPoint(camera, pad.Transform.Position), CarryPointOver(camera, target), DragSeconds, context.Elapsed);
+        Stroke.Begin(context.Pointer, ScreenPoint(camera, pad.Transform.Position), CarryPointOver(camera, target), DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }
 

@@ -10,28 +10,22 @@ namespace Rounds.Game.MiniGames.MatchPortal;
 /// `portal solve TIMEOUT`: drags objects onto the portal with the pointer, a pair at a time, until
 /// every pair the portal asks for is matched. Fails when no object can be carried or the timeout passes.
 /// </summary>
-public sealed class MatchPairsStep(double timeoutSeconds) : IScriptStep
+public sealed class MatchPairsStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float DragSeconds = 0.5f;
     /// <summary>Objects still rolling are left to settle before they are picked up.</summary>
     private const float RestingSpeed = 0.3f;
-    private readonly PointerStroke _stroke = new();
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the pairs were not matched";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the pairs were not matched within {timeoutSeconds:0} s");
         var portal = context.World.FindFirstObjectByType<MatchingPortal>();
         if (portal is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (portal.MatchCounter >= portal.MatchAmount) return StepStatus.Done;
 
         if (NextObject(portal, camera) is not { } next) return StepStatus.Running;
-        _stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
+        Stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
             DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }

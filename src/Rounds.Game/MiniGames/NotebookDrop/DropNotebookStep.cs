@@ -7,24 +7,18 @@ namespace Rounds.Game.MiniGames.NotebookDrop;
 /// `notebook drop TIMEOUT`: taps to let the notebook fall, waiting a little longer before each new try
 /// so the shelves are met at another point of their slide, until it lands in the tray. Fails on timeout.
 /// </summary>
-public sealed class DropNotebookStep(double timeoutSeconds) : IScriptStep
+public sealed class DropNotebookStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     /// <summary>A point in the middle of the screen, clear of the title and the banner.</summary>
     private static readonly Vector2 TapPoint = new(540f, 900f);
     private const double FirstWait = 0.3;
     private const double WaitStep = 0.37;
-    private readonly PointerStroke _stroke = new();
     private double? _hangingSince;
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the notebook did not land in the tray";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the notebook did not land in the tray within {timeoutSeconds:0} s");
         var round = context.World.FindFirstObjectByType<NotebookDropRound>();
         if (round is null) return StepStatus.Running;
         if (round.IsWon) return StepStatus.Done;
@@ -35,7 +29,7 @@ public sealed class DropNotebookStep(double timeoutSeconds) : IScriptStep
         }
         _hangingSince ??= context.Elapsed;
         if (context.Elapsed - _hangingSince < FirstWait + WaitStep * (round.Tries % 7)) return StepStatus.Running;
-        _stroke.Begin(context.Pointer, TapPoint, TapPoint, 0f, context.Elapsed);
+        Stroke.Begin(context.Pointer, TapPoint, TapPoint, 0f, context.Elapsed);
         return StepStatus.Running;
     }
 }

@@ -8,29 +8,23 @@ namespace Rounds.Game.MiniGames.TrashPileSearch;
 /// `trash clear TIMEOUT`: swipes aside, one at a time, the piece that stands between the camera and
 /// the notebook, left and right in turn, until the notebook is seen. Fails when the timeout passes first.
 /// </summary>
-public sealed class ClearTrashStep(double timeoutSeconds) : IScriptStep
+public sealed class ClearTrashStep(double timeoutSeconds) : StrokeSolverStep(timeoutSeconds)
 {
     public const float SwipeSeconds = 0.6f;
     /// <summary>Canvas points beside the pile where swiped pieces are dropped.</summary>
     private static readonly Vector2[] Aside = [new(110f, 760f), new(970f, 760f), new(110f, 1320f), new(970f, 1320f)];
-    private readonly PointerStroke _stroke = new();
     private int _swipes;
 
-    public StepStatus Tick(ScriptContext context)
+    protected override string Unfinished => "the notebook was not uncovered";
+
+    protected override StepStatus Plan(ScriptContext context)
     {
-        if (context.Tick == 0) _stroke.Cancel();
-        if (_stroke.IsActive)
-        {
-            _stroke.Tick(context.Pointer, context.Elapsed);
-            return StepStatus.Running;
-        }
-        if (context.Elapsed >= timeoutSeconds) return StepStatus.Failed($"the notebook was not uncovered within {timeoutSeconds:0} s");
         var searcher = context.World.FindFirstObjectByType<SearcherCamera>();
         if (searcher?.Notebook is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (searcher.IsFound) return StepStatus.Done;
         if (Blocker(searcher) is not { } piece) return StepStatus.Running;
         var p = camera.WorldToScreenPoint(piece.Transform.Position);
-        _stroke.Begin(context.Pointer, new Vector2(p.X, p.Y), Aside[_swipes++ % Aside.Length], SwipeSeconds, context.Elapsed);
+        Stroke.Begin(context.Pointer, new Vector2(p.X, p.Y), Aside[_swipes++ % Aside.Length], SwipeSeconds, context.Elapsed);
         return StepStatus.Running;
     }
 
