@@ -28,7 +28,11 @@ public sealed class FramingRun : IDisposable
     private FramingRun(LevelData data)
     {
         Data = data;
-        _flow = FlowWorld.WithMainScene(saved: p => p.SetInt(PlayerPrefKeys.FirstStart, 1));
+        // A level with the character intro is first played by a new player, intro and all.
+        _flow = FlowWorld.WithMainScene(saved: p =>
+        {
+            if (!data.Intro) p.SetInt(PlayerPrefKeys.FirstStart, 1);
+        });
         Manager.MiniGameScenes.Clear();
         Manager.Scenes = [DecisionLevelTemplate.Create(data, "FramedLevel")];
         Manager.LoadMiniGame();
@@ -39,7 +43,8 @@ public sealed class FramingRun : IDisposable
     public World World => _flow.World;
     public GameManager Manager => _flow.Manager;
     public GameController Level { get; }
-    public Camera Camera => Level.MainCam!;
+    /// <summary>The camera that draws the picture now (the intro camera while it flies).</summary>
+    public Camera Camera => Camera.Main(World)!;
 
     public static FramingRun Start(LevelData data) => new(data);
 
