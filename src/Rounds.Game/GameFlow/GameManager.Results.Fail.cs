@@ -122,7 +122,8 @@ public sealed partial class GameManager
         var count = new MoneyCount(InGameCurrency, InGameCurrency - price, 1f); // the price counts away in a second
         while (!count.IsDone)
         {
-            CurrencyText?.Text = count.Step(Time.DeltaTime).ToString();
+            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
+            CurrencyText?.Text = shown.ToString();
             yield return null;
         }
         TrySpendMoney(price); // affordable: checked when the skip was chosen, and nothing spends meanwhile

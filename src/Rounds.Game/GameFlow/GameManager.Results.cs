@@ -88,7 +88,8 @@ public sealed partial class GameManager
         var count = new MoneyCount(InGameCurrency, target, AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0)));
         while (!count.IsDone)
         {
-            CurrencyText?.Text = count.Step(Time.DeltaTime).ToString();
+            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
+            CurrencyText?.Text = shown.ToString();
             yield return null;
         }
 
