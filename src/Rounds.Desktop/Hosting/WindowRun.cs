@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Rounds.Desktop.Audio;
 using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Input;
 using Rounds.Desktop.Rendering;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Automation;
@@ -35,6 +36,7 @@ public static class WindowRun
         {
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
             var pause = new PauseTracker();
+            var mouse = new MouseFeed(session.Log);
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
@@ -46,7 +48,7 @@ public static class WindowRun
             while (!closeRequested && !Raylib.WindowShouldClose() && frames < maxFrames)
             {
                 pause.Update(world);
-                if (runner is null) FeedMouse(world.Input);
+                if (runner is null) mouse.Feed(world.Input);
                 else
                 {
                     runner.BeforeFrame();
@@ -67,11 +69,5 @@ public static class WindowRun
             audio.Dispose();
             Raylib.CloseWindow();
         }
-    }
-
-    private static void FeedMouse(Rounds.Engine.Input.PointerInput pointer)
-    {
-        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        pointer.Feed(Raylib.IsMouseButtonDown(MouseButton.Left), box.WindowToCanvas(Raylib.GetMousePosition()));
     }
 }
