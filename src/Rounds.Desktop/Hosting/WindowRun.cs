@@ -29,7 +29,8 @@ public static class WindowRun
         var closeRequested = false;
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
-        var renderer = new FrameRenderer(Path.Combine(AppContext.BaseDirectory, "assets"), session.Log);
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var renderer = new FrameRenderer(assets, session.Log);
         var audio = new RaylibAudioBackend(world.Time, session.Log) { MasterVolume = world.Audio().MasterVolume };
         world.Services.Set<IAudioBackend>(audio);
         try
@@ -37,6 +38,7 @@ public static class WindowRun
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
             var pause = new PauseTracker();
             var mouse = new MouseFeed(session.Log);
+            using var pausedOverlay = new PausedOverlay(assets);
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
@@ -47,7 +49,16 @@ public static class WindowRun
             long frames = 0;
             while (!closeRequested && !Raylib.WindowShouldClose() && frames < maxFrames)
             {
-                pause.Update(world);
+                if (runner is null) pause.Update(world);
+                if (pause.IsPaused)
+                {
+                    mouse.DropPending(); // the click that brings focus back is not a tap
+                    Raylib.BeginDrawing();
+                    renderer.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    pausedOverlay.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    Raylib.EndDrawing();
+                    continue;
+                }
                 if (runner is null) mouse.Feed(world.Input);
                 else
                 {

@@ -25,6 +25,8 @@ public sealed class MouseFeed
         else pointer.Feed(Raylib.IsMouseButtonDown(MouseButton.Left), CanvasPosition());
     }
 
+    public void DropPending() => _queue.Clear();
+
     private static Vector2 CanvasPosition() =>
         Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).WindowToCanvas(Raylib.GetMousePosition());
 }

@@ -20,6 +20,12 @@ public sealed class PointerEventQueue
     /// <summary>A button change, from the window system's callback (main thread).</summary>
     public void Enqueue(bool held, Vector2 canvasPosition) => _events.Enqueue((held, canvasPosition));
 
+    /// <summary>Forgets the changes not yet delivered; the button counts as it is now.</summary>
+    public void Clear()
+    {
+        _events.Clear();
+    }
+
     /// <summary>Feeds this frame's share of the queue, then where the pointer is.</summary>
     public void FeedFrame(PointerInput pointer, Vector2 canvasPosition)
     {
