@@ -58,7 +58,7 @@ public static class DecisionLevelTemplate
         level.AudioSource.Loop = true;
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         level.AudioSounds = LevelSounds.Resolve(sounds, data.AudioSounds, name, world.Log);
-        EndingActors.Build(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
+        WorkplaceRegistry.For(level.Environment)?.StageEnding(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
         return root;
     }
 
