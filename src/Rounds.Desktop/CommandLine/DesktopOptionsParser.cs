@@ -33,6 +33,8 @@ public static class DesktopOptionsParser
                 _ => throw new CommandLineException($"Unknown option '{option}'. Try --help."),
             };
         }
+        if (options is { Headless: true, ScriptFile: null, Frames: null, Help: false, CheckPng: null })
+            throw new CommandLineException("--headless shows nothing and would never stop: give it a --script FILE or --frames N.");
         return options;
     }
 

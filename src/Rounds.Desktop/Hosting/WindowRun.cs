@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Rounds.Desktop.Audio;
 using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Input;
 using Rounds.Desktop.Rendering;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Automation;
@@ -28,13 +29,16 @@ public static class WindowRun
         var closeRequested = false;
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
-        var renderer = new FrameRenderer(Path.Combine(AppContext.BaseDirectory, "assets"), session.Log);
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var renderer = new FrameRenderer(assets, session.Log);
         var audio = new RaylibAudioBackend(world.Time, session.Log) { MasterVolume = world.Audio().MasterVolume };
         world.Services.Set<IAudioBackend>(audio);
         try
         {
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
             var pause = new PauseTracker();
+            var mouse = new MouseFeed(session.Log);
+            using var pausedOverlay = new PausedOverlay(assets);
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
@@ -45,8 +49,17 @@ public static class WindowRun
             long frames = 0;
             while (!closeRequested && !Raylib.WindowShouldClose() && frames < maxFrames)
             {
-                pause.Update(world);
-                if (runner is null) FeedMouse(world.Input);
+                if (runner is null) pause.Update(world);
+                if (pause.IsPaused)
+                {
+                    mouse.DropPending(); // the click that brings focus back is not a tap
+                    Raylib.BeginDrawing();
+                    renderer.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    pausedOverlay.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    Raylib.EndDrawing();
+                    continue;
+                }
+                if (runner is null) mouse.Feed(world.Input);
                 else
                 {
                     runner.BeforeFrame();
@@ -67,11 +80,5 @@ public static class WindowRun
             audio.Dispose();
             Raylib.CloseWindow();
         }
-    }
-
-    private static void FeedMouse(Rounds.Engine.Input.PointerInput pointer)
-    {
-        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        pointer.Feed(Raylib.IsMouseButtonDown(MouseButton.Left), box.WindowToCanvas(Raylib.GetMousePosition()));
     }
 }

@@ -60,7 +60,7 @@ public static class DecisionLevelTemplate
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         level.AudioSounds = LevelSounds.Resolve(sounds, data.AudioSounds, name, world.Log);
         SceneProps.Build(new ScenePropSite(world, root.Transform, data, sounds), agent.GameObject);
-        EndingActors.Build(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
+        WorkplaceRegistry.For(level.Environment)?.StageEnding(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
         return root;
     }
 
