@@ -1,3 +1,4 @@
+using Rounds.Tests.GameFlow;
 using Rounds.Tests.Content;
 
 namespace Rounds.Tests.Framing;
@@ -8,6 +9,7 @@ namespace Rounds.Tests.Framing;
 /// nor behind the manager.
 /// At the ending the manager is in view and the notepad and hints are out of the way.
 /// </summary>
+[Collection(GameManagerCollection.Name)]
 public class StationFramingTests
 {
     [Theory]

@@ -1,9 +1,11 @@
+using Rounds.Tests.GameFlow;
 using Rounds.Engine.Animation;
 using Rounds.Game.Content.Customizer;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.Levels;
 
+[Collection(GameManagerCollection.Name)]
 public class ManagerLookTests
 {
     [Theory]
