@@ -13,16 +13,15 @@ namespace Rounds.Desktop.Hosting;
 /// </summary>
 public static class WindowRun
 {
-    private const int TargetFps = 60;
-
-    public static int Run(GameSession session, DesktopOptions options, Script? script)
+    /// <summary>Runs the window until it closes, the script ends or the frame limit; <paramref name="afterFrame"/> sees each frame end.</summary>
+    public static int Run(GameSession session, DesktopOptions options, Script? script, Action? afterFrame = null)
     {
         var world = session.World;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Rounds");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-        Raylib.SetTargetFPS(TargetFps); // vsync is not honoured everywhere (Xvfb)
+        Raylib.SetTargetFPS(options.TargetFps); // vsync is not honoured everywhere (Xvfb)
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
         var closeRequested = false;
@@ -55,6 +54,7 @@ public static class WindowRun
                 KeyboardFeed.Feed(world.Keys);
                 world.RunFrame(Raylib.GetFrameTime(), draw);
                 frames++;
+                afterFrame?.Invoke();
             }
             if (runner is null) return ExitCodes.Ok;
             runner.Abort(frames >= maxFrames ? "frame limit reached" : "window closed before the script finished");
