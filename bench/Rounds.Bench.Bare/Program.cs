@@ -66,7 +66,7 @@ Raylib.CloseWindow();
 if (times.Count > 0)
 {
     times.Sort();
-    Console.WriteLine(FormattableString.Invariant($"bare frames {times.Count} median {times[times.Count / 2]:0.00} p99 {times[(int)(times.Count * 0.99)]:0.00}"));
+    Console.WriteLine(FormattableString.Invariant($"bench\tbare\t{times.Count}\t{times[times.Count / 2]:0.00}\t{times[(int)(times.Count * 0.99)]:0.00}"));
 }
 return 0;
 
