@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Timing;
+using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Levels;
@@ -58,31 +59,11 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// The scene of the level's workplace and variant. Workplaces whose scenes are not built yet, and a
+    /// The scene of the level's workplace and variant. A workplace with no scene for the variant, and a
     /// Port level, which has no scene of its own, play the plain ending rather than never handing back.
     /// </summary>
-    private IEnumerator WorkplaceEnding(EndingVariant variant) => (Environment, variant) switch
-    {
-        (Environments.Office, EndingVariant.First) => OfficeElectricEnding(),
-        (Environments.Office, EndingVariant.Second) => OfficeTerroristEnding(),
-        (Environments.ConstructionV1, EndingVariant.First) => ContainerDropEnding(),
-        (Environments.Kitchen, EndingVariant.First) => LookAIAtPos(Sandwich?.Transform.Position ?? Vector3.Zero),
-        (Environments.WC, EndingVariant.First) => WetFloorEnding(),
-        (Environments.Military, EndingVariant.First) => SoldierEnding(),
-        (Environments.Military, EndingVariant.Second) => ShowTerroristEnding(),
-        (Environments.Prison, EndingVariant.First) => PaintingEnding(),
-        (Environments.Lab, EndingVariant.First) => ZombieEnding(),
-        (Environments.Market, EndingVariant.First) => MarketElectricEnding(),
-        (Environments.Fabrica, EndingVariant.First) => FactoryLoadEnding(),
-        (Environments.Bank, EndingVariant.First) => RobberyEnding(),
-        (Environments.ConstructionV2, EndingVariant.First) => ContainerBlastEnding(),
-        (Environments.Farm, EndingVariant.First) => TractorEnding(),
-        (Environments.Airport, EndingVariant.First) => AirplaneEnding(),
-        (Environments.Cafe, EndingVariant.First) => CafeEnding(),
-        (Environments.JewelaryStore, EndingVariant.First) => JewelleryElectricEnding(),
-        (Environments.JewelaryStore or Environments.PoliceDepartment, EndingVariant.Second) => QuietEnding(),
-        _ => PlainEndingScene(),
-    };
+    private IEnumerator WorkplaceEnding(EndingVariant variant) =>
+        WorkplaceRegistry.For(Environment)?.Ending(variant) is { } ending ? ending.Play(this) : PlainEndingScene();
 
     private IEnumerator PlainEndingScene()
     {
@@ -97,7 +78,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Starts the hand-back beside whatever the ending still plays.</summary>
-    private void StartHandBack() => StartCoroutine(AdvanceSceneFunc());
+    internal void StartHandBack() => StartCoroutine(AdvanceSceneFunc());
 
     /// <summary>The hand-back: three seconds, then the level is reported finished, once.</summary>
     private IEnumerator AdvanceSceneFunc()
@@ -106,7 +87,8 @@ public sealed partial class GameController
         HandBack();
     }
 
-    private void HandBack()
+    /// <summary>A direct hand-back: the level is reported finished now, once.</summary>
+    internal void HandBack()
     {
         if (_handedBack) return;
         _handedBack = true;

@@ -15,8 +15,10 @@ public static class CustomizerSheetBuilder
 {
     private const int Columns = 3;
     private const float Gap = 30f;
-    private const float SheetHeight = 880f;
-    private static readonly Vector2 ListSize = new(Columns * 300 + (Columns - 1) * Gap, 690);
+    private const float SheetHeight = 960f;
+    private const float ListTop = 200f;
+    // The list ends at the safe area's bottom, so the last row scrolls clear of the banner.
+    private static readonly Vector2 ListSize = new(Columns * 300 + (Columns - 1) * Gap, SheetHeight - ListTop - SafeArea.Bottom);
 
     public static GameObject Build(World world, Transform canvas, CharacterCustomizer customizer, CustomizerPanel panel, GameManager manager)
     {
@@ -46,7 +48,7 @@ public static class CustomizerSheetBuilder
         GenderToggle(world, sheet.Transform, customizer, manager);
         MoneyOffer(world, sheet.Transform, customizer, manager);
 
-        var viewport = UiKit.Panel(world, sheet.Transform, "SkinListView", new Vector2(0.5f, 1), new Vector2(0, -200 - ListSize.Y / 2),
+        var viewport = UiKit.Panel(world, sheet.Transform, "SkinListView", new Vector2(0.5f, 1), new Vector2(0, -ListTop - ListSize.Y / 2),
             ListSize, Palette.White.WithAlpha(0f), ImageShape.Rectangle);
         customizer.SkinListView = viewport.GameObject.AddComponent<ScrollView>();
         customizer.MaleContent = SkinList(world, viewport.Transform, "Male", CustomizerSkins.Male, customizer, manager,

@@ -17,9 +17,8 @@ public static class MiniGameSelectorBuilder
     private const float Gap = 30f;
     private const float SheetHeight = 1420f;
     private const float GridTop = 210f;
-    // The menu's banner covers the bottom of the screen; the last row must scroll clear of it.
-    private const float BannerClearance = 190f;
-    private static readonly Vector2 GridSize = new(Columns * 300 + (Columns - 1) * Gap, SheetHeight - GridTop - BannerClearance);
+    // The grid ends at the safe area's bottom, so the last row scrolls clear of the banner.
+    private static readonly Vector2 GridSize = new(Columns * 300 + (Columns - 1) * Gap, SheetHeight - GridTop - SafeArea.Bottom);
 
     public static MiniGameSelectorMode Build(World world, GameManager manager)
     {

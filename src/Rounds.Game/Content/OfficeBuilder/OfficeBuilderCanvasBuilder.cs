@@ -15,6 +15,13 @@ namespace Rounds.Game.Content.OfficeBuilder;
 public static class OfficeBuilderCanvasBuilder
 {
     private static readonly string[] Captions = ["DESK", "LOUNGE", "BOARD", "FLOOR", "SHELF", "WALLS"];
+    private const float TrayPadding = 22f;
+    private const float RowGap = 20f;
+    private static readonly float RowOffset = (UpgradeCardBuilder.Size.Y + RowGap) / 2;
+    private static readonly Vector2 TraySize = new(1060, 2 * UpgradeCardBuilder.Size.Y + RowGap + 2 * TrayPadding);
+    // The cards keep to the safe area; only the tray's padding may reach under the banner's edge.
+    private static readonly float TrayCentre = SafeArea.Bottom - TrayPadding / 2 + TraySize.Y / 2;
+    private static readonly float TrayTop = TrayCentre + TraySize.Y / 2;
 
     public static GameObject Build(World world, GameManager manager, OfficeBuilderCameraMovement builder)
     {
@@ -31,13 +38,13 @@ public static class OfficeBuilderCanvasBuilder
         UiKit.Text(world, title.Transform, "OfficeBuilderTitleText", "MY OFFICE", 60f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(380, 100), outline: 5f);
 
-        var tray = UiKit.Panel(world, t, "UpgradeTray", new Vector2(0.5f, 0), new Vector2(0, 370), new Vector2(1060, 710),
+        var tray = UiKit.Panel(world, t, "UpgradeTray", new Vector2(0.5f, 0), new Vector2(0, TrayCentre), TraySize,
             Palette.Cream.WithAlpha(0.92f), cornerRadius: 56f);
         tray.ShadowDepth = 14f;
         tray.GameObject.AddComponent<UpgradeTray>();
         for (var i = 0; i < builder.UpgradableObjects.Count; i++)
         {
-            var at = new Vector2((i % 3 - 1) * 340f, i < 3 ? 168f : -168f);
+            var at = new Vector2((i % 3 - 1) * 340f, i < 3 ? RowOffset : -RowOffset);
             UpgradeCardBuilder.Build(world, tray.Transform, builder.UpgradableObjects[i], Captions[i % Captions.Length], at, manager);
         }
 
@@ -68,7 +75,7 @@ public static class OfficeBuilderCanvasBuilder
     /// <summary>The first visit's hint: a balloon over the tray and a hand tapping the lounge card.</summary>
     private static (GameObject Panel, GameObject Hand) Hint(World world, Transform canvas)
     {
-        var panel = UiKit.Panel(world, canvas, "TutorPanel", new Vector2(0.5f, 0), new Vector2(0, 830), new Vector2(760, 150),
+        var panel = UiKit.Panel(world, canvas, "TutorPanel", new Vector2(0.5f, 0), new Vector2(0, TrayTop + 105), new Vector2(760, 150),
             Palette.White, cornerRadius: 50f);
         panel.ShadowDepth = 10f;
         panel.RaycastTarget = false;
@@ -81,8 +88,9 @@ public static class OfficeBuilderCanvasBuilder
         text.Color = Palette.Ink;
 
         var hand = UiKit.Icon(world, canvas, "TutorHand", Icons.Hand, new Vector2(0, 0), 170f, Palette.White);
-        hand.Rect.Place(new Vector2(0.5f, 0), new Vector2(90, 470), new Vector2(170, 170));
-        hand.Rect.DoAnchorPos(new Vector2(60, 510), 0.55f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var loungeCard = TrayCentre + RowOffset;
+        hand.Rect.Place(new Vector2(0.5f, 0), new Vector2(90, loungeCard - 68), new Vector2(170, 170));
+        hand.Rect.DoAnchorPos(new Vector2(60, loungeCard - 28), 0.55f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         panel.GameObject.SetActive(false);
         hand.GameObject.SetActive(false);
         return (panel.GameObject, hand.GameObject);

@@ -3,27 +3,14 @@ using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Content.Workplaces;
 
-/// <summary>Builds the 3D set of a decision level from its file: the right workplace for its environment.</summary>
+/// <summary>Builds the 3D set of a decision level from its file: the set of its environment's workplace.</summary>
 public static class WorkplaceSets
 {
-    private static readonly Dictionary<Environments, WorkplaceSet> Sets = new()
-    {
-        [Environments.Office] = new OfficeSet(),
-        [Environments.ConstructionV1] = new ConstructionSet(),
-        [Environments.ConstructionV2] = new ConstructionSet(),
-        [Environments.Kitchen] = new KitchenSet(),
-        [Environments.WC] = new WcSet(),
-        [Environments.Prison] = new PrisonSet(),
-        [Environments.Lab] = new LabSet(),
-        [Environments.Market] = new MarketSet(),
-        [Environments.Fabrica] = new FabricaSet(),
-        [Environments.Bank] = new BankSet(),
-        [Environments.Farm] = new FarmSet(),
-        [Environments.Airport] = new AirportSet(),
-        [Environments.Cafe] = new CafeSet(),
-    };
+    private static readonly OfficeSet Fallback = new();
 
-    public static IReadOnlyCollection<Environments> Supported => Sets.Keys;
+    /// <summary>The environments whose workplace has a set of its own.</summary>
+    public static IReadOnlyCollection<Environments> Supported { get; } =
+        WorkplaceRegistry.All.Where(w => w.Set is not null).Select(w => w.Environment).ToList();
 
     /// <summary>
     /// Builds the set under <paramref name="levelRoot"/>. A workplace without a set of its own gets the
@@ -31,10 +18,11 @@ public static class WorkplaceSets
     /// </summary>
     public static GameObject Build(World world, Transform levelRoot, LevelData data)
     {
-        if (data.EnvironmentKind is not { } kind || !Sets.TryGetValue(kind, out var set))
+        var set = data.EnvironmentKind is { } kind ? WorkplaceRegistry.For(kind)?.Set : null;
+        if (set is null)
         {
             world.Log.Warning($"{data.Title}: no workplace set for \"{data.Environment}\"; building the office.");
-            set = Sets[Environments.Office];
+            set = Fallback;
         }
         return set.Build(world, levelRoot, data);
     }

@@ -1,8 +1,10 @@
+using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
+using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Levels;
 
@@ -10,13 +12,13 @@ namespace Rounds.Game.Levels;
 public sealed partial class GameController
 {
     /// <summary>The audio source on the manager's object.</summary>
-    private AudioSource? ManagerAudio => Manager?.GetComponent<AudioSource>();
+    internal AudioSource? ManagerAudio => Manager?.GetComponent<AudioSource>();
 
     /// <summary>The object above the manager's model, which the endings turn.</summary>
-    private Transform? ManagerBody => ManagerAnimator?.Transform.Parent;
+    internal Transform? ManagerBody => ManagerAnimator?.Transform.Parent;
 
     /// <summary>The first working actor of a kind in the scene; extras that bowed out do not count.</summary>
-    private T? FindActor<T>() where T : Behaviour
+    internal T? FindActor<T>() where T : Behaviour
     {
         foreach (var actor in World.FindObjectsByType<T>())
             if (actor.IsActiveAndEnabled) return actor;
@@ -24,7 +26,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Turns the manager about the vertical only, to face a point at his own height.</summary>
-    private void TurnManagerTowards(Vector3 point)
+    internal void TurnManagerTowards(Vector3 point)
     {
         if (Manager is null) return;
         var t = Manager.Transform;
@@ -34,10 +36,25 @@ public sealed partial class GameController
         t.Rotation = MathUtil.LookRotation(Vector3.Normalize(direction), Vector3.UnitY);
     }
 
-    private static void SwitchOnGravity(Rigidbody? body)
+    /// <summary>The shock on the manager: the sparks on his model, the jolt and his buzz.</summary>
+    internal void Electrocute()
+    {
+        ManagerAnimator?.GetComponent<ElectrifyScript>()?.PlayElectricEffects();
+        ManagerAnimator?.SetTrigger("Electric");
+        ManagerAudio?.Play();
+    }
+
+    /// <summary>A scene with nothing to play on the manager: only the hand-back.</summary>
+    internal IEnumerator QuietEnding()
+    {
+        StartHandBack();
+        yield break;
+    }
+
+    internal static void SwitchOnGravity(Rigidbody? body)
     {
         if (body is not null) body.UseGravity = true;
     }
 
-    private static void PlaySoundOn(Component? holder) => holder?.GetComponent<AudioSource>()?.Play();
+    internal static void PlaySoundOn(Component? holder) => holder?.GetComponent<AudioSource>()?.Play();
 }

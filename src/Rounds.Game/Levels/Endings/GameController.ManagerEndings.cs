@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Rounds.Engine.Animation;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.Timing;
@@ -8,83 +7,15 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Levels;
 
-/// <summary>Endings played mostly by the manager: shocks, slips, a blast, a terrorist, the kitchen sandwich.</summary>
+/// <summary>Ending steps played by the manager that workplaces, animations and controls call: slips, a blast, a shot, the sandwich.</summary>
 public sealed partial class GameController
 {
     public const float SceneLeadIn = 2f;
     public static readonly Vector3 SlideEuler = new(0f, 101f, 0f);
-    public const float TerroristShowDelay = 0.7f;
     public const float VomitStartSeconds = 0.7f;
     public const float SandwichHoldSeconds = 2.8f;
     public const int VomitBursts = 5;
     public const float VomitBurstGap = 0.3f;
-
-    private IEnumerator OfficeElectricEnding()
-    {
-        yield return Wait.Seconds(SceneLeadIn);
-        Electrocute();
-        StartHandBack();
-    }
-
-    private IEnumerator MarketElectricEnding()
-    {
-        yield return Wait.Seconds(SceneLeadIn);
-        Electrocute();
-        yield return Wait.Seconds(3f);
-        HandBack();
-    }
-
-    private IEnumerator JewelleryElectricEnding()
-    {
-        yield return Wait.Seconds(SceneLeadIn);
-        FindActor<ElectrifyScript>()?.PlayElectricEffects();
-        ManagerAnimator?.SetTrigger("Electric");
-        yield return Wait.Seconds(2f);
-        StartHandBack();
-    }
-
-    private void Electrocute()
-    {
-        ManagerAnimator?.GetComponent<ElectrifyScript>()?.PlayElectricEffects();
-        ManagerAnimator?.SetTrigger("Electric");
-        ManagerAudio?.Play();
-    }
-
-    private IEnumerator OfficeTerroristEnding()
-    {
-        Terrorist?.SetActive(true);
-        if (Terrorist is not null) ManagerBody?.LookAt(Terrorist.Transform.Position);
-        yield return Wait.Seconds(TerroristShowDelay);
-        Terrorist?.GetComponentInChildren<Animator>()?.SetTrigger("Show");
-        ManagerAnimator?.SetTrigger("Defeat");
-        StartHandBack();
-    }
-
-    /// <summary>The second variants that only show an actor, or nothing, and hand back.</summary>
-    private IEnumerator ShowTerroristEnding()
-    {
-        Terrorist?.SetActive(true);
-        return QuietEnding();
-    }
-
-    private IEnumerator QuietEnding()
-    {
-        StartHandBack();
-        yield break;
-    }
-
-    private IEnumerator WetFloorEnding()
-    {
-        yield return Wait.Seconds(1f);
-        ManagerAudio?.Play();
-        ManagerSlide();
-    }
-
-    private IEnumerator SoldierEnding()
-    {
-        yield return Wait.Seconds(SceneLeadIn);
-        SoldierJumpAway();
-    }
 
     /// <summary>The manager slips over on his back.</summary>
     public void ManagerSlide()
@@ -118,7 +49,7 @@ public sealed partial class GameController
     }
 
     /// <summary>The kitchen: the manager turns to the sandwich, takes a bite, and is sick.</summary>
-    private IEnumerator LookAIAtPos(Vector3 LookPos)
+    internal IEnumerator LookAIAtPos(Vector3 LookPos)
     {
         TurnManagerTowards(LookPos);
         ManagerAnimator?.SetTrigger("Vomit");

@@ -52,11 +52,6 @@ public sealed class CleanerMovement : Behaviour
 
     public void CleanedNotebook()
     {
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Cleaning finished without a GameManager to pay the reward");
-            return;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Cleaning finished");
     }
 }

@@ -58,11 +58,6 @@ public sealed class RGBNotebookController : Behaviour
 
     public void Completion()
     {
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Colour notebook sort finished without a GameManager to pay the reward");
-            return;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Colour notebook sort finished");
     }
 }

@@ -103,12 +103,7 @@ public sealed class DogController : Behaviour
         AnimatedNote?.SetActive(true);
         DogAnimator?.Enabled = true;
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Dog tapping finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Dog tapping finished");
     }
 
     private static void MoveToward(Transform t, Vector3 target, float rate) =>

@@ -48,11 +48,6 @@ public sealed class SortControl : Behaviour
     {
         Confetti?.Play();
         yield return Wait.Seconds(1f);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Drag-and-place sort finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Drag-and-place sort finished");
     }
 }

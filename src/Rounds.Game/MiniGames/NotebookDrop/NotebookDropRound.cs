@@ -71,11 +71,6 @@ public sealed class NotebookDropRound : Behaviour
     {
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Notebook drop won without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Notebook drop won");
     }
 }

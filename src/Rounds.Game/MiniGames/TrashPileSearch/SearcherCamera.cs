@@ -62,11 +62,6 @@ public sealed class SearcherCamera : Behaviour
         yield return Wait.Seconds(1f);
         Confetti?.Play();
         yield return Wait.Seconds(2f);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Trash pile search finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Trash pile search finished");
     }
 }
