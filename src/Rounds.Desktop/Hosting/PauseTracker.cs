@@ -6,12 +6,16 @@ namespace Rounds.Desktop.Hosting;
 /// <summary>
 /// Minimising the window or moving focus away pauses the application; coming back resumes it.
 /// Focus counts only once the window has had it, so a display without a window manager (Xvfb),
-/// where the window may never be focused, does not start the game paused.
+/// where the window may never be focused, does not start the game paused. A script run never
+/// pauses: it drives the game whatever has focus.
 /// </summary>
 public sealed class PauseTracker
 {
     private bool _everFocused;
     private bool _paused;
+
+    /// <summary>While true the world's clock stands still: the host draws but runs no frame.</summary>
+    public bool IsPaused => _paused;
 
     public void Update(World world)
     {

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Rounds.Desktop.Audio;
 using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Input;
 using Rounds.Desktop.Rendering;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Automation;
@@ -9,50 +10,58 @@ namespace Rounds.Desktop.Hosting;
 
 /// <summary>
 /// The game in a resizable portrait window, mouse as touch: each frame the mouse (or the script) and
-/// the keys go to the world, the world runs, and the renderer draws it letterboxed.
+/// the keys go to the world, the world runs, and the renderer draws it letterboxed. While the
+/// application is paused the world runs no frame and the window says so.
 /// </summary>
 public static class WindowRun
 {
-    private const int TargetFps = 60;
-
     public static int Run(GameSession session, DesktopOptions options, Script? script)
     {
         var world = session.World;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, "Rounds");
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-        Raylib.SetTargetFPS(TargetFps); // vsync is not honoured everywhere (Xvfb)
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-
+        using var window = new DesktopWindow(options, session.DataDir, session.Log);
         var closeRequested = false;
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
-        var renderer = new FrameRenderer(Path.Combine(AppContext.BaseDirectory, "assets"), session.Log);
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var renderer = new FrameRenderer(assets, session.Log);
         var audio = new RaylibAudioBackend(world.Time, session.Log) { MasterVolume = world.Audio().MasterVolume };
         world.Services.Set<IAudioBackend>(audio);
         try
         {
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
             var pause = new PauseTracker();
+            var mouse = new MouseFeed(session.Log);
+            var keyboard = new KeyboardFeed();
+            using var pausedOverlay = new PausedOverlay(assets);
+            var paused = false;
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
-                renderer.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                renderer.Draw(world, window.Width, window.Height);
+                if (paused) pausedOverlay.Draw(window.Width, window.Height);
                 Raylib.EndDrawing();
+                window.FrameDrawn();
             };
             var maxFrames = options.Frames ?? long.MaxValue;
             long frames = 0;
             while (!closeRequested && !Raylib.WindowShouldClose() && frames < maxFrames)
             {
-                pause.Update(world);
-                if (runner is null) FeedMouse(world.Input);
+                if (runner is null) pause.Update(world);
+                keyboard.Feed(world.Keys);
+                if (keyboard.ToggleFullscreen) window.ToggleFullscreen();
+                paused = pause.IsPaused;
+                if (paused)
+                {
+                    mouse.DropPending(); // the click that brings focus back is not a tap
+                    draw();
+                    continue;
+                }
+                if (runner is null) mouse.Feed(world.Input);
                 else
                 {
                     runner.BeforeFrame();
                     if (runner.IsFinished) break;
                 }
-                KeyboardFeed.Feed(world.Keys);
                 world.RunFrame(Raylib.GetFrameTime(), draw);
                 frames++;
             }
@@ -65,13 +74,6 @@ public static class WindowRun
             Console.CancelKeyPress -= onCancel;
             renderer.Dispose();
             audio.Dispose();
-            Raylib.CloseWindow();
         }
-    }
-
-    private static void FeedMouse(Rounds.Engine.Input.PointerInput pointer)
-    {
-        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        pointer.Feed(Raylib.IsMouseButtonDown(MouseButton.Left), box.WindowToCanvas(Raylib.GetMousePosition()));
     }
 }

@@ -83,6 +83,11 @@ public sealed partial class GameManager
     {
         // A second tap while the first skip pays out would charge twice.
         if (_taxiSkip is { IsRunning: true }) return;
+        if (!CanAfford(DriveMiniGameLostMoney))
+        {
+            Log.Warning($"The drive skip costs {DriveMiniGameLostMoney}, more than the money {InGameCurrency}; not skipped.");
+            return;
+        }
         _taxiSkip = StartCoroutine(GetByTaxiRew());
         IsRewardXMoney = true;
     }
@@ -113,16 +118,15 @@ public sealed partial class GameManager
         NoThanksButton?.SetActive(false);
         MoneyLostImage?.SetActive(true);
         MoneyLostText?.Text = "-" + price;
-        var target = InGameCurrency - price;
         CandyBurstLost?.Play();
-        float shown = InGameCurrency;
-        while (shown > target)
+        var count = new MoneyCount(InGameCurrency, InGameCurrency - price, 1f); // the price counts away in a second
+        while (!count.IsDone)
         {
-            shown -= Time.DeltaTime * price;
-            CurrencyText?.Text = ((int)MathF.Round(MathF.Max(shown, target))).ToString();
+            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
+            CurrencyText?.Text = shown.ToString();
             yield return null;
         }
-        SetMoney(target);
+        TrySpendMoney(price); // affordable: checked when the skip was chosen, and nothing spends meanwhile
         yield return Wait.Seconds(2f);
         FailPanel?.SetActive(false);
         MoneyLostImage?.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 
 namespace Rounds.Game.GameFlow;
@@ -31,7 +32,17 @@ public sealed partial class GameManager
     }
 
     /// <summary>A won mini-game's reward: drawn from the mini-game range, both ends included.</summary>
-    public int MiniGameReward() => World.Random.Range(MinCurrencyMiniGame, MaxCurrencyMiniGame + 1);
+    private int MiniGameReward() => World.Random.Range(MinCurrencyMiniGame, MaxCurrencyMiniGame + 1);
+
+    /// <summary>
+    /// How a mini-game reports its win: the game manager pays a draw from the mini-game range. A
+    /// mini-game played without one (on its own) logs "<paramref name="won"/> without a GameManager…".
+    /// </summary>
+    public static void MiniGameWon(Behaviour miniGame, string won)
+    {
+        if (_instance is { IsDestroyed: false } manager) manager.AdvanceScene(manager.MiniGameReward());
+        else miniGame.World.Log.Warning(won + " without a GameManager to pay the reward");
+    }
 
     /// <summary>A mini-game was won and pays <paramref name="currency"/>.</summary>
     public void AdvanceScene(int currency)
@@ -65,23 +76,24 @@ public sealed partial class GameManager
         yield return Wait.Until(() => CountMoney);
 
         CandyBurst?.Play();
-        var target = InGameCurrency + AddedCurrency;
+        long paid = AddedCurrency;
         if (IsRewardXMoney)
         {
-            var multiplied = AddedCurrency * CurrentMultiplier;
-            target = InGameCurrency + multiplied;
-            MoneyEarnedText?.Text = "+" + multiplied;
+            paid = (long)AddedCurrency * CurrentMultiplier;
+            MoneyEarnedText?.Text = "+" + paid;
         }
+        var target = SaturatedSum(InGameCurrency, paid);
         PlayClip(MoneyCountingClip);
-        float shown = InGameCurrency;
-        while (shown < target)
+        // The amount before multiplication is counted per tenth of a second: x5 takes five times as long.
+        var count = new MoneyCount(InGameCurrency, target, AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0)));
+        while (!count.IsDone)
         {
-            shown += Time.DeltaTime * AddedCurrency * 10;
-            CurrencyText?.Text = ((int)MathF.Round(MathF.Min(shown, target))).ToString();
+            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
+            CurrencyText?.Text = shown.ToString();
             yield return null;
         }
 
-        SetMoney(target);
+        AddMoney(target - InGameCurrency);
         CountMoney = false;
         IsRewardXMoney = false;
         yield return Wait.Seconds(2f);
@@ -142,12 +154,4 @@ public sealed partial class GameManager
 
     // Halves go to the even neighbour: 4.5 reads x4, 3.5 reads x4, 2.5 reads x2.
     private int RoundedMultiplier() => (int)MathF.Round(rewardedXCounter, MidpointRounding.ToEven);
-
-    /// <summary>Money changes are saved at once and shown on the money label.</summary>
-    private void SetMoney(int amount)
-    {
-        InGameCurrency = amount;
-        World.Prefs.SetInt(PlayerPrefKeys.Money, InGameCurrency);
-        ShowMoney();
-    }
 }

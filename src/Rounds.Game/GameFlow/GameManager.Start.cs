@@ -45,21 +45,7 @@ public sealed partial class GameManager
         SceneCounter = FitIndex(SceneCounter, Scenes.Count, PlayerPrefKeys.SceneCounter, "decision levels");
     }
 
-    private void RestoreMoney()
-    {
-        var prefs = World.Prefs;
-        if (prefs.HasKey(PlayerPrefKeys.Money)) InGameCurrency = prefs.GetInt(PlayerPrefKeys.Money);
-        else
-        {
-            InGameCurrency = InitialCurrency;
-            prefs.SetInt(PlayerPrefKeys.Money, InGameCurrency);
-        }
-        ShowMoney();
-    }
-
     private void ShowDay() => DayText?.Text = "DAY " + (DayCounter + 1);
-
-    private void ShowMoney() => CurrencyText?.Text = InGameCurrency.ToString();
 
     /// <summary>
     /// A saved index from a build with more templates than this one is wrapped into the list, so it

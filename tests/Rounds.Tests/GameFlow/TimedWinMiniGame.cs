@@ -22,10 +22,10 @@ public sealed class TimedWinMiniGame : Behaviour
 
     protected override void Update()
     {
-        if (_reported || GameManager._instance is not { } manager) return;
+        if (_reported || GameManager._instance is null) return;
         _elapsed += Time.DeltaTime;
         if (_elapsed < Seconds) return;
         _reported = true;
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Timed mini-game finished");
     }
 }

@@ -94,15 +94,11 @@ public sealed class CharacterButton : Behaviour, ISkinRewardTarget
     private void Buy()
     {
         var manager = gameManager;
-        if (manager is null || manager.InGameCurrency < PurchasePrice) return;
+        if (manager is null || !manager.TrySpendMoney(PurchasePrice, () => CharacterCustomizer?.SelectCharacter(CharModelIndex))) return;
         IsPurchased = IsSelected = true;
-        manager.InGameCurrency -= PurchasePrice;
         SetPressable(false);
         PriceTextImage?.SetActive(false);
         SelectedImage?.SetActive(true);
-        CharacterCustomizer?.SelectCharacter(CharModelIndex);
-        World.Prefs.SetInt(PlayerPrefKeys.Money, manager.InGameCurrency);
-        manager.CurrencyText?.Text = manager.InGameCurrency.ToString();
         manager.AnalyticsManager?.SkinUnlockedEvent(World.Prefs.GetInt(PlayerPrefKeys.SceneCounter));
         CharacterCustomizer?.CharacterConfetti?.Play();
         CharacterCustomizer?.ReportCollectionProgress();

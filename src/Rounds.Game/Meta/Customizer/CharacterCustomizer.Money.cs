@@ -24,9 +24,7 @@ public sealed partial class CharacterCustomizer
         var manager = GameManager._instance;
         if (manager is null) return;
         manager.AnalyticsManager?.MoreCashEvent();
-        manager.InGameCurrency += manager.GetMoreVCAmount;
-        manager.CurrencyText?.Text = manager.InGameCurrency.ToString();
-        World.Prefs.SetInt(PlayerPrefKeys.Money, manager.InGameCurrency);
+        manager.AddMoney(manager.GetMoreVCAmount);
     }
 
     /// <summary>Counts one more unlocked skin toward the current gender's complete collection.</summary>

@@ -55,12 +55,9 @@ public sealed partial class UpgradableObject
     {
         yield return Wait.Seconds(1f);
         Particle?.Play();
-        if (manager is not null && manager.InGameCurrency >= UpgradePrice && CanAdvance(out var level))
+        if (manager is not null && CanAdvance(out var level)
+            && manager.TrySpendMoney(UpgradePrice, () => Builder!.SaveUpgrade(ObjectIndex, level + 1)))
         {
-            manager.InGameCurrency -= UpgradePrice;
-            manager.CurrencyText?.Text = manager.InGameCurrency.ToString();
-            World.Prefs.SetInt(PlayerPrefKeys.Money, manager.InGameCurrency);
-            Builder!.SaveUpgrade(ObjectIndex, level + 1);
             manager.AnalyticsManager?.UpgradeUnlockedEvent();
         }
         yield return Land();

@@ -34,6 +34,7 @@ public sealed class BriefCaseController : Behaviour
     public void CompleteScene()
     {
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         StartCoroutine(Compeletion(CloseSeconds));
     }
 
@@ -50,11 +51,6 @@ public sealed class BriefCaseController : Behaviour
             Case.Rotation = Quaternion.Lerp(start, target, MathF.Min(1f, 1f - time / total));
             yield return null;
         }
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Briefcase closed without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Briefcase closed");
     }
 }

@@ -53,16 +53,12 @@ public sealed class RGBNotebookController : Behaviour
         if (NotebookCounter < SpawnAmount || _completing) return;
         _completing = true;
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         Invoke(Completion, CompletionDelay);
     }
 
     public void Completion()
     {
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Colour notebook sort finished without a GameManager to pay the reward");
-            return;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Colour notebook sort finished");
     }
 }

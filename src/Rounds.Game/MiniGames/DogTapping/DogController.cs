@@ -83,12 +83,14 @@ public sealed class DogController : Behaviour
 
     private void Tap(float dt)
     {
+        MiniGameSounds.Of(this)?.Placed();
         Shaking = true;
         _randomPos = _startPos + InsideUnitSphere() * _distance;
         _randomPosCam = _startPosCam + InsideUnitSphere() * _distance * 0.5f;
         TimeCounter += TapWorth * dt;
         if (TimeCounter >= StartTime)
         {
+            MiniGameSounds.Of(this)?.Won();
             Shaking = false;
             IsCompleted = true;
             StartCoroutine(Completion());
@@ -103,12 +105,7 @@ public sealed class DogController : Behaviour
         AnimatedNote?.SetActive(true);
         DogAnimator?.Enabled = true;
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Dog tapping finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Dog tapping finished");
     }
 
     private static void MoveToward(Transform t, Vector3 target, float rate) =>

@@ -34,6 +34,7 @@ public sealed class SortControl : Behaviour
                 place.ObjID = 0;
             }
             completionCounter++;
+            MiniGameSounds.Of(this)?.Locked();
         }
         if (completionCounter == RowsToWin) StartCoroutine(CompleteScene());
     }
@@ -47,12 +48,8 @@ public sealed class SortControl : Behaviour
     public IEnumerator CompleteScene()
     {
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(1f);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Drag-and-place sort finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Drag-and-place sort finished");
     }
 }

@@ -117,12 +117,7 @@ public sealed class HomeOfficeController : Behaviour
     public IEnumerator Advance()
     {
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { } manager)
-        {
-            Log.Warning("Files stamped with no game manager to pay the reward.");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Files stamped");
     }
 
     public void ResetNotePad()

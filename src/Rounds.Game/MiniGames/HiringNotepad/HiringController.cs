@@ -47,12 +47,7 @@ public sealed class HiringController : Behaviour
 
     public void Completion()
     {
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Hiring notepad finished without a GameManager to pay the reward");
-            return;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Hiring notepad finished");
     }
 
     /// <summary>A template asking for more notepads than it holds could never be finished; play the ones it has.</summary>

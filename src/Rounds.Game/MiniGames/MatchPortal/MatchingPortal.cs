@@ -95,12 +95,7 @@ public sealed class MatchingPortal : Behaviour
         if (MatchCounter < MatchAmount) yield break;
         yield return Wait.Seconds(2f);
         Log.Info("Completed");
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Match portal finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Match portal finished");
     }
 
     private void PlayClip(int index)

@@ -46,11 +46,13 @@ public sealed class NotebookDropRound : Behaviour
             Tries++;
             body.IsKinematic = false;
             body.UseGravity = true;
+            MiniGameSounds.Of(this)?.Swept();
             return;
         }
         if (Notebook.Landed)
         {
             IsWon = true;
+            MiniGameSounds.Of(this)?.Won();
             StartCoroutine(Win());
         }
         else if (Notebook.Caught || Notebook.Transform.Position.Y < LostBelowY)
@@ -71,11 +73,6 @@ public sealed class NotebookDropRound : Behaviour
     {
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Notebook drop won without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Notebook drop won");
     }
 }

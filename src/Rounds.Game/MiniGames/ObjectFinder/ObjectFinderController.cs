@@ -70,8 +70,7 @@ public sealed class ObjectFinderController : Behaviour
     private IEnumerator Completion()
     {
         yield return Wait.Seconds(CompletionSeconds);
-        if (GameManager._instance is not { } manager) yield break;
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Object finder finished");
     }
 
     /// <summary>A template promising more targets than it holds would never end; play the ones it has.</summary>

@@ -191,11 +191,6 @@ public sealed class SafeLockRotator : Behaviour
         SafeAnimator?.SetTrigger("Open");
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { } manager)
-        {
-            Log.Warning("Safe cracked with no game manager to pay the reward.");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Safe cracked");
     }
 }

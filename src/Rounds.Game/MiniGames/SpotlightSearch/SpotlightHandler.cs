@@ -90,8 +90,7 @@ public sealed class SpotlightHandler : Behaviour
         yield return Wait.Seconds(ConfettiDelay);
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);
-        if (GameManager._instance is not { } manager) yield break;
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Spotlight search finished");
     }
 
     private void TurnCameraToward(Vector3 point, float fraction)

@@ -42,6 +42,7 @@ public sealed class SearcherCamera : Behaviour
         if (!World.Physics.Raycast(new Ray(eye, Notebook.Transform.Position - eye), out var hit)) return;
         if (!hit.GameObject.CompareTag(NotebookTag)) return;
         IsFound = true;
+        MiniGameSounds.Of(this)?.Locked();
         StartCoroutine(FondedCor());
     }
 
@@ -61,12 +62,8 @@ public sealed class SearcherCamera : Behaviour
         FlashNotebook = true;
         yield return Wait.Seconds(1f);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(2f);
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Trash pile search finished without a GameManager to pay the reward");
-            yield break;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Trash pile search finished");
     }
 }

@@ -95,12 +95,7 @@ public sealed class SortTrashMiniGameController : Behaviour
 
     private void PayReward()
     {
-        if (GameManager._instance is not { IsDestroyed: false } manager)
-        {
-            Log.Warning("Tube sort finished without a GameManager to pay the reward");
-            return;
-        }
-        manager.AdvanceScene(manager.MiniGameReward());
+        GameManager.MiniGameWon(this, "Tube sort finished");
     }
 
     protected override void Update()

@@ -1,0 +1,39 @@
+using Rounds.Desktop.CommandLine;
+using Rounds.Desktop.Hosting;
+
+namespace Rounds.Desktop.Tests;
+
+public class ProgramExitCodeTests
+{
+    // The program's own entry point, as the shell runs it.
+    private static int Run(params string[] args) =>
+        (int)typeof(ExitCodes).Assembly.EntryPoint!.Invoke(null, [args])!;
+
+    [Theory]
+    [InlineData(ExitCodes.Ok, "--help")]
+    [InlineData(ExitCodes.BadOptions, "--no-such-option")]
+    [InlineData(ExitCodes.BadOptions, "--seed", "seven")]
+    [InlineData(ExitCodes.BadOptions, "--size", "0x960")]
+    [InlineData(ExitCodes.BadOptions, "--script", "/no/such/file.script")]
+    [InlineData(ExitCodes.BadOptions, "--headless")]
+    [InlineData(ExitCodes.BadOptions, "--frames")]
+    public void The_command_line_decides_the_exit_code(int expected, params string[] args) =>
+        Assert.Equal(expected, Run(args));
+
+    [Theory]
+    [InlineData(new[] { "--headless", "--frames", "10" }, true)]
+    [InlineData(new[] { "--size", "720x1280", "--seed", "-3" }, false)]
+    public void Good_command_lines_parse(string[] args, bool headless)
+    {
+        var options = DesktopOptionsParser.Parse(args);
+        Assert.Equal(headless, options.Headless);
+    }
+
+    [Fact]
+    public void Headless_without_an_end_is_refused_with_a_reason()
+    {
+        var e = Assert.Throws<CommandLineException>(() => DesktopOptionsParser.Parse(["--headless"]));
+        Assert.Contains("--script", e.Message);
+        Assert.Contains("--frames", e.Message);
+    }
+}
