@@ -36,4 +36,18 @@ public class ProgramExitCodeTests
         Assert.Contains("--script", e.Message);
         Assert.Contains("--frames", e.Message);
     }
+
+    [Fact]
+    public void Check_levels_exits_non_zero_only_when_a_file_breaks_a_rule()
+    {
+        var folder = Directory.CreateTempSubdirectory("rounds-levels-").FullName;
+        try
+        {
+            Assert.Equal(ExitCodes.Ok, Run("--check-levels", folder));
+            File.WriteAllText(Path.Combine(folder, "broken.json"), "{}");
+            Assert.Equal(ExitCodes.Failed, Run("--check-levels", folder));
+            Assert.Equal(ExitCodes.BadOptions, Run("--check-levels", Path.Combine(folder, "missing")));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

@@ -26,6 +26,12 @@ public sealed record DesktopOptions
     /// <summary>Stop after this many frames (no script needed); null runs until closed or the script ends.</summary>
     public long? Frames { get; init; }
 
+    /// <summary>A folder of level files played on top of the built-in ones.</summary>
+    public string? LevelsDir { get; init; }
+
+    /// <summary>Check a folder of level files against the level rules instead of running the game.</summary>
+    public string? CheckLevels { get; init; }
+
     /// <summary>Check a screenshot instead of running the game.</summary>
     public string? CheckPng { get; init; }
 }

@@ -31,7 +31,7 @@ public sealed class GameSession : IDisposable
         _resources.Add(prefs); // closed first, after the world has flushed it, while the log still writes
         StandardSnapshot.Install(World);
         if (options.Demo is { } demo && DemoCatalog.TryGet(demo, out var buildDemo)) buildDemo(World);
-        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile });
+        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile, LevelsDir = options.LevelsDir });
     }
 
     public Log Log { get; }
