@@ -17,6 +17,9 @@ public class ProgramExitCodeTests
     [InlineData(ExitCodes.BadOptions, "--script", "/no/such/file.script")]
     [InlineData(ExitCodes.BadOptions, "--headless")]
     [InlineData(ExitCodes.BadOptions, "--frames")]
+    [InlineData(ExitCodes.BadOptions, "--headless", "--frames", "5", "--record", "/tmp/x.script")]
+    [InlineData(ExitCodes.BadOptions, "--record", "/no/such/folder/x.script")]
+    [InlineData(ExitCodes.BadOptions, "--levels", "/no/such/folder")]
     public void The_command_line_decides_the_exit_code(int expected, params string[] args) =>
         Assert.Equal(expected, Run(args));
 

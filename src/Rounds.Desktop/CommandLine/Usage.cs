@@ -14,6 +14,7 @@ public static class Usage
           --config FILE       configuration values file
           --demo NAME         open a demo scene instead of the game (physics)
           --frames N          stop after N frames
+          --record FILE       write this session's input as a script that replays it headless
           --levels DIR        play the level files of DIR on top of the built-in ones; F5 reloads them
           --check-levels DIR  print every rule the level files of DIR break; exit 1 if any
           --check-png FILE    check that a screenshot is 1080x1920 and not blank, then exit

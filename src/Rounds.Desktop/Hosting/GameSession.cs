@@ -25,6 +25,7 @@ public sealed class GameSession : IDisposable
         _resources.Add(LogSinks.AddFile(Log, DataDir));
 
         var seed = options.Seed ?? Environment.TickCount;
+        Seed = seed;
         Log.Info($"Rounds starting: seed {seed}, data folder {DataDir}");
         var prefs = new FilePrefsStore(DataDir, Log);
         World = new World(new WorldOptions { Seed = seed, Log = Log, Prefs = prefs });
@@ -36,6 +37,7 @@ public sealed class GameSession : IDisposable
 
     public Log Log { get; }
     public string DataDir { get; }
+    public int Seed { get; }
     public World World { get; }
 
     /// <exception cref="DataFolderException">The data folder cannot be made or written.</exception>
