@@ -35,6 +35,9 @@ public sealed record DesktopOptions
     /// <summary>Check a folder of level files against the level rules instead of running the game.</summary>
     public string? CheckLevels { get; init; }
 
+    /// <summary>Frame cap of the window; 0 draws as fast as the machine goes (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
+
     /// <summary>Check a screenshot instead of running the game.</summary>
     public string? CheckPng { get; init; }
 }

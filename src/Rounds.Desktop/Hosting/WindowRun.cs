@@ -16,7 +16,8 @@ namespace Rounds.Desktop.Hosting;
 /// </summary>
 public static class WindowRun
 {
-    public static int Run(GameSession session, DesktopOptions options, Script? script)
+    /// <summary>Runs the window until it closes, the script ends or the frame limit; <paramref name="afterFrame"/> sees each frame end.</summary>
+    public static int Run(GameSession session, DesktopOptions options, Script? script, Action? afterFrame = null)
     {
         var world = session.World;
         using var window = new DesktopWindow(options, session.DataDir, session.Log);
@@ -68,6 +69,7 @@ public static class WindowRun
                 world.RunFrame(recorder is null ? Raylib.GetFrameTime() : HeadlessHost.FrameTime, draw);
                 recorder?.AfterFrame(world);
                 frames++;
+                afterFrame?.Invoke();
             }
             if (recorder is not null) SaveRecording(recorder, options.RecordFile!, session.Log);
             if (runner is null) return ExitCodes.Ok;
