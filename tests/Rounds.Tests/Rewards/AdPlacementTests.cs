@@ -68,7 +68,7 @@ public class AdPlacementTests
         w.Manager.AdvanceScene();
         w.Click("RewardedXButton");
         w.WatchVideo();
-        w.Run(1.6f + 0.5f + 2.1f); // check, count-up, then back to the menu
+        w.Run(1.6f + 1.8f + 2.1f); // check, count-up as the coins land, then back to the menu
         Assert.True(w.Manager.IsInMenu);
         Assert.Equal(false, w.Snap("ads", "interTimeReady"));
         Assert.False(w.Shown("AdInterstitial"));
