@@ -16,6 +16,9 @@ public sealed record DesktopOptions
 
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>The size came from the command line, so it wins over the size the window had last time.</summary>
+    public bool SizeGiven { get; init; }
     public bool Fullscreen { get; init; }
     public string? ConfigFile { get; init; }
     public string? Demo { get; init; }

@@ -8,6 +8,9 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>Draws a <see cref="Label"/> in its own box (origin top-left, y down) from a cached layout.</summary>
 internal sealed class LabelPainter
 {
+    // The outline grows with the text but never past this share of the font size: a thicker one
+    // closes the counters of small bold letters, most of all in a small window.
+    private const float MaxOutlinePerFontSize = 0.055f;
     private readonly FontSet _fonts;
     private readonly ConditionalWeakTable<Label, TextLayout> _layouts = new();
 
@@ -43,7 +46,7 @@ internal sealed class LabelPainter
             {
                 if (outline)
                 {
-                    var w = label.OutlineWidth;
+                    var w = MathF.Min(label.OutlineWidth, fontSize * MaxOutlinePerFontSize);
                     for (var k = 0; k < 8; k++)
                     {
                         var (s, c) = MathF.SinCos(k * MathF.PI / 4f);

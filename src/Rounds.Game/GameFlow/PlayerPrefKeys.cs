@@ -19,6 +19,8 @@ public static class PlayerPrefKeys
     public static readonly string CharacterIndexArrayF = "CharacterIndexArrayF";
     public static readonly string OfficeIndexArray = "OfficeIndexArray";
     public static readonly string WasRated = "was_rated";
+    /// <summary>Tube sorts played so far: each play takes the next layout.</summary>
+    public static readonly string TubeSortPlays = "TubeSortPlays";
 
     // Analytics milestone counters and flags.
     public static readonly string FirstTimeOpen = "FirstTimeOpen";

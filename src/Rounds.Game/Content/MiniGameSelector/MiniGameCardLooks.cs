@@ -24,7 +24,7 @@ public static class MiniGameCardLooks
 {
     private static readonly Dictionary<string, MiniGameCardLook> ByTemplate = new(StringComparer.Ordinal)
     {
-        [TubeSortLayouts.Easy.Name] = new("BALL SORT", Icons.Gamepad, Palette.Pink),
+        [TubeSortTemplate.Name] = new("BALL SORT", Icons.Gamepad, Palette.Pink),
         [DragAndPlaceSortTemplate.Name] = new("TIDY UP", Icons.Hand, Palette.Orange),
         [MatchPortalTemplate.Name] = new("MATCH IT", Icons.Star, Palette.Violet),
         [ObjectFinderTemplate.Name] = new("FIND IT", Icons.Star, Palette.Teal),

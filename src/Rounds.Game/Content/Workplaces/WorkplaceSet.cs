@@ -43,12 +43,13 @@ public abstract class WorkplaceSet
         var data = set.Data.Workers[index];
         var look = WorkerLooks.For(data.Look, index);
         var station = Kit.Group(set.World, set.Root, $"Station{index + 1}", data.At, data.Facing).Transform;
-        var worker = Workers.Worker(set.World, station, Vector3.Zero, 0f, look.Body, data.Pose, phase: index * 0.37f % 1f);
+        var worker = Workers.Worker(set.World, station, Vector3.Zero, 0f, look.Body, data.StartPose, phase: index * 0.37f % 1f);
         if (look.Tabard is { } tabard) Workers.Tabard(worker, tabard, look.TabardLength);
         if (!WorkerLooks.IsKnown(data.Look))
             set.World.Log.Warning($"{set.Data.Title}: unknown worker look \"{data.Look}\"; using the plain one.");
 
         var context = new StationContext(set.World, station, worker, data, index) { AwaySide = AwayFromCamera(set.Data, index) };
+        Props.WorkerActors.Attach(context);
         foreach (var piece in data.Prop.Split('+', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             if (!Dress(context, piece) && !CommonDressing.Dress(context, piece))
                 set.World.Log.Warning($"{set.Data.Title}: {GetType().Name} has no prop \"{piece}\"; left out.");

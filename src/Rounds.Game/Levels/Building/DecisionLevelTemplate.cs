@@ -4,6 +4,7 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.Props;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
@@ -58,6 +59,7 @@ public static class DecisionLevelTemplate
         level.AudioSource.Loop = true;
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         level.AudioSounds = LevelSounds.Resolve(sounds, data.AudioSounds, name, world.Log);
+        SceneProps.Build(new ScenePropSite(world, root.Transform, data, sounds), agent.GameObject);
         WorkplaceRegistry.For(level.Environment)?.StageEnding(new EndingStage(world, root.Transform, data, level, animator.GetComponent<Humanoid>()!, sounds));
         return root;
     }

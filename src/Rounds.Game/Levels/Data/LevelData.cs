@@ -36,6 +36,7 @@ public sealed record LevelData
     [JsonPropertyName("audioSounds")] public IReadOnlyList<string> AudioSounds { get; init; } = [];
     [JsonPropertyName("workers")] public IReadOnlyList<WorkerData> Workers { get; init; } = [];
     [JsonPropertyName("set")] public SetOptionsData Set { get; init; } = new();
+    [JsonPropertyName("props")] public IReadOnlyList<ScenePropData> Props { get; init; } = [];
 
     /// <summary>Number of stations: one per walk position.</summary>
     [JsonIgnore] public int StationCount => WalkPositions.Count;

@@ -20,4 +20,10 @@ public sealed record WorkerData
 
     /// <summary>A set-dressing id that shows what the worker does ("desk-computer", "wrench" …).</summary>
     [JsonPropertyName("prop")] public string Prop { get; init; } = "";
+
+    /// <summary>The behaviour that poses the worker instead of <see cref="Pose"/>, or null.</summary>
+    [JsonPropertyName("actor")] public WorkerActorData? Actor { get; init; }
+
+    /// <summary>The pose the worker is built in: the actor's when there is one.</summary>
+    [JsonIgnore] public string StartPose => Actor?.StartPose(Pose) ?? Pose;
 }

@@ -26,7 +26,7 @@ public static class LevelRules
         if (data.AudioSounds.Count < AudioSlotCount)
             return $"audioSounds must hold at least {AudioSlotCount} entries, found {data.AudioSounds.Count}";
         if (data.EnvironmentKind is null) return $"environment \"{data.Environment}\" is not a known workplace";
-        return null;
+        return ScenePropRules.FirstBroken(data);
     }
 
     /// <summary>A field written as null in the file, which the loader would otherwise trip over.</summary>

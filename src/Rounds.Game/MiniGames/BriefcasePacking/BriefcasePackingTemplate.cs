@@ -25,6 +25,7 @@ public static class BriefcasePackingTemplate
     private static GameObject Build(World world, int objectCount)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildCamera(world, t);
         BuildDesk(world, t);

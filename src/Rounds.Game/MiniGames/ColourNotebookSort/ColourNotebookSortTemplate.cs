@@ -38,6 +38,7 @@ public static class ColourNotebookSortTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);

@@ -25,6 +25,7 @@ public static class DragAndPlaceSortTemplate
         BuildCamera(world, t);
         ShelfSetBuilder.Build(world, t, shelf);
 
+        root.AddComponent<MiniGameSounds>();
         var control = root.AddComponent<SortControl>();
         var places = world.CreateObject("Places", t).Transform;
         for (var row = 0; row < ShelfLayout.Rows; row++)

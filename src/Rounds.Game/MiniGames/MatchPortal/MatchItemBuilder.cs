@@ -68,9 +68,8 @@ public static class MatchItemBuilder
 
     private static void Can(World world, Transform t)
     {
-        var capsule = t.GameObject.AddComponent<CapsuleCollider>();
-        capsule.Radius = 0.32f;
-        capsule.Height = 0.9f;
+        // Flat ends, so a standing can stays standing (a rounded capsule end tips over on its own).
+        t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.9f, 0.6f);
         Prims.Add(world, t, "Can", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.62f, 0.88f, 0.62f), CanGreen, shadow: true);
         Prims.Add(world, t, "CanBand", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.64f, 0.3f, 0.64f), Palette.White);
         Prims.Add(world, t, "CanTop", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.56f, 0.04f, 0.56f), Color.FromHex("#D9DEE6"));

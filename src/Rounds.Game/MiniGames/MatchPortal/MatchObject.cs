@@ -20,6 +20,10 @@ public sealed class MatchObject : Behaviour
     public const float ReactivateDelay = 1f;
     public const float MatchDelay = 0.5f;
     public const float MatchSlideSeconds = 0.1f;
+    /// <summary>How far inside the rims a carried object is held, so it is never let go off the table.</summary>
+    public const float RimMargin = 0.6f;
+    /// <summary>Below this an object has left the table somehow; it goes back where it started.</summary>
+    public const float LostHeight = -2f;
 
     public int ObjId;
     public bool IsDraging;
@@ -37,7 +41,13 @@ public sealed class MatchObject : Behaviour
         _collider = GetComponent<Collider>();
     }
 
-    protected override void Start() => CanDrag = true;
+    private Vector3 _startPosition;
+
+    protected override void Start()
+    {
+        CanDrag = true;
+        _startPosition = Transform.Position;
+    }
 
     protected override void OnPointerDown()
     {
@@ -52,9 +62,23 @@ public sealed class MatchObject : Behaviour
 
     protected override void Update()
     {
+        if (interactable && !IsDraging && Transform.Position.Y < LostHeight) ReturnToStart();
         if (!interactable || !IsDraging || Camera.Main(World) is not { } camera) return;
         var point = camera.ScreenToWorldPoint(World.Input.Position, DragDepth);
-        Transform.Position = new Vector3(point.X, CarryHeight, point.Z + 1);
+        Transform.Position = OverTable(new Vector3(point.X, CarryHeight, point.Z + 1));
+    }
+
+    public static Vector3 OverTable(Vector3 p)
+    {
+        const float x = MatchPortalLayout.TableHalfWidth - RimMargin;
+        return new Vector3(Math.Clamp(p.X, -x, x), p.Y,
+            Math.Clamp(p.Z, MatchPortalLayout.TableNear + RimMargin, MatchPortalLayout.TableFar - RimMargin));
+    }
+
+    private void ReturnToStart()
+    {
+        StopBody();
+        Transform.Position = _startPosition;
     }
 
     protected override void OnPointerUp()

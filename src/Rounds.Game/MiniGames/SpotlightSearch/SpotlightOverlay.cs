@@ -9,7 +9,7 @@ namespace Rounds.Game.MiniGames.SpotlightSearch;
 
 /// <summary>
 /// The dark of the room drawn over the screen with a round hole where the light falls: a huge
-/// ring whose inner edge follows the light, softened by thinner rings inside it. The dark lifts
+/// ring whose inner edge follows the light, softened by many faint rings inside it. The dark lifts
 /// once the notebook is found. The slide hint goes at the first touch.
 /// </summary>
 public sealed class SpotlightOverlay : Behaviour
@@ -17,6 +17,8 @@ public sealed class SpotlightOverlay : Behaviour
     /// <summary>Wide enough that the ring covers the whole canvas wherever its hole is.</summary>
     public const float DarkWidth = 2600f;
     public const float LiftSeconds = 0.8f;
+    /// <summary>Each soft ring reaches this much further into the hole, as a share of its radius.</summary>
+    public const float SoftEdgeStep = 0.012f;
 
     public SpotlightHandler? Handler;
     public Camera? Camera;
@@ -53,7 +55,7 @@ public sealed class SpotlightOverlay : Behaviour
         var at = new Vector2(centre.X, centre.Y);
         Place(Darkness, at, HoleRadius + DarkWidth, DarkWidth);
         for (var i = 0; i < SoftEdges.Count; i++)
-            Place(SoftEdges[i], at, HoleRadius, HoleRadius * 0.045f * (i + 1));
+            Place(SoftEdges[i], at, HoleRadius, HoleRadius * SoftEdgeStep * (i + 1));
         Place(Glow, at, HoleRadius, 0f);
     }
 

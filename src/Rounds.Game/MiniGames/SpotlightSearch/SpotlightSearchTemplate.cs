@@ -16,7 +16,7 @@ public static class SpotlightSearchTemplate
     public const string Name = "SpotlightSearch";
     public const float Speed = 0.35f;
     public static readonly Vector3 CameraAt = new(0f, 1.55f, -2.4f);
-    public static readonly Vector3 PivotStart = new(0f, 1.3f, 1.9f);
+    public static readonly Vector3 PivotStart = new(0f, 1.6f, 1.9f);
 
     /// <summary>Where the notebook may be: a point on a surface and its turn (pitch, yaw) there.</summary>
     public static readonly IReadOnlyList<(Vector3 At, Vector3 Euler)> HidingPlaces =

@@ -24,6 +24,7 @@ public static class TrashPileSearchTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildFloor(world, t);
         var notebook = BuildNotebook(world, t);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
+using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.MiniGames.TubeSort;
 
@@ -9,8 +10,17 @@ public static class TubeSortTemplate
 {
     public const float TubeSpacing = 0.56f;
 
-    /// <summary>The first, gentle tube sort.</summary>
-    public static LevelTemplate Create() => Create(TubeSortLayouts.Easy);
+    public const string Name = "TubeSort";
+
+    /// <summary>The tube sort of the catalog: each play takes the next layout, easiest first, and the count is saved.</summary>
+    public static LevelTemplate Create() => new(Name, world =>
+    {
+        var plays = Math.Max(0, world.Prefs.GetInt(PlayerPrefKeys.TubeSortPlays));
+        world.Prefs.SetInt(PlayerPrefKeys.TubeSortPlays, plays + 1);
+        return Build(world, LayoutOfPlay(plays));
+    });
+
+    public static TubeSortLayout LayoutOfPlay(int plays) => TubeSortLayouts.All[plays % TubeSortLayouts.All.Count];
 
     public static LevelTemplate Create(TubeSortLayout layout) => new(layout.Name, world => Build(world, layout));
 

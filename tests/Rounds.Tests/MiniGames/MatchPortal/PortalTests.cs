@@ -21,6 +21,34 @@ public class PortalTests
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void Left_alone_the_heap_keeps_still(int seed)
+    {
+        using var w = new PortalWorld(seed);
+        var start = w.Objects.ToDictionary(o => o, o => o.Transform.Position);
+        w.Run(12f);
+        Assert.All(w.Objects, o => Assert.True(Vector3.Distance(start[o], o.Transform.Position) < 0.02f, $"{o.Name} moved on its own"));
+    }
+
+    [Theory]
+    [InlineData(0f, 960f)]
+    [InlineData(1080f, 960f)]
+    [InlineData(540f, 1920f)]
+    [InlineData(540f, 0f)]
+    public void An_object_carried_to_the_screen_edge_is_held_over_the_table(float x, float y)
+    {
+        using var w = new PortalWorld();
+        var o = w.Of(1, 0);
+        w.DragTo(o, new Vector2(x, y), 3f);
+        var p = o.Transform.Position;
+        Assert.InRange(p.X, -MatchPortalLayout.TableHalfWidth, MatchPortalLayout.TableHalfWidth);
+        Assert.InRange(p.Z, MatchPortalLayout.TableNear, MatchPortalLayout.TableFar);
+        Assert.InRange(p.Y, 0f, 1.2f);
+    }
+
     [Fact]
     public void An_alike_pair_slides_together_frees_both_spots_at_once_and_falls_through_the_opening_gate()
     {
