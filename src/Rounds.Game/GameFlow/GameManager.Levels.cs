@@ -38,6 +38,7 @@ public sealed partial class GameManager
     /// <summary>The advance step after a won level or a skipped drive mini-game.</summary>
     public void ClickedNext()
     {
+        using var save = World.Prefs.Batch(); // the counters and milestones of one step are saved together
         DestroyActiveScene();
         FailPanel?.SetActive(false);
         EndPanel?.SetActive(false);
@@ -65,6 +66,7 @@ public sealed partial class GameManager
     /// <summary>Skips the menu and plays the next decision level at once.</summary>
     public void OnNextButtonClick()
     {
+        using var save = World.Prefs.Batch();
         DestroyActiveScene();
         AdvanceSceneCounter();
         Play(Scenes[SceneCounter]);
