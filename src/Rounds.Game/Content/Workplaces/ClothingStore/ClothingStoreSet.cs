@@ -30,7 +30,7 @@ public sealed class ClothingStoreSet : WorkplaceSet
         var t = s.Station;
         switch (piece)
         {
-            case "rail": PropsShop.ClothesRail(w, t, new Vector3(0f, 0f, 0.75f), 0f, 1.4f, seed: s.Index); return true;
+            case "rail": PropsShop.ClothesRail(w, t, new Vector3(s.AwaySide * 0.75f, 0f, 0.35f), 90f, 1.2f, seed: s.Index); return true;
             case "mannequin": PropsShop.Mannequin(w, t, new Vector3(s.AwaySide * 0.7f, 0f, 0.6f), 180f, Palette.Sunny); return true;
             case "folded": PropsShop.FoldedTable(w, t, new Vector3(0f, 0f, 0.65f), 0f); return true;
             case "till":

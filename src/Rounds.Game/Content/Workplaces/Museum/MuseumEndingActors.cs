@@ -15,9 +15,9 @@ namespace Rounds.Game.Content.Workplaces;
 public static class MuseumEndingActors
 {
     public const float SneakSpeed = 0.6f;
-    public const float StealSpeed = 1.6f;
+    public const float StealSpeed = 1f;
     public const float DaisHeight = 0.29f;
-    public const float ThiefStartHeight = 2.9f;
+    public const float ThiefStartHeight = 2.3f;
 
     public static readonly HumanoidLook ThiefLook = new()
     {
@@ -39,9 +39,10 @@ public static class MuseumEndingActors
         PropsMuseum.Plinth(stage.World, plinth.Transform, Vector3.Zero, 180f);
         var vase = PropsMuseum.Vase(stage.World, plinth.Transform, new Vector3(0f, PropsMuseum.PlinthHeight, 0f), 0f);
 
-        // The partner stands behind the plinth and runs off away from the manager, the vase in his arms.
-        var stealer = EndingProps.Character(stage, "Stealer", plinthAt + new Vector3(side * 0.3f, 0f, 0.6f), plinthAt + new Vector3(side * 2f, 0f, 3f), ThiefLook);
-        PropsMuseum.Vase(stage.World, stealer.Neck, new Vector3(0f, -0.6f, 0.3f), 0f);
+        // The partner comes out behind the plinth and runs across the back of the room, well clear of the manager.
+        var from = plinthAt + new Vector3(side * 0.4f, 0f, 0.7f);
+        var stealer = EndingProps.Character(stage, "Stealer", from, from - new Vector3(side, 0f, 0f), ThiefLook);
+        PropsMuseum.Vase(stage.World, stealer.Neck, new Vector3(0f, -0.55f, 0.28f), 0f);
         stealer.GameObject.SetActive(false);
 
         var sneaker = Sneaker(stage);
@@ -78,7 +79,8 @@ public static class MuseumEndingActors
 
     public static void SkylightDrop(EndingStage stage)
     {
-        var centre = new Vector3(0f, 0f, MathF.Min(1.9f, stage.Depth - 1f));
+        // Off to the free side, so the manager does not hide the landing.
+        var centre = new Vector3(stage.FreeSide * 1.1f, 0f, MathF.Min(1.9f, stage.Depth - 1f));
         var dais = stage.Group("Dais", centre);
         Kit.Part(dais.Transform, Engine.Rendering.PrimitiveShape.Cylinder, Palette.Tomato.Scaled(0.8f), new Vector3(0f, DaisHeight * 0.5f, 0f), new Vector3(1.4f, DaisHeight, 1.4f), shadow: true);
         Kit.Part(dais.Transform, Engine.Rendering.PrimitiveShape.Cylinder, Palette.Gold, new Vector3(0f, DaisHeight, 0f), new Vector3(1.46f, 0.03f, 1.46f));

@@ -38,7 +38,7 @@ public sealed class MuseumSet : WorkplaceSet
     {
         var w = s.World;
         var t = s.Station;
-        var beside = new Vector3(s.AwaySide * 0.75f, 0f, 0.5f);
+        var beside = new Vector3(s.AwaySide * 0.8f, 0f, 0.05f);
         switch (piece)
         {
             case "vase":

@@ -23,7 +23,7 @@ public sealed class PortSet : WorkplaceSet
         Kit.Box(set.Root, Palette.Concrete.Scaled(0.85f), new Vector3(edge + 0.05f, -0.2f, b.Centre.Z + 2f), new Vector3(0.1f, 0.4f, b.Size.Y + 6f));
         Kit.Box(set.Root, Palette.Sunny, new Vector3(edge - 0.3f, 0.005f, b.Centre.Z + 2f), new Vector3(0.12f, 0.01f, b.Size.Y + 6f));
         PropsPort.Ship(w, set.Root, new Vector3(edge + 2.6f, 0f, b.Centre.Z + 1f), b.Size.Y + 2f);
-        PropsPort.QuayCrane(w, set.Root, new Vector3(edge - 1.2f, 0f, b.MaxZ + 0.5f), 0f);
+        PropsPort.QuayCrane(w, set.Root, new Vector3(edge + 1.2f, 0f, b.MaxZ + 2.5f), 0f);
         for (var z = b.MaxZ + 1.5f; z > b.MinZ; z -= 1.4f)
         {
             var i = (int)MathF.Abs(z * 3f);
