@@ -16,6 +16,7 @@ public static class GameBootstrap
         world.Services.GetOrAdd<IAppInfo>(() => new AppInfo(settings.AppIdentifier));
         if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         GameAutomation.Install(world);
+        GameFlow.KeyboardShortcuts.Install(world);
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

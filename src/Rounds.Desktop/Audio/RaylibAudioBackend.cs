@@ -24,7 +24,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public RaylibAudioBackend(GameTime time, Log log)
     {
         _log = log;
-        Raylib.InitAudioDevice();
+        // The device search is noisy when there is none; the one line below says what happened.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        SoundLibraryMessages.Muted(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return;
         _silent = new SilentAudioBackend(time);
         log.Warning("Audio: no sound device found; the game runs silent.");

@@ -16,12 +16,18 @@ public sealed record DesktopOptions
 
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>The size came from the command line, so it wins over the size the window had last time.</summary>
+    public bool SizeGiven { get; init; }
     public bool Fullscreen { get; init; }
     public string? ConfigFile { get; init; }
     public string? Demo { get; init; }
 
     /// <summary>Stop after this many frames (no script needed); null runs until closed or the script ends.</summary>
     public long? Frames { get; init; }
+
+    /// <summary>Frame cap of the window; 0 draws as fast as the machine goes (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
 
     /// <summary>Check a screenshot instead of running the game.</summary>
     public string? CheckPng { get; init; }

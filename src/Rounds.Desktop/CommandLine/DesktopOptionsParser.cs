@@ -56,7 +56,7 @@ public static class DesktopOptionsParser
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is > 0 and <= MaxWindowSide && h is > 0 and <= MaxWindowSide)
-            return options with { Width = w, Height = h };
+            return options with { Width = w, Height = h, SizeGiven = true };
         throw new CommandLineException($"--size takes WIDTHxHEIGHT in pixels (e.g. 540x960), not '{text}'.");
     }
 }

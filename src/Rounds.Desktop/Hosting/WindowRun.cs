@@ -10,22 +10,16 @@ namespace Rounds.Desktop.Hosting;
 
 /// <summary>
 /// The game in a resizable portrait window, mouse as touch: each frame the mouse (or the script) and
-/// the keys go to the world, the world runs, and the renderer draws it letterboxed.
+/// the keys go to the world, the world runs, and the renderer draws it letterboxed. While the
+/// application is paused the world runs no frame and the window says so.
 /// </summary>
 public static class WindowRun
 {
-    private const int TargetFps = 60;
-
-    public static int Run(GameSession session, DesktopOptions options, Script? script)
+    /// <summary>Runs the window until it closes, the script ends or the frame limit; <paramref name="afterFrame"/> sees each frame end.</summary>
+    public static int Run(GameSession session, DesktopOptions options, Script? script, Action? afterFrame = null)
     {
         var world = session.World;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, "Rounds");
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-        Raylib.SetTargetFPS(TargetFps); // vsync is not honoured everywhere (Xvfb)
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-
+        using var window = new DesktopWindow(options, session.DataDir, session.Log);
         var closeRequested = false;
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
@@ -38,25 +32,29 @@ public static class WindowRun
             var runner = script is null ? null : new ScriptRunner(world, script, renderer.SaveCanvasPng);
             var pause = new PauseTracker();
             var mouse = new MouseFeed(session.Log);
+            var keyboard = new KeyboardFeed();
             using var pausedOverlay = new PausedOverlay(assets);
+            var paused = false;
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
-                renderer.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                renderer.Draw(world, window.Width, window.Height);
+                if (paused) pausedOverlay.Draw(window.Width, window.Height);
                 Raylib.EndDrawing();
+                window.FrameDrawn();
             };
             var maxFrames = options.Frames ?? long.MaxValue;
             long frames = 0;
             while (!closeRequested && !Raylib.WindowShouldClose() && frames < maxFrames)
             {
                 if (runner is null) pause.Update(world);
-                if (pause.IsPaused)
+                keyboard.Feed(world.Keys);
+                if (keyboard.ToggleFullscreen) window.ToggleFullscreen();
+                paused = pause.IsPaused;
+                if (paused)
                 {
                     mouse.DropPending(); // the click that brings focus back is not a tap
-                    Raylib.BeginDrawing();
-                    renderer.Draw(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                    pausedOverlay.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                    Raylib.EndDrawing();
+                    draw();
                     continue;
                 }
                 if (runner is null) mouse.Feed(world.Input);
@@ -65,9 +63,9 @@ public static class WindowRun
                     runner.BeforeFrame();
                     if (runner.IsFinished) break;
                 }
-                KeyboardFeed.Feed(world.Keys);
                 world.RunFrame(Raylib.GetFrameTime(), draw);
                 frames++;
+                afterFrame?.Invoke();
             }
             if (runner is null) return ExitCodes.Ok;
             runner.Abort(frames >= maxFrames ? "frame limit reached" : "window closed before the script finished");
@@ -78,7 +76,6 @@ public static class WindowRun
             Console.CancelKeyPress -= onCancel;
             renderer.Dispose();
             audio.Dispose();
-            Raylib.CloseWindow();
         }
     }
 }

@@ -27,6 +27,7 @@ internal static class BuiltInCommands
             };
         });
         commands.Register("press", a => new PressStep(a.Name("NAME")));
+        commands.Register("key", KeyStep.Parse);
         commands.Register("expect", a => new ExpectStep(ConditionParser.Parse(a.Text)));
         commands.Register("until", a =>
         {

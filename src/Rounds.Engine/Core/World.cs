@@ -141,6 +141,7 @@ public sealed partial class World : IDisposable
         FlushPendingAwake();
         RunStarts(); // before any input reaches them, so a tap never finds a behaviour unstarted
         UI.ProcessPointer();
+        UI.Shortcuts.Process(Keys);
         RunFixedSteps();
         RoutePointerToColliders();
         FlushPendingAwake();

@@ -48,6 +48,18 @@ public sealed class Camera : Component
         return ray.Origin + ray.Direction * (depth / MathF.Max(along, 1e-6f));
     }
 
+    /// <summary>
+    /// World point at height <paramref name="y"/> under the canvas point: where the finger's ray meets that
+    /// level, so something carried there stays under the finger. A ray that never reaches the level gives
+    /// the point at <paramref name="fallbackDepth"/>.
+    /// </summary>
+    public Vector3 ScreenToWorldPointAtHeight(Vector2 canvasPoint, float y, float fallbackDepth)
+    {
+        var ray = ScreenPointToRay(canvasPoint);
+        var t = MathF.Abs(ray.Direction.Y) < 1e-6f ? -1f : (y - ray.Origin.Y) / ray.Direction.Y;
+        return t > 0f ? ray.Origin + ray.Direction * t : ScreenToWorldPoint(canvasPoint, fallbackDepth);
+    }
+
     /// <summary>Canvas point (x, y pixels) and depth (z) of a world point; z ≤ 0 is behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {

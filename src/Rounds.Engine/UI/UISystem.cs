@@ -18,7 +18,14 @@ public sealed class UISystem
     private ScrollView? _pressedScroll;
     private bool _scrolling;
 
-    internal UISystem(World world) => _world = world;
+    internal UISystem(World world)
+    {
+        _world = world;
+        Shortcuts = new KeyShortcuts(this);
+    }
+
+    /// <summary>Keys bound to buttons; checked after the pointer each frame.</summary>
+    public KeyShortcuts Shortcuts { get; }
 
     public IReadOnlyList<Canvas> Canvases => _canvases;
 

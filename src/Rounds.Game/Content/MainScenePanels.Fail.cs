@@ -22,7 +22,12 @@ public static partial class MainScenePanels
         badge.ShadowDepth = 10f;
         badge.RaycastTarget = false;
         UiKit.Icon(world, badge.Transform, "FailBadgeIcon", Icons.ThumbDown, new Vector2(0, -6), 150f, WarmRed);
-        UiKit.Text(world, card, "FailLine", "Not this time, boss!", 70f, Centre, new Vector2(0, 120), new Vector2(800, 100), outline: 4f);
+        var line = UiKit.Text(world, card, "FailLine", FailLine.WrongCall, 64f, Centre, new Vector2(0, 120), new Vector2(840, 100), outline: 4f);
+        line.BestFit = true;
+        var chooser = panel.AddComponent<FailLine>();
+        chooser.Manager = manager;
+        chooser.Line = line;
+        chooser.Badge = badge.GameObject;
 
         manager.RetryButton = Offer(world, card, manager, "RetryButton", new Vector2(0, -100), Amber, Icons.Retry, "RETRY",
             manager.OnRetryClicked, rewarded: false);
@@ -49,7 +54,8 @@ public static partial class MainScenePanels
             manager.BackToMainMenu();
         }).GameObject;
 
-        var lost = UiKit.Panel(world, card, "MoneyLostImage", Centre, new Vector2(0, 120), new Vector2(420, 150), Palette.PillDark, cornerRadius: 75f);
+        // In the badge's place, clear of the line below it.
+        var lost = UiKit.Panel(world, card, "MoneyLostImage", Centre, new Vector2(0, 300), new Vector2(420, 150), Palette.PillDark, cornerRadius: 75f);
         lost.RaycastTarget = false;
         lost.ShadowDepth = 8f;
         UiKit.Icon(world, lost.Transform, "MoneyLostCoin", Icons.Coin, new Vector2(-120, 0), 110f, Palette.White);

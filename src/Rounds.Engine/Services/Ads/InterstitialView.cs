@@ -8,13 +8,16 @@ namespace Rounds.Engine.Services.Ads;
 /// <summary>A full-screen house ad for a made-up game; its close control appears after a short count.</summary>
 internal sealed class InterstitialView
 {
-    private static readonly Color Grape = Color.FromHex("#7B4DFF");
-    private static readonly Color Candy = Color.FromHex("#FF5FA2");
-
     private readonly GameObject _root;
     private readonly Button _close;
     private readonly Label _count;
     private readonly float _closeDelay;
+    private readonly HouseCreatives _creatives = new(first: 0);
+    private readonly Image _card;
+    private readonly Image _art;
+    private readonly Image _artIcon;
+    private readonly Label _title;
+    private readonly Label _tagline;
     private Action? _onClosed;
     private float _remaining;
     private int _shownCount = -1;
@@ -26,21 +29,22 @@ internal sealed class InterstitialView
         var shade = _root.AddComponent<Image>();
         shade.Color = new Color(0.08f, 0.04f, 0.16f, 0.92f); // catches every tap under the ad
 
-        var card = AdUi.Box(world, _root.Transform, "AdInterstitialCard", AdUi.Centre, new Vector2(0, 40), new Vector2(920, 1500), Grape, radius: 64f);
+        var first = HouseCreatives.All[0];
+        var card = _card = AdUi.Box(world, _root.Transform, "AdInterstitialCard", AdUi.Centre, new Vector2(0, 40), new Vector2(920, 1500), first.Main, radius: 64f);
         card.ShadowDepth = 18f;
         card.OutlineColor = Color.White;
         card.OutlineWidth = 8f;
         AdUi.AdBadge(world, card.Transform, new Vector2(0, 1), new Vector2(90, -60));
 
-        var sky = AdUi.Box(world, card.Transform, "AdArt", new Vector2(0.5f, 1), new Vector2(0, -470), new Vector2(820, 700), Candy, radius: 48f);
+        var sky = _art = AdUi.Box(world, card.Transform, "AdArt", new Vector2(0.5f, 1), new Vector2(0, -470), new Vector2(820, 700), first.Accent, radius: 48f);
         Bubble(world, sky.Transform, new Vector2(-250, 160), 170, Color.FromHex("#FFD23F"));
         Bubble(world, sky.Transform, new Vector2(230, 190), 130, Color.FromHex("#4CE0D2"));
         Bubble(world, sky.Transform, new Vector2(-90, -150), 210, Color.FromHex("#8CF06C"));
         Bubble(world, sky.Transform, new Vector2(220, -120), 150, Color.FromHex("#FF9A2E"));
-        AdUi.Icon(world, sky.Transform, "AdArtStar", Icons.Star, new Vector2(40, 40), 300f, Color.White);
+        _artIcon = AdUi.Icon(world, sky.Transform, "AdArtStar", first.Icon, new Vector2(40, 40), 300f, Color.White);
 
-        AdUi.Text(world, card.Transform, "AdTitle", "BUBBLE BAKERY", 104f, AdUi.Centre, new Vector2(0, -120), new Vector2(860, 140), Color.White);
-        AdUi.Text(world, card.Transform, "AdTagline", "Pop, bake and match 500 sweet levels!", 46f, AdUi.Centre,
+        _title = AdUi.Text(world, card.Transform, "AdTitle", "", 104f, AdUi.Centre, new Vector2(0, -120), new Vector2(860, 140), Color.White);
+        _tagline = AdUi.Text(world, card.Transform, "AdTagline", "", 46f, AdUi.Centre,
             new Vector2(0, -230), new Vector2(820, 80), Color.FromHex("#EDE4FF"), bold: false);
         for (var i = 0; i < 5; i++)
             AdUi.Icon(world, card.Transform, "AdRatingStar", Icons.Star, new Vector2(-160 + i * 80, -330), 70f, Color.White);
@@ -67,6 +71,7 @@ internal sealed class InterstitialView
         _onClosed = onClosed;
         _remaining = _closeDelay;
         _shownCount = -1;
+        Apply(_creatives.Next());
         _root.SetActive(true);
         Refresh();
     }
@@ -82,6 +87,15 @@ internal sealed class InterstitialView
     {
         _onClosed = null;
         _root.SetActive(false);
+    }
+
+    private void Apply(HouseCreative creative)
+    {
+        _card.Color = creative.Main;
+        _art.Color = creative.Accent;
+        _artIcon.Icon = creative.Icon;
+        _title.Text = creative.Title.ToUpperInvariant();
+        _tagline.Text = creative.Line;
     }
 
     private void Refresh()

@@ -20,6 +20,9 @@ internal sealed class RewardedVideoView
     private readonly Label _status;
     private readonly Transform _hero;
     private readonly float _length;
+    private readonly HouseCreatives _creatives = new(first: 2);
+    private readonly Image _heroIcon;
+    private readonly Label _title;
     private Action? _onWatched;
     private Action? _onClosed;
     private float _elapsed;
@@ -42,8 +45,9 @@ internal sealed class RewardedVideoView
                 new Vector2(200, 420 + i * 120), i == 1 ? Color.FromHex("#FF9A2E") : Color.FromHex("#FFE9CC"), radius: 20f);
             tower.ShadowDepth = 10f;
         }
-        _hero = AdUi.Icon(world, stage.Transform, "AdVideoHero", Icons.Coin, new Vector2(0, 260), 260f, Color.White).Transform;
-        AdUi.Text(world, stage.Transform, "AdVideoTitle", "TINY TOWER TYCOON", 84f, new Vector2(0.5f, 1), new Vector2(0, -110),
+        _heroIcon = AdUi.Icon(world, stage.Transform, "AdVideoHero", Icons.Coin, new Vector2(0, 260), 260f, Color.White);
+        _hero = _heroIcon.Transform;
+        _title = AdUi.Text(world, stage.Transform, "AdVideoTitle", "", 84f, new Vector2(0.5f, 1), new Vector2(0, -110),
             new Vector2(940, 120), Color.White);
         AdUi.AdBadge(world, stage.Transform, new Vector2(0, 1), new Vector2(90, -210));
 
@@ -70,6 +74,9 @@ internal sealed class RewardedVideoView
         _watched = false;
         _shownSeconds = -1;
         _status.Text = "Watch to the end for your reward";
+        var creative = _creatives.Next();
+        _heroIcon.Icon = creative.Icon;
+        _title.Text = creative.Title.ToUpperInvariant();
         _root.SetActive(true);
         Refresh();
     }

@@ -31,6 +31,9 @@ public static class MenuHeaderBuilder
         var button = UiKit.GlossyButton(world, menu, name, new Vector2(0, 1), position, new Vector2(120, 120), Palette.Teal,
             ImageShape.Circle);
         var toggle = button.GameObject.AddComponent<MenuToggle>();
+        toggle.Background = button.GetComponent<Image>();
+        toggle.OnColor = Palette.Teal;
+        toggle.OffColor = Palette.SwitchedOff;
         toggle.Icon = UiKit.Icon(world, button.Transform, name + "Icon", onIcon, Vector2.Zero, 72f, Palette.White);
         toggle.OnIcon = onIcon;
         toggle.OffIcon = offIcon;

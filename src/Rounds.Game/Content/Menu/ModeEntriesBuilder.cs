@@ -53,18 +53,20 @@ public static class ModeEntriesBuilder
 
     private static GameObject Balloon(World world, Transform menu)
     {
-        var balloon = UiKit.Node(world, menu, "UpgradeBaloonReminder", new Vector2(0, 0), new Vector2(205, 1200), new Vector2(300, 120));
-        var tail = UiKit.Panel(world, balloon.Transform, "BalloonTail", new Vector2(0.5f, 0.5f), new Vector2(-75, -62),
+        // The tail points down at the office entry; the arrow and the word sit side by side, apart.
+        var balloon = UiKit.Node(world, menu, "UpgradeBaloonReminder", new Vector2(0, 0), new Vector2(225, 1200), new Vector2(380, 120));
+        var tail = UiKit.Panel(world, balloon.Transform, "BalloonTail", new Vector2(0.5f, 0.5f), new Vector2(-95, -62),
             new Vector2(44, 44), Palette.White, ImageShape.Rectangle);
         tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         tail.RaycastTarget = false;
-        var body = UiKit.Panel(world, balloon.Transform, "BalloonBody", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 120),
+        var body = UiKit.Panel(world, balloon.Transform, "BalloonBody", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380, 120),
             Palette.White, cornerRadius: 60f);
         body.ShadowDepth = 10f;
         body.RaycastTarget = false;
-        UiKit.Icon(world, body.Transform, "BalloonArrow", Icons.ArrowUp, new Vector2(-100, 0), 70f, Palette.CheckGreen);
-        var text = UiKit.Text(world, body.Transform, "BalloonText", "UPGRADE!", 52f, new Vector2(0.5f, 0.5f), new Vector2(35, 0),
-            new Vector2(210, 100));
+        UiKit.Icon(world, body.Transform, "BalloonArrow", Icons.ArrowUp, new Vector2(-135, 0), 70f, Palette.CheckGreen);
+        var text = UiKit.Text(world, body.Transform, "BalloonText", "UPGRADE!", 52f, new Vector2(0.5f, 0.5f), new Vector2(40, 0),
+            new Vector2(260, 100));
+        text.BestFit = true;
         text.Color = Palette.Ink;
         balloon.SetActive(false);
         return balloon;

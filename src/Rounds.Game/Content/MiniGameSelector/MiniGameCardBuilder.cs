@@ -31,7 +31,7 @@ public static class MiniGameCardBuilder
             look.Color, ImageShape.Circle);
         chip.Gloss = true;
         chip.RaycastTarget = false;
-        UiKit.Icon(world, chip.Transform, name + "Icon", look.Icon, Vector2.Zero, 105f, Palette.White);
+        look.Picture.Draw(world, chip.Transform, name + "Picture");
         var caption = UiKit.Text(world, t, name + "Name", look.Title, 40f, new Vector2(0.5f, 0), new Vector2(0, 50),
             new Vector2(270, 60));
         caption.Color = Palette.Ink;

@@ -1,6 +1,5 @@
 using System.Text;
 using Rounds.Engine.Core;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.MiniGames.BriefcasePacking;
 using Rounds.Game.MiniGames.Cleaning;
@@ -24,25 +23,25 @@ public static class MiniGameCardLooks
 {
     private static readonly Dictionary<string, MiniGameCardLook> ByTemplate = new(StringComparer.Ordinal)
     {
-        [TubeSortTemplate.Name] = new("BALL SORT", Icons.Gamepad, Palette.Pink),
-        [DragAndPlaceSortTemplate.Name] = new("TIDY UP", Icons.Hand, Palette.Orange),
-        [MatchPortalTemplate.Name] = new("MATCH IT", Icons.Star, Palette.Violet),
-        [ObjectFinderTemplate.Name] = new("FIND IT", Icons.Star, Palette.Teal),
-        [SpotlightSearchTemplate.Name] = new("SPOTLIGHT", Icons.Star, Palette.Orange),
-        [SafeCrackingTemplate.Name] = new("SAFE CRACK", Icons.Lock, Palette.Ink),
-        [FileStampingTemplate.Name] = new("STAMP IT", Icons.Check, Palette.CheckGreen),
-        [HiringNotepadTemplate.Name] = new("HIRING", Icons.ThumbUp, Palette.Teal),
-        [ColourNotebookSortTemplate.Name] = new("COLOUR SORT", Icons.Notepad, Palette.Pink),
-        [BriefcasePackingTemplate.Name] = new("PACK UP", Icons.Hand, Palette.Violet),
-        [CleaningTemplate.Name] = new("CLEAN UP", Icons.Retry, Palette.Teal),
-        [DogTappingTemplate.Name] = new("GOOD DOG", Icons.Heart, Palette.Pink),
-        [TrashPileSearchTemplate.Name] = new("TRASH HUNT", Icons.Cross, Palette.Orange),
-        [NotebookDropTemplate.Name] = new("NOTE DROP", Icons.Notepad, Palette.Violet),
+        [TubeSortTemplate.Name] = new("BALL SORT", MiniGamePictures.BallSort, Palette.Pink),
+        [DragAndPlaceSortTemplate.Name] = new("TIDY UP", MiniGamePictures.TidyUp, Palette.Orange),
+        [MatchPortalTemplate.Name] = new("MATCH IT", MiniGamePictures.MatchIt, Palette.Violet),
+        [ObjectFinderTemplate.Name] = new("FIND IT", MiniGamePictures.FindIt, Palette.Teal),
+        [SpotlightSearchTemplate.Name] = new("SPOTLIGHT", MiniGamePictures.Spotlight, Palette.Orange),
+        [SafeCrackingTemplate.Name] = new("SAFE CRACK", MiniGamePictures.SafeCrack, Palette.Ink),
+        [FileStampingTemplate.Name] = new("STAMP IT", MiniGamePictures.StampIt, Palette.CheckGreen),
+        [HiringNotepadTemplate.Name] = new("HIRING", MiniGamePictures.Hiring, Palette.Teal),
+        [ColourNotebookSortTemplate.Name] = new("COLOUR SORT", MiniGamePictures.ColourSort, Palette.Pink),
+        [BriefcasePackingTemplate.Name] = new("PACK UP", MiniGamePictures.PackUp, Palette.Violet),
+        [CleaningTemplate.Name] = new("CLEAN UP", MiniGamePictures.CleanUp, Palette.Teal),
+        [DogTappingTemplate.Name] = new("GOOD DOG", MiniGamePictures.GoodDog, Palette.Pink),
+        [TrashPileSearchTemplate.Name] = new("TRASH HUNT", MiniGamePictures.TrashHunt, Palette.Orange),
+        [NotebookDropTemplate.Name] = new("NOTE DROP", MiniGamePictures.NoteDrop, Palette.Violet),
     };
 
     /// <summary>A mini-game without its own look still gets a card: its name in words and a gamepad.</summary>
     public static MiniGameCardLook For(LevelTemplate template) =>
-        ByTemplate.TryGetValue(template.Name, out var look) ? look : new(Words(template.Name), Icons.Gamepad, Palette.Violet);
+        ByTemplate.TryGetValue(template.Name, out var look) ? look : new(Words(template.Name), MiniGamePictures.Unknown, Palette.Violet);
 
     private static string Words(string name)
     {

@@ -17,6 +17,7 @@ public static class Palette
     public static readonly Color Violet = Color.FromHex("#8C6CF0");
     public static readonly Color Teal = Color.FromHex("#2EC4B6");
     public static readonly Color Sun = Color.FromHex("#FFD23F");
+    public static readonly Color SwitchedOff = Color.FromHex("#9A9097");
     public static readonly Color CheckGreen = Color.FromHex("#5BD66B");
     public static readonly Color SlotEmpty = Color.FromHex("#FFFFFF55");
     public static readonly Color Dim = Color.FromHex("#1A0F1899");

@@ -34,6 +34,7 @@ public sealed class BriefCaseController : Behaviour
     public void CompleteScene()
     {
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         StartCoroutine(Compeletion(CloseSeconds));
     }
 

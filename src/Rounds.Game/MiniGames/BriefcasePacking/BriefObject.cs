@@ -42,6 +42,7 @@ public sealed class BriefObject : Behaviour
 
     protected override void OnPointerDown()
     {
+        MiniGameSounds.Of(this)?.Picked();
         Transform.Position += new Vector3(0f, LiftOnPress, 0f);
         CaseTransform?.SetActive(true);
     }
@@ -62,8 +63,13 @@ public sealed class BriefObject : Behaviour
                 BriefCaseController?.CountPacked();
             }
             CanGoCase = true;
+            MiniGameSounds.Of(this)?.Placed();
         }
-        else IsDragUp = true;
+        else
+        {
+            IsDragUp = true;
+            MiniGameSounds.Of(this)?.Wrong();
+        }
         CaseTransform?.SetActive(false);
     }
 
@@ -77,8 +83,8 @@ public sealed class BriefObject : Behaviour
         if (CanGoCase && CaseTransform is { } place) GlideIntoPlace(place.Transform);
         if (IsDraging && Camera.Main(World) is { } camera)
         {
-            var point = camera.ScreenToWorldPoint(World.Input.Position, DragDepth);
-            Transform.Position = new Vector3(point.X, CarryHeight, point.Z);
+            // Where the finger's ray meets the carrying height, so the object stays under the finger.
+            Transform.Position = camera.ScreenToWorldPointAtHeight(World.Input.Position, CarryHeight, DragDepth);
         }
         if (IsDragUp)
         {

@@ -25,6 +25,7 @@ public static class BriefcasePackingTemplate
     private static GameObject Build(World world, int objectCount)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildCamera(world, t);
         BuildDesk(world, t);
@@ -72,6 +73,5 @@ public static class BriefcasePackingTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "BriefcaseTitle", "Pack the briefcase!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "BriefcaseHint", "Drag everything into the case", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

@@ -19,12 +19,18 @@ public sealed class CleanerMovement : Behaviour
     public ParticleEmitter? Confetti;
 
     private readonly HashSet<GameObject> _foams = [];
+    private MiniGameSounds? _sounds;
 
-    protected override void Start() => _foams.UnionWith(Foams);
+    protected override void Start()
+    {
+        _foams.UnionWith(Foams);
+        _sounds = MiniGameSounds.Of(this);
+    }
 
     protected override void Update()
     {
         var input = World.Input;
+        if (input.Down) _sounds?.Picked();
         if (!input.Held || Camera.Main(World) is not { } camera) return;
         var point = camera.ScreenToWorldPoint(input.Position, SprayMovement.FingerDepth);
         var target = new Vector3(point.X, Height, point.Z);
@@ -39,6 +45,7 @@ public sealed class CleanerMovement : Behaviour
         other.Enabled = false;
         if (other.GetComponent<MeshRenderer>() is { } foam) foam.Enabled = false;
         foamCounter++;
+        if (foamCounter % SprayMovement.PatchesPerSwish == 0) _sounds?.Swept();
         if (foamCounter == FoamsToWipe) FinishWiping();
     }
 
@@ -46,6 +53,7 @@ public sealed class CleanerMovement : Behaviour
     {
         foreach (var foam in Foams) foam.SetActive(false);
         Confetti?.Play();
+        _sounds?.Won();
         GameObject.SetActive(false);
         Invoke(CleanedNotebook, RewardDelay);
     }

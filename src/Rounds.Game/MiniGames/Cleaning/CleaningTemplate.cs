@@ -17,6 +17,7 @@ public static class CleaningTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildCamera(world, t);
         CleaningNotebookBuilder.BuildDesk(world, t);

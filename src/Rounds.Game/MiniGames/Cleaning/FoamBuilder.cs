@@ -10,8 +10,8 @@ namespace Rounds.Game.MiniGames.Cleaning;
 /// <summary>The foam: a patch per grid cell over the pages, hidden until sprayed, each with a trigger the tools reach.</summary>
 public static class FoamBuilder
 {
-    private static readonly Color Foam = Color.FromHex("#F4FAFF");
-    private static readonly Color FoamShade = Color.FromHex("#B5DCFA");
+    private static readonly Color Foam = Color.FromHex("#BFE3FF");
+    private static readonly Color FoamShade = Color.FromHex("#86C5F2");
 
     public static List<GameObject> Build(World world, Transform root)
     {

@@ -29,17 +29,23 @@ public sealed class SprayMovement : Behaviour
     public GameObject? InfoObject;
     public GameObject? Hand;
 
+    /// <summary>A soft swish every this many patches, so the foam is heard spreading.</summary>
+    public const int PatchesPerSwish = 60;
+
     private readonly HashSet<Collider> _foams = [];
+    private MiniGameSounds? _sounds;
 
     protected override void Start()
     {
         Collider = GetComponent<Collider>();
         _foams.UnionWith(Foams);
+        _sounds = MiniGameSounds.Of(this);
     }
 
     protected override void Update()
     {
         var input = World.Input;
+        if (input.Down) _sounds?.Picked();
         if (input.Held)
         {
             var dt = World.Time.DeltaTime;
@@ -80,13 +86,20 @@ public sealed class SprayMovement : Behaviour
         other.Enabled = false;
         if (other.GetComponent<MeshRenderer>() is { } foam) foam.Enabled = true;
         FoamCounter++;
+        if (FoamCounter % PatchesPerSwish == 0) _sounds?.Swept();
         if (FoamCounter == FoamsToShow) HandOverToSponge();
     }
 
     private void HandOverToSponge()
     {
         Dirt?.SetActive(false);
-        foreach (var foam in Foams) foam.Enabled = true;
+        // The foam spreads over the whole page: every patch the sponge must wipe is one the player can see.
+        foreach (var foam in Foams)
+        {
+            foam.Enabled = true;
+            if (foam.GetComponent<MeshRenderer>() is { } look) look.Enabled = true;
+        }
+        _sounds?.Locked();
         Cleaner?.SetActive(true);
         GameObject.SetActive(false);
     }

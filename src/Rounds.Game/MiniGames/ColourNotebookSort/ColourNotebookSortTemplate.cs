@@ -38,6 +38,7 @@ public static class ColourNotebookSortTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);
@@ -101,6 +102,5 @@ public static class ColourNotebookSortTemplate
         UiKit.Text(world, canvas.Transform, "NotebookTitle", "Sort the notebooks!", 86f, top, new Vector2(0, -250), new Vector2(900, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "NotebookHint", "Drag each notebook onto its colour", 46f, top,
             new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

@@ -53,6 +53,7 @@ public sealed class RGBNotebookController : Behaviour
         if (NotebookCounter < SpawnAmount || _completing) return;
         _completing = true;
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         Invoke(Completion, CompletionDelay);
     }
 

@@ -40,6 +40,11 @@ public sealed class RGBNotebookMovement : Behaviour
         RGBNotebookController = World.FindFirstObjectByType<RGBNotebookController>();
     }
 
+    protected override void OnPointerDown()
+    {
+        if (CanDrag) MiniGameSounds.Of(this)?.Picked();
+    }
+
     protected override void OnPointerDrag()
     {
         if (CanDrag) IsDraging = true;
@@ -89,10 +94,12 @@ public sealed class RGBNotebookMovement : Behaviour
             CanDrag = false;
             RGBNotebookController?.CheckCount();
             stack.ParticleSystem?.Play();
+            MiniGameSounds.Of(this)?.Locked();
             return;
         }
         GoBack = true;
         CanDrag = false;
+        MiniGameSounds.Of(this)?.Wrong();
     }
 
     private float Fraction(float rate) => MathF.Min(1f, rate * Time.DeltaTime);

@@ -83,12 +83,14 @@ public sealed class DogController : Behaviour
 
     private void Tap(float dt)
     {
+        MiniGameSounds.Of(this)?.Placed();
         Shaking = true;
         _randomPos = _startPos + InsideUnitSphere() * _distance;
         _randomPosCam = _startPosCam + InsideUnitSphere() * _distance * 0.5f;
         TimeCounter += TapWorth * dt;
         if (TimeCounter >= StartTime)
         {
+            MiniGameSounds.Of(this)?.Won();
             Shaking = false;
             IsCompleted = true;
             StartCoroutine(Completion());

@@ -26,6 +26,7 @@ public static class DogTappingTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         var camera = BuildCamera(world, t);
         var floor = Prims.Add(world, t, "Floor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(30f, 1f, 30f), FloorColour);

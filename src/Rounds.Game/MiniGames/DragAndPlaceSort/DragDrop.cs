@@ -30,6 +30,8 @@ public sealed class DragDrop : Behaviour
 
     protected override void Awake() => _collider = GetComponent<Collider>();
 
+    protected override void OnPointerDown() => MiniGameSounds.Of(this)?.Picked();
+
     protected override void OnPointerDrag()
     {
         if (Camera.Main(World) is not { } camera) return;
@@ -84,6 +86,7 @@ public sealed class DragDrop : Behaviour
         if (remaining > SettleDistance) return;
         Go = false;
         _collider?.Enabled = true;
+        MiniGameSounds.Of(this)?.Placed();
         SortControlOf()?.ControlSortOrder();
     }
 
@@ -97,6 +100,7 @@ public sealed class DragDrop : Behaviour
         Enabled = false;
         Go = false;
         Transform.Position = slot.Position;
+        LockCue.Pulse(Transform);
     }
 
     private SortControl? SortControlOf() => _sortControl ??= GetComponentInParent<SortControl>();

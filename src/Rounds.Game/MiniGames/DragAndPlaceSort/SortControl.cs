@@ -34,6 +34,7 @@ public sealed class SortControl : Behaviour
                 place.ObjID = 0;
             }
             completionCounter++;
+            MiniGameSounds.Of(this)?.Locked();
         }
         if (completionCounter == RowsToWin) StartCoroutine(CompleteScene());
     }
@@ -47,6 +48,7 @@ public sealed class SortControl : Behaviour
     public IEnumerator CompleteScene()
     {
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(1f);
         GameManager.MiniGameWon(this, "Drag-and-place sort finished");
     }

@@ -53,8 +53,10 @@ public sealed class DropNotebook : Behaviour
         {
             Hold();
             Landed = true;
+            return;
         }
-        else if (collision.GameObject.CompareTag(CatcherTag)) Vanish();
+        MiniGameSounds.Of(this)?.Wrong();
+        if (collision.GameObject.CompareTag(CatcherTag)) Vanish();
     }
 
     private void Hold()

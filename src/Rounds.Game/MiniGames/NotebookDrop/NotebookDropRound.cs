@@ -46,11 +46,13 @@ public sealed class NotebookDropRound : Behaviour
             Tries++;
             body.IsKinematic = false;
             body.UseGravity = true;
+            MiniGameSounds.Of(this)?.Swept();
             return;
         }
         if (Notebook.Landed)
         {
             IsWon = true;
+            MiniGameSounds.Of(this)?.Won();
             StartCoroutine(Win());
         }
         else if (Notebook.Caught || Notebook.Transform.Position.Y < LostBelowY)

@@ -34,6 +34,7 @@ public static class NotebookDropTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildCamera(world, t);
         BuildBackdrop(world, t);
@@ -43,6 +44,7 @@ public static class NotebookDropTemplate
 
         var round = root.AddComponent<NotebookDropRound>();
         round.Notebook = BuildNotebook(world, t);
+        BuildForecast(world, t, round);
         var confetti = Effects.Create(world, EffectKind.Confetti, t);
         confetti.Transform.LocalPosition = new Vector3(0f, -3.2f, -0.5f);
         round.Confetti = confetti;
@@ -105,6 +107,18 @@ public static class NotebookDropTemplate
         tray.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 0.2f, 1.2f);
     }
 
+    /// <summary>The drop line: from under the hanging notebook down to the tray, behind the shelves, coloured by the forecast.</summary>
+    private static void BuildForecast(World world, Transform root, NotebookDropRound round)
+    {
+        var forecast = root.GameObject.AddComponent<DropForecast>();
+        forecast.Round = round;
+        const float top = 2.85f, bottom = -4.05f;
+        var line = Part(root, PrimitiveShape.Cube, forecast.Blocked, new Vector3(0f, (top + bottom) / 2f, 0.65f), new Vector3(0.07f, top - bottom, 0.02f));
+        line.GameObject.Name = "DropLine";
+        line.Glowing(0.6f);
+        forecast.Line = line;
+    }
+
     /// <summary>The notebook stands facing the player at the top.</summary>
     private static DropNotebook BuildNotebook(World world, Transform root)
     {
@@ -143,7 +157,6 @@ public static class NotebookDropTemplate
         var pill = UiKit.Panel(world, canvas.Transform, "NotebookDropTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), Palette.PillDark, cornerRadius: 75f);
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "NotebookDropTitle", "Drop it in the tray!", 80f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "NotebookDropHint", "Tap to let go, miss the shelves", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
+        var hint = UiKit.Text(world, canvas.Transform, "NotebookDropHint", "Tap when the line turns green", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
     }
 }

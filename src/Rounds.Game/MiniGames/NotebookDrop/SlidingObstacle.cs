@@ -10,6 +10,24 @@ public sealed class SlidingObstacle : Behaviour
 
     public float speed = 1f;
 
-    protected override void Start() =>
+    private float _startX;
+    private float _elapsed;
+
+    protected override void Start()
+    {
+        _startX = Transform.Position.X;
         Transform.DoMoveX(TurnX, speed).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    // Counted alongside the slide, so where it will be can be told ahead.
+    protected override void Update() => _elapsed += Time.DeltaTime;
+
+    /// <summary>World x of the obstacle <paramref name="secondsAhead"/> from now, following its endless slide.</summary>
+    public float XAt(float secondsAhead)
+    {
+        if (speed <= 0f) return _startX;
+        var phase = (_elapsed + secondsAhead) % (2f * speed) / speed;
+        var share = phase <= 1f ? phase : 2f - phase;
+        return _startX + (TurnX - _startX) * share;
+    }
 }

@@ -42,6 +42,7 @@ public sealed class SearcherCamera : Behaviour
         if (!World.Physics.Raycast(new Ray(eye, Notebook.Transform.Position - eye), out var hit)) return;
         if (!hit.GameObject.CompareTag(NotebookTag)) return;
         IsFound = true;
+        MiniGameSounds.Of(this)?.Locked();
         StartCoroutine(FondedCor());
     }
 
@@ -61,6 +62,7 @@ public sealed class SearcherCamera : Behaviour
         FlashNotebook = true;
         yield return Wait.Seconds(1f);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(2f);
         GameManager.MiniGameWon(this, "Trash pile search finished");
     }

@@ -10,6 +10,10 @@ public sealed class TrashSwiper : Behaviour
 {
     public const float CarryHeight = 1f;
     public const float ForwardOfFinger = 1f;
+    /// <summary>The floor a carried piece keeps over: in view, below the title and the coin counter, never up against the lens.</summary>
+    public const float MaxSide = 1.6f;
+    public const float MinZ = -2.2f;
+    public const float MaxZ = 2.4f;
 
     public float speed = 10f;
 
@@ -20,7 +24,11 @@ public sealed class TrashSwiper : Behaviour
 
     protected override void Start() => _body = GetComponent<Rigidbody>();
 
-    protected override void OnPointerDown() => _held = true;
+    protected override void OnPointerDown()
+    {
+        _held = true;
+        MiniGameSounds.Of(this)?.Picked();
+    }
 
     // A held piece follows every frame, moved or not, so it keeps easing toward a finger at rest.
     protected override void Update()
@@ -31,11 +39,13 @@ public sealed class TrashSwiper : Behaviour
         var depth = Vector3.Distance(camera.Transform.Position, position);
         var finger = camera.ScreenToWorldPoint(World.Input.Position, depth);
         var f = MathF.Min(1f, speed * World.Time.DeltaTime);
-        _body.MovePosition(position + f * (new Vector3(finger.X, CarryHeight, finger.Z + ForwardOfFinger) - position));
+        var target = new Vector3(Math.Clamp(finger.X, -MaxSide, MaxSide), CarryHeight, Math.Clamp(finger.Z + ForwardOfFinger, MinZ, MaxZ));
+        _body.MovePosition(position + f * (target - position));
     }
 
     protected override void OnPointerUp()
     {
+        if (_held) MiniGameSounds.Of(this)?.Swept();
         _held = false;
         StopBody();
     }

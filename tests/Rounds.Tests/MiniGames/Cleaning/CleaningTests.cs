@@ -108,12 +108,15 @@ public class CleaningTests
     }
 
     [Fact]
-    public void The_nine_hundredth_patch_hides_the_dirt_rearms_every_patch_and_hands_over_to_the_sponge()
+    public void The_nine_hundredth_patch_hides_the_dirt_spreads_the_foam_rearms_every_patch_and_hands_over_to_the_sponge()
     {
         using var w = new CleaningWorld();
+        w.Sweep(new CleaningSweep(CleanNotebookStep.SprayRows), () => w.Spray.FoamCounter >= SprayMovement.FoamsToShow - 20);
+        Assert.Equal(w.Spray.FoamCounter, Shown(w));
         w.SprayUntilSponge();
         Assert.Equal(SprayMovement.FoamsToShow, w.Spray.FoamCounter);
-        Assert.Equal(SprayMovement.FoamsToShow, Shown(w));
+        // Every patch the sponge must wipe shows foam, those the spray never reached included.
+        Assert.Equal(w.Cleaner.Foams.Count, Shown(w));
         Assert.False(w.Spray.Dirt!.ActiveSelf);
         Assert.False(w.Spray.GameObject.ActiveSelf);
         Assert.True(w.Cleaner.GameObject.ActiveSelf);
@@ -121,11 +124,12 @@ public class CleaningTests
     }
 
     [Fact]
-    public void Wiping_counts_patches_that_never_showed_foam_and_ends_at_one_thousand()
+    public void Wiping_counts_patches_the_spray_never_reached_and_ends_at_one_thousand()
     {
         using var w = new CleaningWorld();
-        w.SprayUntilSponge();
+        w.Sweep(new CleaningSweep(CleanNotebookStep.SprayRows), () => w.Spray.FoamCounter >= SprayMovement.FoamsToShow - 20);
         var neverShown = w.Cleaner.Foams.Where(f => !f.GetComponent<MeshRenderer>()!.Enabled).Select(f => f.GetComponent<Collider>()!).ToList();
+        w.SprayUntilSponge();
         w.Sweep(new CleaningSweep(CleanNotebookStep.SpongeRows), () => w.Cleaner.foamCounter >= 990);
         Assert.True(neverShown.Count(c => !c.Enabled) >= 990 - SprayMovement.FoamsToShow);
         w.WipeAll();

@@ -98,7 +98,7 @@ public class TrashPileTests
         using var w = new TrashPileWorld();
         w.Run(1.5f);
         var piece = w.Pieces.OrderBy(p => p.Transform.Position.Y).Last();
-        var finger = w.ScreenOf(new Vector3(2.2f, 0f, -1.5f));
+        var finger = w.ScreenOf(new Vector3(1.5f, 0f, -2.6f));
 
         w.World.Input.Feed(true, w.ScreenOf(piece.Transform.Position));
         w.World.RunFrame(TrashPileWorld.Frame);
@@ -121,5 +121,29 @@ public class TrashPileTests
         Assert.Equal(Vector3.Zero, body.AngularVelocity);
         w.Run(1.5f);
         Assert.True(piece.Transform.Position.Y < 0.7f); // fell to the floor
+    }
+
+    [Theory]
+    [InlineData(0f, 960f)]
+    [InlineData(1080f, 960f)]
+    [InlineData(540f, 1920f)]
+    [InlineData(540f, 0f)]
+    public void A_piece_carried_to_the_screen_edge_stays_over_the_floor_in_view(float x, float y)
+    {
+        using var w = new TrashPileWorld();
+        w.Run(1.5f);
+        var piece = w.Pieces.OrderBy(p => p.Transform.Position.Y).Last();
+        var from = w.ScreenOf(piece.Transform.Position);
+        for (var i = 0; i <= 30; i++)
+        {
+            w.World.Input.Feed(true, Vector2.Lerp(from, new Vector2(x, y), i / 30f));
+            w.World.RunFrame(TrashPileWorld.Frame);
+        }
+        w.Run(1f);
+        var p = piece.Transform.Position;
+        Assert.InRange(p.X, -TrashSwiper.MaxSide - 0.05f, TrashSwiper.MaxSide + 0.05f);
+        Assert.InRange(p.Z, TrashSwiper.MinZ - 0.05f, TrashSwiper.MaxZ + 0.05f);
+        var screen = w.ScreenOf(p);
+        Assert.InRange(screen.Y, 0f, 1550f); // below the title and the coin counter
     }
 }
