@@ -40,7 +40,7 @@ public static class MuseumEndingActors
         var vase = PropsMuseum.Vase(stage.World, plinth.Transform, new Vector3(0f, PropsMuseum.PlinthHeight, 0f), 0f);
 
         // The partner comes out behind the plinth and runs across the back of the room, well clear of the manager.
-        var from = plinthAt + new Vector3(side * 0.4f, 0f, 0.7f);
+        var from = plinthAt + new Vector3(side * 0.4f, 0f, 0.45f);
         var stealer = EndingProps.Character(stage, "Stealer", from, from - new Vector3(side, 0f, 0f), ThiefLook);
         PropsMuseum.Vase(stage.World, stealer.Neck, new Vector3(0f, -0.55f, 0.28f), 0f);
         stealer.GameObject.SetActive(false);
@@ -57,9 +57,10 @@ public static class MuseumEndingActors
     /// <summary>The thief glimpsed sneaking across the far end when the manager reaches his last stop.</summary>
     private static ThiefScript Sneaker(EndingStage stage)
     {
-        var ahead = MathF.Max(2f, stage.Depth - 0.7f);
-        var start = new Vector3(-stage.FreeSide * 2.2f, 0f, ahead);
-        var holder = stage.Group("Sneaker", start, stage.FreeSide > 0f ? 0f : 180f);
+        // Along the far wall, behind the partner's later run, heading the same way.
+        var ahead = MathF.Max(2.1f, stage.Depth - 0.3f);
+        var start = new Vector3(stage.FreeSide * 2.2f, 0f, ahead);
+        var holder = stage.Group("Sneaker", start, stage.FreeSide > 0f ? 180f : 0f);
         var model = HumanoidBuilder.Build(stage.World, holder.Transform, ThiefLook);
         model.GameObject.Name = "SneakerModel";
         model.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
@@ -101,7 +102,7 @@ public static class MuseumEndingActors
         faller.ThiefRenderer = model.GameObject;
         faller.Rope = rope;
         faller.MuseumWindow = window;
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.5f, 0.3f), (1.5f, 0.3f), (0f, 1.5f)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.1f, 0.2f), (1.1f, 0.2f), (0f, 1.3f)])
         {
             var at = centre + new Vector3(x, 0f, z);
             var officer = EndingProps.Character(stage, "PoliceOfficer", at, centre, PoliceLook);
