@@ -21,6 +21,7 @@ public static class WorkerLooks
         ["chef"] = new(Body(Palette.White, Palette.Charcoal) with { Hat = HatStyle.TopHat, HatColor = Palette.White }, Palette.Coral, 0.12f),
         ["scientist"] = new(Body(Palette.White, Palette.Navy) with { Glasses = true }),
         ["guard"] = new(Body(Palette.Ocean, Palette.Navy) with { Hat = HatStyle.Cap, HatColor = Palette.Navy }),
+        ["police"] = new(Body(Palette.Navy, Palette.Charcoal) with { Hat = HatStyle.Cap, HatColor = Palette.Navy }, Palette.Gold, 0.08f),
         ["soldier"] = new(Body(Palette.Olive, Palette.OliveDark) with { Hat = HatStyle.HardHat, HatColor = Palette.OliveDark, HairStyle = HairStyle.Short }, Palette.OliveDark, 0.4f),
         ["prisoner"] = new(Body(Palette.Orange, Palette.Orange) with { HairStyle = HairStyle.None }),
         ["farmer"] = new(Body(Palette.Coral, Palette.Ocean) with { Hat = HatStyle.Cap, HatColor = Palette.Leaf }, Palette.Ocean, 0.55f),
@@ -30,6 +31,10 @@ public static class WorkerLooks
         ["janitor"] = new(Body(Palette.Teal, Palette.Teal) with { Hat = HatStyle.Cap, HatColor = Palette.Sunny }),
         ["mechanic"] = new(Body(Palette.Ocean, Palette.Ocean) with { Hat = HatStyle.Cap, HatColor = Palette.Tomato }, Palette.Sunny, 0.1f),
         ["vendor"] = new(Body(Palette.Lime, Palette.WoodDark) with { Hat = HatStyle.Cap, HatColor = Palette.Coral }),
+        ["docker"] = new(Body(Palette.Navy, Palette.Navy) with { Hat = HatStyle.HardHat, HatColor = Palette.White }, Palette.Orange, 0.5f),
+        ["assistant"] = new(Body(Palette.White, Palette.Charcoal), Palette.Pink, 0.42f),
+        ["jeweller"] = new(Body(Palette.Navy, Palette.Charcoal) with { Glasses = true }, Palette.Gold, 0.12f),
+        ["curator"] = new(Body(Palette.Grape, Palette.Charcoal) with { Glasses = true }, Palette.Cream, 0.14f),
     };
 
     private static readonly HairStyle[] Styles = [HairStyle.Short, HairStyle.Long, HairStyle.Short, HairStyle.Bun];
