@@ -10,7 +10,15 @@ internal static class PlayerLife
     public const int InitialMoney = 100;
     public const int LevelReward = 60;
     public const int SkinPrice = 50;
-    public const int MaleSkins = 9;
+
+    /// <summary>The first male skin for sale that is not owned yet (rewarded ones need a video), or null when none is left.</summary>
+    public static int? NextSkinForSale(int[] owned)
+    {
+        var skins = Game.Content.Customizer.CustomizerSkins.Male;
+        for (var i = 1; i < skins.Count; i++)
+            if (!skins[i].IsRewarded && (i >= owned.Length || owned[i] == 0)) return i;
+        return null;
+    }
 
     public static void Prepare(string dataDir)
     {

@@ -37,8 +37,7 @@ NewLife();
 while (killed < kills)
 {
     var state = SaveCheck.Run(dataDir, keys).State;
-    var skin = SaveCheck.OwnedSkins(state);
-    if (skin >= PlayerLife.MaleSkins) { NewLife(); continue; }
+    if (PlayerLife.NextSkinForSale(SaveCheck.Owned(state)) is not { } skin) { NewLife(); continue; }
     File.WriteAllText(scriptPath, PlayerLife.EarnAndSpend(skin));
 
     runs++;

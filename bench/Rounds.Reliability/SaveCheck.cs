@@ -26,10 +26,12 @@ internal static class SaveCheck
         return new Result(state, problems);
     }
 
-    public static int OwnedSkins(IReadOnlyDictionary<string, object> state) =>
-        state.TryGetValue("CharacterIndexArrayM", out var v) ? ((int[])v).Sum() : 1;
+    public static int[] Owned(IReadOnlyDictionary<string, object> state) =>
+        state.TryGetValue("CharacterIndexArrayM", out var v) ? (int[])v : [1];
 
-    // A payout is saved when its count-up ends and the day when the player goes on, so one level may be paid ahead of the day.
+    private static int OwnedSkins(IReadOnlyDictionary<string, object> state) => Owned(state).Sum();
+
+    // Each level pays the same and each skin costs the same, so the money follows from the days and the skins.
     private static string? MoneyProblem(IReadOnlyDictionary<string, object> state)
     {
         if (!state.TryGetValue("Money", out var m)) return null; // not started yet
@@ -37,7 +39,7 @@ internal static class SaveCheck
         var days = state.TryGetValue("DayCounter", out var d) ? (int)d : 0;
         var spent = PlayerLife.SkinPrice * (OwnedSkins(state) - 1);
         var earned = money - PlayerLife.InitialMoney + spent;
-        if (earned == PlayerLife.LevelReward * days || earned == PlayerLife.LevelReward * (days + 1)) return null;
+        if (earned == PlayerLife.LevelReward * days) return null;
         return $"money {money} does not agree with {days} levels paid and {OwnedSkins(state) - 1} skins bought";
     }
 

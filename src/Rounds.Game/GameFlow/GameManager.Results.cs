@@ -17,6 +17,7 @@ public sealed partial class GameManager
 
     private Coroutine? _multiplierCountdown;
     private int _shownMultiplier;
+    private Engine.Storage.PrefsBatch _payoutSave;
 
     /// <summary>A decision level was won: pays a draw from the level reward range, both ends included.</summary>
     public void AdvanceScene()
@@ -93,6 +94,8 @@ public sealed partial class GameManager
             yield return null;
         }
 
+        // The payout waits for its progress step: a crash in between must not pay the same level twice.
+        _payoutSave = World.Prefs.Batch();
         AddMoney(target - InGameCurrency);
         CountMoney = false;
         IsRewardXMoney = false;

@@ -137,6 +137,7 @@ public sealed partial class GameManager : Behaviour
     protected override void OnDestroy()
     {
         if (!IsTheInstance) return;
+        EndPayoutSave();
         _instance = null;
         World.Disposed -= OnWorldDisposed;
     }
