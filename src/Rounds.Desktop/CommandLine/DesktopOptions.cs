@@ -26,6 +26,9 @@ public sealed record DesktopOptions
     /// <summary>Stop after this many frames (no script needed); null runs until closed or the script ends.</summary>
     public long? Frames { get; init; }
 
+    /// <summary>Frame cap of the window; 0 draws as fast as the machine goes (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
+
     /// <summary>Check a screenshot instead of running the game.</summary>
     public string? CheckPng { get; init; }
 }

@@ -12,7 +12,6 @@ namespace Rounds.Desktop.Hosting;
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
-    private const int TargetFps = 60;
     private readonly string _dataDir;
     private readonly Log _log;
     private bool _fullscreen;
@@ -31,7 +30,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(_windowed.Width, _windowed.Height, "Rounds");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-        Raylib.SetTargetFPS(TargetFps); // vsync is not honoured everywhere (Xvfb)
+        Raylib.SetTargetFPS(options.TargetFps); // vsync is not honoured everywhere (Xvfb)
         if (_windowed is { X: { } x, Y: { } y } && IsOnSomeMonitor(x, y)) Raylib.SetWindowPosition(x, y);
         if (options.Fullscreen || (!options.SizeGiven && saved?.Fullscreen == true)) ToggleFullscreen();
     }

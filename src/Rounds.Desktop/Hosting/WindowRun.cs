@@ -15,7 +15,8 @@ namespace Rounds.Desktop.Hosting;
 /// </summary>
 public static class WindowRun
 {
-    public static int Run(GameSession session, DesktopOptions options, Script? script)
+    /// <summary>Runs the window until it closes, the script ends or the frame limit; <paramref name="afterFrame"/> sees each frame end.</summary>
+    public static int Run(GameSession session, DesktopOptions options, Script? script, Action? afterFrame = null)
     {
         var world = session.World;
         using var window = new DesktopWindow(options, session.DataDir, session.Log);
@@ -64,6 +65,7 @@ public static class WindowRun
                 }
                 world.RunFrame(Raylib.GetFrameTime(), draw);
                 frames++;
+                afterFrame?.Invoke();
             }
             if (runner is null) return ExitCodes.Ok;
             runner.Abort(frames >= maxFrames ? "frame limit reached" : "window closed before the script finished");

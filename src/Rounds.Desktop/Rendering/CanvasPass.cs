@@ -18,8 +18,8 @@ internal sealed class CanvasPass
 
     public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
 
-    /// <summary>Draws the screen canvases into the portrait canvas texture.</summary>
-    public void Draw(World world)
+    /// <summary>Draws the screen canvases into the portrait target of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
+    public void Draw(World world, float width, float height)
     {
         Rlgl.DisableBackfaceCulling();
         if (world.UI.SortedCanvases() is IReadOnlyList<Canvas> canvases)
@@ -27,7 +27,7 @@ internal sealed class CanvasPass
             {
                 var canvas = canvases[i];
                 if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
-                DrawCanvas(canvas, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+                DrawCanvas(canvas, width, height);
             }
         _clip.Reset();
         Rlgl.DrawRenderBatchActive();

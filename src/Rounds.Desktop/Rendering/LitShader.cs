@@ -9,25 +9,35 @@ namespace Rounds.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
+    // Every mesh is drawn instanced: the model matrix, colour, emission and object scale come per
+    // instance, so one call draws every object that shares a mesh and a pattern.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        layout(location = 8) in mat4 instanceModel;
+        layout(location = 12) in vec4 instanceColor;
+        layout(location = 13) in vec4 instanceScaleEmission;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        uniform vec3 objScale;
         out vec3 fragWorld;
         out vec3 fragNormal;
         out vec3 fragLocal;
         out vec3 fragLocalNormal;
+        out vec4 fragColor;
+        out float fragEmission;
         void main()
         {
-            fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            fragLocal = vertexPosition * objScale;
+            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+            fragWorld = world.xyz;
+            // Inverse transpose of rotation times scale, without inverse(): divide by each axis's squared length.
+            mat3 m = mat3(instanceModel);
+            vec3 axisSq = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
+            fragNormal = normalize(m * (vertexNormal / max(axisSq, vec3(1e-12))));
+            fragLocal = vertexPosition * instanceScaleEmission.xyz;
             fragLocalNormal = vertexNormal;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            fragColor = instanceColor;
+            fragEmission = instanceScaleEmission.w;
+            gl_Position = mvp * world;
         }
         """;
 
@@ -37,8 +47,8 @@ internal sealed unsafe class LitShader : IDisposable
         in vec3 fragNormal;
         in vec3 fragLocal;
         in vec3 fragLocalNormal;
-        uniform vec4 baseColor;
-        uniform float emission;
+        in vec4 fragColor;
+        in float fragEmission;
         uniform int pattern;
         uniform vec4 patternColor;
         uniform float patternScale;
@@ -95,7 +105,7 @@ internal sealed unsafe class LitShader : IDisposable
 
         void main()
         {
-            vec3 albedo = baseColor.rgb;
+            vec3 albedo = fragColor.rgb;
             if (pattern != 0) {
                 vec3 an = abs(fragLocalNormal);
                 vec2 uv = an.y >= max(an.x, an.z) ? fragLocal.xz : (an.x > an.z ? fragLocal.zy : fragLocal.xy);
@@ -107,40 +117,40 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 v = normalize(eyePos - fragWorld);
             float wrap = max(0.0, (dot(n, l) + 0.5) / 1.5);
             vec3 sky = ambient * mix(0.8, 1.1, 0.5 + 0.5 * n.y);
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.22;
+            float facing = 1.0 - max(dot(n, v), 0.0);
+            float rim = facing * facing * facing * 0.22;
             vec3 h = normalize(l + v);
-            float specular = pow(max(dot(n, h), 0.0), 24.0) * 0.10 * step(0.0, dot(n, l));
+            // x^24 by squaring: the same curve as pow(), far cheaper in a software rasteriser.
+            float s2 = max(dot(n, h), 0.0);
+            float s8 = s2 * s2; s8 *= s8; s8 *= s8;
+            float s24 = s8 * s8 * s8;
+            float specular = s24 * 0.10 * step(0.0, dot(n, l));
             vec3 lit = albedo * (sky + lightColor * wrap) + (specular + rim * 0.6) * lightColor;
-            vec3 color = mix(lit, albedo, clamp(emission, 0.0, 1.0));
+            vec3 color = mix(lit, albedo, clamp(fragEmission, 0.0, 1.0));
             float fog = clamp((length(eyePos - fragWorld) - 40.0) / 120.0, 0.0, 0.6);
-            finalColor = vec4(mix(color, fogColor, fog), baseColor.a);
+            finalColor = vec4(mix(color, fogColor, fog), fragColor.a);
         }
         """;
 
-    private readonly int _baseColor, _emission, _pattern, _patternColor, _patternScale, _patternOffset;
-    private readonly int _objScale, _lightDir, _lightColor, _ambient, _eyePos, _fogColor;
+    private readonly int _mvp, _pattern, _patternColor, _patternScale, _patternOffset;
+    private readonly int _lightDir, _lightColor, _ambient, _eyePos, _fogColor;
 
     public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
-        _baseColor = Raylib.GetShaderLocation(Shader, "baseColor");
-        _emission = Raylib.GetShaderLocation(Shader, "emission");
+        _mvp = Raylib.GetShaderLocation(Shader, "mvp");
         _pattern = Raylib.GetShaderLocation(Shader, "pattern");
         _patternColor = Raylib.GetShaderLocation(Shader, "patternColor");
         _patternScale = Raylib.GetShaderLocation(Shader, "patternScale");
         _patternOffset = Raylib.GetShaderLocation(Shader, "patternOffset");
-        _objScale = Raylib.GetShaderLocation(Shader, "objScale");
         _lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
         _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         _ambient = Raylib.GetShaderLocation(Shader, "ambient");
         _eyePos = Raylib.GetShaderLocation(Shader, "eyePos");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
-        Material = Raylib.LoadMaterialDefault();
-        Material.Shader = Shader;
     }
 
     public Shader Shader { get; }
-    public Material Material;
 
     public bool IsValid => Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
 
@@ -153,12 +163,16 @@ internal sealed unsafe class LitShader : IDisposable
         SetVec3(_fogColor, fog);
     }
 
-    public void SetSurface(Vector4 color, float emission, Vector3 scale)
+    /// <summary>Makes the shader current for the instanced draws that follow, with the camera's matrices.</summary>
+    public void Enable()
     {
-        Raylib.SetShaderValue(Shader, _baseColor, &color, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, _emission, &emission, ShaderUniformDataType.Float);
-        SetVec3(_objScale, scale);
+        Rlgl.EnableShader(Shader.Id);
+        SetViewProjection();
     }
+
+    /// <summary>The camera's view and projection as raylib has them now, in one matrix.</summary>
+    private void SetViewProjection() =>
+        Raylib.SetShaderValueMatrix(Shader, _mvp, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
 
     public void SetPattern(int pattern, Vector4 color, float scale, Vector2 offset)
     {
@@ -171,6 +185,5 @@ internal sealed unsafe class LitShader : IDisposable
 
     private void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, &v, ShaderUniformDataType.Vec3);
 
-    // Unloading the material frees its shader and maps; raylib keeps its own default texture.
-    public void Dispose() => Raylib.UnloadMaterial(Material);
+    public void Dispose() => Raylib.UnloadShader(Shader);
 }

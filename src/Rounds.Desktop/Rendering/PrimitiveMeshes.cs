@@ -18,7 +18,11 @@ internal sealed class PrimitiveMeshes : IDisposable
         _meshes = new Mesh[shapes.Length];
         foreach (var shape in shapes) _meshes[(int)shape] = Build(shape);
         Quad = BuildQuad();
+        SmallSphere = new LatheMesh().Arc(Vector2.Zero, 0.5f, -90, 90, 6).Build(10);
     }
+
+    /// <summary>A coarser sphere for ones that cover few pixels (foam, beads, far props).</summary>
+    public Mesh SmallSphere { get; }
 
     /// <summary>A 1 x 1 square facing -Z, for flat particles.</summary>
     public Mesh Quad { get; }
@@ -108,5 +112,6 @@ internal sealed class PrimitiveMeshes : IDisposable
         foreach (var m in _meshes) Raylib.UnloadMesh(m);
         foreach (var m in _capsules) if (m is { } mesh) Raylib.UnloadMesh(mesh);
         Raylib.UnloadMesh(Quad);
+        Raylib.UnloadMesh(SmallSphere);
     }
 }

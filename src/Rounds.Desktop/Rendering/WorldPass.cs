@@ -7,13 +7,20 @@ using EColor = Rounds.Engine.Mathematics.Color;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>Draws the 3D part of a frame: lit primitives, blob shadows, particles and world-space canvases.</summary>
+/// <summary>
+/// Draws the 3D part of a frame: lit primitives (instanced, one call per mesh and pattern), blob
+/// shadows, particles and world-space canvases.
+/// </summary>
 internal sealed class WorldPass : IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
     private static readonly Vector3 DefaultLightDir = Vector3.Normalize(new Vector3(0.35f, -1f, 0.55f));
     private readonly LitShader _shader = new();
+    private readonly InstanceBuffer _instances = new();
+    private readonly MeshBatches _opaque = new(merge: true);
+    private readonly MeshBatches _particles = new(merge: true);
+    private readonly MeshBatches _transparent = new(merge: false);
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
     private readonly WorldCanvasPass _canvases;
@@ -26,20 +33,40 @@ internal sealed class WorldPass : IDisposable
         if (!_shader.IsValid) log.Error("Lighting shader failed to compile; the world will look flat.");
     }
 
-    public void Draw(World world, Camera camera)
+    /// <summary>Spheres smaller than this on screen use the coarse mesh; the eye cannot tell.</summary>
+    private const float SmallSpherePixels = 48f;
+    private Vector3 _eye;
+    private float _pixelsPerUnitAtOne;
+
+    /// <summary>Draws the world seen by <paramref name="camera"/> into a target <paramref name="targetHeight"/> pixels high.</summary>
+    public void Draw(World world, Camera camera, int targetHeight)
     {
+        _eye = camera.EyePosition;
+        _pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         Raylib.BeginMode3D(_rlCamera);
         Rlgl.SetMatrixProjection(ViewProjection.Projection(camera));
         Rlgl.SetMatrixModelView(ViewProjection.View(camera));
         Rlgl.SetCullFace(CullFront);
 
         SetLight(world, camera);
-        DrawRenderers(world.Renderers, transparent: false);
+        Collect(world.Renderers);
+        CollectParticles(world.ParticleEmitters);
+        _instances.Clear();
+        _opaque.WriteTo(_instances);
+        _particles.WriteTo(_instances);
+        _transparent.WriteTo(_instances);
+        _instances.Upload();
+
+        Rlgl.DrawRenderBatchActive();
+        _shader.Enable();
+        _opaque.Draw(_instances, _shader);
         _shadows.Draw(world.Renderers);
         Rlgl.SetCullFace(CullFront);
-        DrawParticles(world.ParticleEmitters);
+        _shader.Enable();
+        _particles.Draw(_instances, _shader);
         Rlgl.DisableDepthMask();
-        DrawRenderers(world.Renderers, transparent: true);
+        _transparent.Draw(_instances, _shader);
+        Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
         _canvases.Draw(camera.EyePosition);
 
@@ -64,26 +91,37 @@ internal sealed class WorldPass : IDisposable
         _shader.SetScene(Vector3.Normalize(dir), new Vector3(c.R, c.G, c.B) * sun.Intensity, new Vector3(a.R, a.G, a.B), camera.EyePosition, fog);
     }
 
-    private void DrawRenderers(List<MeshRenderer> renderers, bool transparent)
+    private void Collect(List<MeshRenderer> renderers)
     {
+        _opaque.Clear();
+        _transparent.Clear();
         foreach (var r in renderers)
         {
-            if (r.Color.A < 0.995f != transparent || r.Color.A <= 0.001f || !r.IsActiveAndEnabled) continue;
+            if (r.Color.A <= 0.001f || !r.IsActiveAndEnabled) continue;
             var t = r.Transform;
             var scale = t.LossyScale;
-            var mesh = r.Shape == PrimitiveShape.Capsule ? _meshes.Capsule(scale) : _meshes.Get(r.Shape);
-            var two = r.Shape == PrimitiveShape.Plane;
-            _shader.SetSurface(ToVector(r.Color), r.Emission, scale);
-            _shader.SetPattern((int)r.Pattern, ToVector(r.PatternColor), r.PatternScale, r.TextureOffset);
-            if (two) Rlgl.DisableBackfaceCulling();
-            Raylib.DrawMesh(mesh, _shader.Material, Matrix4x4.Transpose(t.LocalToWorldMatrix));
-            if (two) Rlgl.EnableBackfaceCulling();
+            var mesh = MeshFor(r.Shape, scale, t.Position);
+            var pattern = (int)r.Pattern;
+            var key = pattern == 0
+                ? new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, 0, default, 0f, default)
+                : new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, pattern, ToVector(r.PatternColor), r.PatternScale, r.TextureOffset);
+            var into = r.Color.A < 0.995f ? _transparent : _opaque;
+            into.Add(key, mesh, t.LocalToWorldMatrix, ToVector(r.Color), scale, r.Emission);
         }
     }
 
-    private void DrawParticles(List<ParticleEmitter> emitters)
+    private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position)
     {
-        _shader.SetPattern(0, default, 1f, default);
+        if (shape == PrimitiveShape.Capsule) return _meshes.Capsule(scale);
+        if (shape != PrimitiveShape.Sphere) return _meshes.Get(shape);
+        var size = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+        var distance = MathF.Max(Vector3.Distance(position, _eye), 0.01f);
+        return size / distance * _pixelsPerUnitAtOne < SmallSpherePixels ? _meshes.SmallSphere : _meshes.Get(shape);
+    }
+
+    private void CollectParticles(List<ParticleEmitter> emitters)
+    {
+        _particles.Clear();
         foreach (var emitter in emitters)
         {
             if (!emitter.IsActiveAndEnabled) continue;
@@ -92,17 +130,14 @@ internal sealed class WorldPass : IDisposable
                 if (p.Color.A <= 0.01f || p.Size <= 0f) continue;
                 var mesh = p.Shape switch
                 {
-                    ParticleShape.Sphere => _meshes.Get(PrimitiveShape.Sphere),
+                    ParticleShape.Sphere => MeshFor(PrimitiveShape.Sphere, new Vector3(p.Size), p.Position),
                     ParticleShape.Quad => _meshes.Quad,
                     _ => _meshes.Get(PrimitiveShape.Cube),
                 };
                 var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
                 var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
-                _shader.SetSurface(ToVector(p.Color), 0.3f, new Vector3(p.Size));
-                var quad = p.Shape == ParticleShape.Quad;
-                if (quad) Rlgl.DisableBackfaceCulling();
-                Raylib.DrawMesh(mesh, _shader.Material, Matrix4x4.Transpose(model));
-                if (quad) Rlgl.EnableBackfaceCulling();
+                var key = new BatchKey(mesh.VaoId, p.Shape == ParticleShape.Quad, 0, default, 0f, default);
+                _particles.Add(key, mesh, model, ToVector(p.Color), new Vector3(p.Size), 0.3f);
             }
         }
     }
@@ -112,6 +147,7 @@ internal sealed class WorldPass : IDisposable
     public void Dispose()
     {
         _shader.Dispose();
+        _instances.Dispose();
         _meshes.Dispose();
         _shadows.Dispose();
     }

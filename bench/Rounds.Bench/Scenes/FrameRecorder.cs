@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Rounds.Bench.Scenes;
+
+/// <summary>
+/// Frame times and managed bytes of one window run, split into the segments a script's `mark NAME`
+/// lines open (`mark -` closes one). Prints one tab-separated row per segment and the run's worst frame.
+/// </summary>
+public sealed class FrameRecorder
+{
+    /// <summary>Frames at the start that only count as start-up, not as a transition.</summary>
+    private const int StartFrames = 30;
+    private readonly List<(string Name, List<double> Ms, long Bytes)> _segments = new();
+    private List<double>? _current;
+    private long _last, _lastBytes, _frames, _segmentBytesStart;
+    private double _worst;
+    private string _worstWhere = "";
+
+    public void Mark(string name)
+    {
+        CloseSegment();
+        if (name == "-") return;
+        _current = new List<double>(1024);
+        _segments.Add((name, _current, 0));
+        _segmentBytesStart = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public void FrameDone()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        if (_frames++ > 0)
+        {
+            var ms = Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds;
+            _current?.Add(ms);
+            if (_frames > StartFrames && ms > _worst)
+            {
+                _worst = ms;
+                _worstWhere = _current is null ? $"frame {_frames}" : $"frame {_frames}, {_segments[^1].Name}";
+            }
+        }
+        _last = now;
+        _lastBytes = bytes;
+    }
+
+    public void Print(TextWriter output)
+    {
+        CloseSegment();
+        foreach (var (name, ms, bytes) in _segments)
+        {
+            if (ms.Count == 0) continue;
+            var sorted = ms.Order().ToArray();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench\tsegment\t{name}\t{sorted.Length}\t{Percentile(sorted, 0.5):0.00}\t{Percentile(sorted, 0.99):0.00}\t{(double)bytes / sorted.Length:0.0}"));
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench\tworst\t{_worst:0.0}\t{_worstWhere}"));
+    }
+
+    public static double Percentile(IReadOnlyList<double> sorted, double p) =>
+        sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * p))];
+
+    private void CloseSegment()
+    {
+        if (_current is null) return;
+        // The bytes of the frames inside the segment, read at frame ends so the script's own work counts too.
+        var i = _segments.Count - 1;
+        _segments[i] = _segments[i] with { Bytes = _lastBytes - _segmentBytesStart };
+        _current = null;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>What objects must share to be drawn in one call: the mesh, the culling and the pattern.</summary>
+internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset);
+
+/// <summary>
+/// One pass's draws grouped into instanced calls. Merging sets put every object with the same key
+/// into one call (opaque surfaces, where the depth buffer makes order moot); ordered sets keep one
+/// call per object in the order added (blended surfaces). Batches are pooled across frames.
+/// </summary>
+internal sealed class MeshBatches
+{
+    private readonly bool _merge;
+    private readonly Dictionary<BatchKey, Batch> _byKey = new();
+    private readonly List<Batch> _order = new();
+    private readonly Stack<Batch> _pool = new();
+
+    public MeshBatches(bool merge) => _merge = merge;
+
+    public void Clear()
+    {
+        foreach (var b in _order)
+        {
+            b.Instances.Clear();
+            _pool.Push(b);
+        }
+        _order.Clear();
+        _byKey.Clear();
+    }
+
+    public void Add(in BatchKey key, Mesh mesh, in Matrix4x4 model, Vector4 color, Vector3 scale, float emission)
+    {
+        if (!_merge || !_byKey.TryGetValue(key, out var batch))
+        {
+            batch = _pool.Count > 0 ? _pool.Pop() : new Batch();
+            batch.Key = key;
+            batch.Mesh = mesh;
+            _order.Add(batch);
+            if (_merge) _byKey.Add(key, batch);
+        }
+        batch.Instances.Add(new Instance(model, color, scale, emission));
+    }
+
+    /// <summary>Copies every batch's instances into the frame's buffer, remembering where each starts.</summary>
+    public void WriteTo(InstanceBuffer buffer)
+    {
+        foreach (var b in _order)
+        {
+            b.First = buffer.Count;
+            foreach (ref readonly var i in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances))
+                buffer.Add(i.Model, i.Color, i.Scale, i.Emission);
+        }
+    }
+
+    /// <summary>One instanced call per batch; the lit shader must be enabled and the buffer uploaded.</summary>
+    public void Draw(InstanceBuffer buffer, LitShader shader)
+    {
+        foreach (var b in _order)
+        {
+            var k = b.Key;
+            shader.SetPattern(k.Pattern, k.PatternColor, k.PatternScale, k.PatternOffset);
+            if (k.TwoSided) Rlgl.DisableBackfaceCulling();
+            buffer.Draw(b.Mesh, b.First, b.Instances.Count);
+            if (k.TwoSided) Rlgl.EnableBackfaceCulling();
+        }
+    }
+
+    private readonly record struct Instance(Matrix4x4 Model, Vector4 Color, Vector3 Scale, float Emission);
+
+    private sealed class Batch
+    {
+        public BatchKey Key;
+        public Mesh Mesh;
+        public int First;
+        public readonly List<Instance> Instances = new();
+    }
+}
