@@ -14,15 +14,30 @@ public static class SurfaceLooks
 {
     public static readonly Vector3 RoomSize = new(10f, 4.5f, 8f);
 
-    private static readonly (SurfacePattern Pattern, Color[] Colors, float Scale)[] Floors =
+    /// <summary>One floor per level; the next one always differs in pattern or clearly in colour.</summary>
+    private static readonly (SurfacePattern Pattern, Color Color, float Scale)[] Floors =
     [
-        (SurfacePattern.None, [OfficeColors.Concrete, OfficeColors.ConcreteDark, Color.FromHex("#C4BBB0")], 1f),
-        (SurfacePattern.Planks, [OfficeColors.ShabbyWood, Color.FromHex("#A98E70"), Color.FromHex("#B49A7C")], 1.2f),
-        (SurfacePattern.Planks, [Palette.FloorWood, OfficeColors.Oak, Color.FromHex("#E8B981")], 1.2f),
-        (SurfacePattern.Tiles, [OfficeColors.Peach, OfficeColors.Mint, OfficeColors.SkyBlue], 1f),
-        (SurfacePattern.Checker, [Palette.Cream, OfficeColors.Lilac, Color.FromHex("#FFD9A0")], 1f),
-        (SurfacePattern.Tiles, [OfficeColors.Marble, Color.FromHex("#EDE6F2"), Color.FromHex("#E9F2EE")], 0.6f),
-        (SurfacePattern.Planks, [OfficeColors.Walnut, OfficeColors.Cherry, Color.FromHex("#5E3A28")], 1.5f),
+        (SurfacePattern.None, OfficeColors.Concrete, 1f),
+        (SurfacePattern.Grid, OfficeColors.Concrete, 1f),
+        (SurfacePattern.Planks, OfficeColors.ShabbyWood, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Cardboard, 1.2f),
+        (SurfacePattern.Tiles, OfficeColors.Peach, 1f),
+        (SurfacePattern.Tiles, OfficeColors.Mint, 1f),
+        (SurfacePattern.Tiles, OfficeColors.SkyBlue, 1f),
+        (SurfacePattern.Checker, Palette.Cream, 1f),
+        (SurfacePattern.Checker, OfficeColors.Lilac, 1f),
+        (SurfacePattern.Planks, OfficeColors.Oak, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Cherry, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Walnut, 1.2f),
+        (SurfacePattern.Tiles, OfficeColors.Marble, 0.6f),
+        (SurfacePattern.Tiles, OfficeColors.Sand, 0.6f),
+        (SurfacePattern.Checker, OfficeColors.Navy, 0.8f),
+        (SurfacePattern.Tiles, OfficeColors.DeepTeal, 0.6f),
+        (SurfacePattern.Planks, OfficeColors.Honey, 1.5f),
+        (SurfacePattern.Checker, OfficeColors.Marble, 0.8f),
+        (SurfacePattern.Tiles, OfficeColors.Granite, 0.6f),
+        (SurfacePattern.Planks, OfficeColors.DarkWalnut, 1.5f),
+        (SurfacePattern.Tiles, OfficeColors.Marble, 0.5f),
     ];
 
     private static readonly (SurfacePattern Pattern, Color[] Colors, bool Panelled)[] Walls =
@@ -41,13 +56,14 @@ public static class SurfaceLooks
         var looks = new List<GameObject>();
         for (var level = 0; level < levels; level++)
         {
-            var (pattern, colors, scale) = Floors[Math.Min(level / LookKit.LevelsPerDesign, Floors.Length - 1)];
+            var (pattern, color, scale) = Floors[Math.Min(level, Floors.Length - 1)];
             var look = LookKit.Look(world, floor, "FloorLook" + level);
             var plane = Prims.Add(world, look, "FloorSurface", PrimitiveShape.Plane, Vector3.Zero,
-                new Vector3(RoomSize.X, 1, RoomSize.Z), colors[level % colors.Length]);
+                new Vector3(RoomSize.X, 1, RoomSize.Z), color);
             plane.Pattern = pattern;
             plane.PatternScale = scale;
-            plane.PatternColor = Palette.Ink.WithAlpha(0.12f);
+            // The last floor is polished marble with gold joints.
+            plane.PatternColor = level >= Floors.Length - 1 ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }
         return looks;
