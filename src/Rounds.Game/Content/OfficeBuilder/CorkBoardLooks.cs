@@ -79,7 +79,7 @@ public static class CorkBoardLooks
         LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(at.X, at.Y + NoteSize * 0.38f, z - 0.02f), new Vector3(0.08f, 0.08f, 0.08f), OfficeColors.PinRed);
     }
 
-    /// <summary>The finest board collects trophies of a good office: photos, a certificate, a medal, a chart.</summary>
+    /// <summary>The finest board collects trophies of a good office: a photo, a certificate, bunting, a medal, a chart.</summary>
     private static void Decoration(World world, Transform t, int level)
     {
         const float z = -0.08f;
@@ -96,17 +96,18 @@ public static class CorkBoardLooks
                 LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.72f, 0.68f, z - 0.02f), new Vector3(0.12f, 0.12f, 0.02f), OfficeColors.Gold);
                 break;
             case 17:
-                foreach (var (from, to) in new[] { (new Vector2(-0.6f, 0.2f), new Vector2(0.6f, -0.52f)), (new Vector2(-0.6f, -0.55f), new Vector2(0.6f, 0.5f)) })
+                // Bunting along the top of the frame.
+                LookKit.Box(world, t, new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f), Palette.Ink.WithAlpha(0.6f));
+                for (var i = 0; i < 7; i++)
                 {
-                    var mid = (from + to) / 2;
-                    var d = to - from;
-                    var thread = LookKit.Box(world, t, new Vector3(mid.X, mid.Y, z - 0.03f), new Vector3(d.Length(), 0.035f, 0.005f), OfficeColors.PinRed);
-                    thread.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
+                    var flag = LookKit.Box(world, t, new Vector3(-0.9f + i * 0.3f, 1.04f, z - 0.035f), new Vector3(0.15f, 0.15f, 0.005f),
+                        Notes[i % Notes.Length] == OfficeColors.NoteYellow ? OfficeColors.PinRed : Notes[i % Notes.Length]);
+                    flag.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
                 }
                 break;
             case 18:
-                LookKit.Box(world, t, new Vector3(0, 0.92f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Teal);
-                var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0, 0.75f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f), OfficeColors.Gold);
+                LookKit.Box(world, t, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Teal);
+                var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0, 0.68f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f), OfficeColors.Gold);
                 medal.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
                 medal.Emission = 0.2f;
                 break;

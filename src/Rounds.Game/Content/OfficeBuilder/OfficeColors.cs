@@ -38,9 +38,5 @@ public static class OfficeColors
     public static readonly Color NotePink = Color.FromHex("#FF9EC7");
     public static readonly Color NoteBlue = Color.FromHex("#9ED8FF");
     public static readonly Color NoteGreen = Color.FromHex("#B5F08A");
-    public static readonly Color Sand = Color.FromHex("#E8D5B9");
-    public static readonly Color Honey = Color.FromHex("#B5793F");
-    public static readonly Color Granite = Color.FromHex("#4A4550");
-    public static readonly Color DarkWalnut = Color.FromHex("#5E3A28");
     public static readonly Color PinRed = Color.FromHex("#E94B4B");
 }

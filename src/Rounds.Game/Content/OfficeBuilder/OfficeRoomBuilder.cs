@@ -24,12 +24,12 @@ public static class OfficeRoomBuilder
 
     private static readonly ObjectPlan[] Objects =
     [
-        new("PcDesk", new(1.7f, 0, 1.2f), new(0.2f, 4.45f, -4.2f), new(1.62f, 0.95f, 1.3f), false, DeskLooks.Build),
+        new("PcDesk", new(1.7f, 0, 1.2f), new(0.2f, 4.3f, -4.2f), new(1.62f, 0.7f, 1.3f), false, DeskLooks.Build),
         new("Lounge", new(-2.8f, 0, 0.6f), new(-0.8f, 4.6f, -5.6f), new(-2.9f, 0.6f, 0.6f), false, LoungeLooks.Build),
         new("CorkBoard", new(-2.2f, 2.5f, 3.95f), new(-1.73f, 2.5f, 0.05f), new(-2.2f, 2.5f, 3.95f), true, CorkBoardLooks.Build),
         new("Floor", Vector3.Zero, new(0f, 7.0f, -3.2f), new(0f, 0f, 1.0f), false, SurfaceLooks.BuildFloors),
         new("Shelf", new(3.6f, 0, 3.7f), new(3.2f, 2.4f, -0.8f), new(3.6f, 1.95f, 3.7f), true, ShelfLooks.Build),
-        new("Walls", Vector3.Zero, new(0f, 2.6f, -5.2f), new(0f, 2.4f, 4f), false, SurfaceLooks.BuildWalls),
+        new("Walls", Vector3.Zero, new(0f, 2.3f, -0.8f), new(0f, 2.25f, 4f), false, SurfaceLooks.BuildWalls),
     ];
 
     public static GameObject Build(World world, GameManager manager, Camera builderCamera, List<int> priceList,

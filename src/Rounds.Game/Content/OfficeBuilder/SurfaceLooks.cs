@@ -14,6 +14,9 @@ public static class SurfaceLooks
 {
     public static readonly Vector3 RoomSize = new(10f, 4.5f, 8f);
 
+    // Mid tones only: the room's light washes anything paler out to plain white.
+    private static Color C(string hex) => Color.FromHex(hex);
+
     /// <summary>One floor per level; the next one always differs in pattern or clearly in colour.</summary>
     private static readonly (SurfacePattern Pattern, Color Color, float Scale)[] Floors =
     [
@@ -21,34 +24,51 @@ public static class SurfaceLooks
         (SurfacePattern.Grid, OfficeColors.Concrete, 1f),
         (SurfacePattern.Planks, OfficeColors.ShabbyWood, 1.2f),
         (SurfacePattern.Planks, OfficeColors.Cardboard, 1.2f),
-        (SurfacePattern.Tiles, OfficeColors.Peach, 1f),
-        (SurfacePattern.Tiles, OfficeColors.Mint, 1f),
-        (SurfacePattern.Tiles, OfficeColors.SkyBlue, 1f),
-        (SurfacePattern.Checker, Palette.Cream, 1f),
-        (SurfacePattern.Checker, OfficeColors.Lilac, 1f),
+        (SurfacePattern.Tiles, C("#D9A78A"), 1f),
+        (SurfacePattern.Tiles, C("#8CC7AE"), 1f),
+        (SurfacePattern.Tiles, C("#8DB8D6"), 1f),
+        (SurfacePattern.Checker, C("#D8C29A"), 1f),
+        (SurfacePattern.Checker, C("#B3A3D1"), 1f),
         (SurfacePattern.Planks, OfficeColors.Oak, 1.2f),
         (SurfacePattern.Planks, OfficeColors.Cherry, 1.2f),
         (SurfacePattern.Planks, OfficeColors.Walnut, 1.2f),
-        (SurfacePattern.Tiles, OfficeColors.Marble, 0.6f),
-        (SurfacePattern.Tiles, OfficeColors.Sand, 0.6f),
+        (SurfacePattern.Tiles, C("#CFC8BE"), 0.6f),
+        (SurfacePattern.Tiles, C("#C9A97F"), 0.6f),
         (SurfacePattern.Checker, OfficeColors.Navy, 0.8f),
         (SurfacePattern.Tiles, OfficeColors.DeepTeal, 0.6f),
-        (SurfacePattern.Planks, OfficeColors.Honey, 1.5f),
-        (SurfacePattern.Checker, OfficeColors.Marble, 0.8f),
-        (SurfacePattern.Tiles, OfficeColors.Granite, 0.6f),
-        (SurfacePattern.Planks, OfficeColors.DarkWalnut, 1.5f),
-        (SurfacePattern.Tiles, OfficeColors.Marble, 0.5f),
+        (SurfacePattern.Planks, C("#B5793F"), 1.5f),
+        (SurfacePattern.Checker, C("#C2BDC9"), 0.8f),
+        (SurfacePattern.Tiles, C("#4A4550"), 0.6f),
+        (SurfacePattern.Planks, C("#5E3A28"), 1.5f),
+        (SurfacePattern.Tiles, C("#D3C5AE"), 0.5f),
     ];
 
-    private static readonly (SurfacePattern Pattern, Color[] Colors, bool Panelled)[] Walls =
+    private enum Trim { None, Panel, Luxury }
+
+    /// <summary>One wall per level: blocks, plaster, stripes, dots, then panelled and at last rich wallpaper.</summary>
+    private static readonly (SurfacePattern Pattern, Color Color, Trim Trim)[] Walls =
     [
-        (SurfacePattern.Grid, [OfficeColors.Concrete, Color.FromHex("#C9C2B8"), Color.FromHex("#ADA69D")], false),
-        (SurfacePattern.None, [Palette.Wall, OfficeColors.Peach, Color.FromHex("#F3E6D2")], false),
-        (SurfacePattern.Stripes, [Palette.Wall, OfficeColors.Mint, OfficeColors.SkyBlue], false),
-        (SurfacePattern.Dots, [OfficeColors.Lilac, Palette.Wall, OfficeColors.Peach], false),
-        (SurfacePattern.None, [OfficeColors.SkyBlue, OfficeColors.Mint, Palette.WallAccent], true),
-        (SurfacePattern.Checker, [Palette.Cream, OfficeColors.Peach, OfficeColors.Lilac], true),
-        (SurfacePattern.Stripes, [OfficeColors.DeepTeal, OfficeColors.Navy, Palette.Tie], true),
+        (SurfacePattern.Grid, OfficeColors.Concrete, Trim.None),
+        (SurfacePattern.Grid, C("#8F9AA3"), Trim.None),
+        (SurfacePattern.None, C("#C4A484"), Trim.None),
+        (SurfacePattern.None, C("#A9BF92"), Trim.None),
+        (SurfacePattern.Stripes, C("#C7A27C"), Trim.None),
+        (SurfacePattern.Stripes, C("#8FB8C9"), Trim.None),
+        (SurfacePattern.Stripes, C("#93C29E"), Trim.None),
+        (SurfacePattern.Dots, C("#B7A6D6"), Trim.None),
+        (SurfacePattern.Dots, C("#D69F87"), Trim.None),
+        (SurfacePattern.Dots, C("#7FBDBD"), Trim.None),
+        (SurfacePattern.None, C("#7FA7C9"), Trim.Panel),
+        (SurfacePattern.None, C("#99C2A0"), Trim.Panel),
+        (SurfacePattern.None, C("#C9AE6F"), Trim.Panel),
+        (SurfacePattern.Checker, C("#C99DB2"), Trim.Panel),
+        (SurfacePattern.Checker, C("#97AECB"), Trim.Panel),
+        (SurfacePattern.Checker, C("#A9C293"), Trim.Panel),
+        (SurfacePattern.Stripes, OfficeColors.DeepTeal, Trim.Luxury),
+        (SurfacePattern.Stripes, OfficeColors.Navy, Trim.Luxury),
+        (SurfacePattern.Stripes, C("#8E3B46"), Trim.Luxury),
+        (SurfacePattern.Grid, C("#3E5641"), Trim.Luxury),
+        (SurfacePattern.Dots, OfficeColors.Navy, Trim.Luxury),
     ];
 
     public static List<GameObject> BuildFloors(World world, Transform floor, int levels)
@@ -63,7 +83,7 @@ public static class SurfaceLooks
             plane.Pattern = pattern;
             plane.PatternScale = scale;
             // The last floor is polished marble with gold joints.
-            plane.PatternColor = level >= Floors.Length - 1 ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.Ink.WithAlpha(0.22f);
+            plane.PatternColor = level >= Floors.Length - 1 ? OfficeColors.Gold.WithAlpha(0.6f) : Palette.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }
         return looks;
@@ -74,23 +94,21 @@ public static class SurfaceLooks
         var looks = new List<GameObject>();
         for (var level = 0; level < levels; level++)
         {
-            var design = Math.Min(level / LookKit.LevelsPerDesign, Walls.Length - 1);
-            var (pattern, colors, panelled) = Walls[design];
+            var (pattern, color, trim) = Walls[Math.Min(level, Walls.Length - 1)];
             var look = LookKit.Look(world, walls, "WallLook" + level);
-            var color = colors[level % colors.Length];
-            var accent = design == Walls.Length - 1 ? OfficeColors.Gold.WithAlpha(0.45f) : Palette.White.WithAlpha(0.35f);
+            var luxury = trim == Trim.Luxury;
             foreach (var (at, size) in WallSlabs())
             {
                 var wall = Prims.Add(world, look, "Wall", PrimitiveShape.Cube, at, size, color);
                 wall.Pattern = pattern;
-                wall.PatternColor = accent;
+                wall.PatternColor = luxury ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.White.WithAlpha(0.4f);
                 wall.PatternScale = pattern == SurfacePattern.Dots ? 2f : 1f;
-                if (!panelled) continue;
+                if (trim == Trim.None) continue;
                 var panelSize = new Vector3(size.X + 0.02f, 1.1f, size.Z + 0.02f);
                 Prims.Add(world, look, "WallPanel", PrimitiveShape.Cube, new Vector3(at.X, 0.55f, at.Z), panelSize,
-                    design == Walls.Length - 1 ? OfficeColors.Walnut : Palette.White);
+                    luxury ? OfficeColors.Walnut : C("#E8DCCB"));
                 Prims.Add(world, look, "WallPanelRail", PrimitiveShape.Cube, new Vector3(at.X, 1.12f, at.Z),
-                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), design == Walls.Length - 1 ? OfficeColors.Gold : Palette.Skirting);
+                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), luxury ? OfficeColors.Gold : Palette.Skirting);
             }
             looks.Add(look.GameObject);
         }

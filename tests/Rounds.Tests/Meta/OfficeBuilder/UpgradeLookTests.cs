@@ -18,6 +18,7 @@ public class UpgradeLookTests
     // A look must change at least this share of the close-up's picture to count as a new look.
     private const float NoticeableShare = 0.01f;
     private const float SameColour = 0.12f;
+    private const float Brightening = 1.25f;
     private static readonly string[] Surfaces = ["Floor", "Walls"];
 
     public static TheoryData<int> ObjectIndices => new() { 0, 1, 2, 3, 4, 5 };
@@ -83,8 +84,13 @@ public class UpgradeLookTests
         && Vector3.Distance(a.Transform.LossyScale, b.Transform.LossyScale) < 0.05f
         && Distance(a.Color, b.Color) < SameColour;
 
-    private static float Distance(Rounds.Engine.Mathematics.Color a, Rounds.Engine.Mathematics.Color b) =>
-        MathF.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
+    /// <summary>How far apart two colours look once lit: the room's light brightens them and clips at white.</summary>
+    private static float Distance(Rounds.Engine.Mathematics.Color a, Rounds.Engine.Mathematics.Color b)
+    {
+        static float Lit(float channel) => MathF.Min(1f, channel * Brightening);
+        var (r, g, bl) = (Lit(a.R) - Lit(b.R), Lit(a.G) - Lit(b.G), Lit(a.B) - Lit(b.B));
+        return MathF.Sqrt(r * r + g * g + bl * bl);
+    }
 
     /// <summary>The screen box of the parts' unit shapes, clipped to the canvas.</summary>
     private static (Vector2 Min, Vector2 Max) ScreenBox(Camera camera, IEnumerable<MeshRenderer> parts)
