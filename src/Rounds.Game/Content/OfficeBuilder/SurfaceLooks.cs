@@ -26,21 +26,21 @@ public static class SurfaceLooks
         (SurfacePattern.Planks, OfficeColors.Cardboard, 1.2f),
         (SurfacePattern.Tiles, C("#D9A78A"), 1f),
         (SurfacePattern.Tiles, C("#8CC7AE"), 1f),
-        (SurfacePattern.Tiles, C("#8DB8D6"), 1f),
+        (SurfacePattern.Tiles, C("#6F8FB8"), 1f),
         (SurfacePattern.Checker, C("#D8C29A"), 1f),
         (SurfacePattern.Checker, C("#B3A3D1"), 1f),
         (SurfacePattern.Planks, OfficeColors.Oak, 1.2f),
         (SurfacePattern.Planks, OfficeColors.Cherry, 1.2f),
         (SurfacePattern.Planks, OfficeColors.Walnut, 1.2f),
-        (SurfacePattern.Tiles, C("#CFC8BE"), 0.6f),
+        (SurfacePattern.Tiles, C("#A8A39C"), 0.6f),
         (SurfacePattern.Tiles, C("#C9A97F"), 0.6f),
         (SurfacePattern.Checker, OfficeColors.Navy, 0.8f),
         (SurfacePattern.Tiles, OfficeColors.DeepTeal, 0.6f),
         (SurfacePattern.Planks, C("#B5793F"), 1.5f),
-        (SurfacePattern.Checker, C("#C2BDC9"), 0.8f),
+        (SurfacePattern.Checker, C("#9C93A8"), 0.8f),
         (SurfacePattern.Tiles, C("#4A4550"), 0.6f),
         (SurfacePattern.Planks, C("#5E3A28"), 1.5f),
-        (SurfacePattern.Tiles, C("#D3C5AE"), 0.5f),
+        (SurfacePattern.Tiles, C("#2E2A33"), 0.5f),
     ];
 
     private enum Trim { None, Panel, Luxury }
@@ -51,10 +51,10 @@ public static class SurfaceLooks
         (SurfacePattern.Grid, OfficeColors.Concrete, Trim.None),
         (SurfacePattern.Grid, C("#8F9AA3"), Trim.None),
         (SurfacePattern.None, C("#C4A484"), Trim.None),
-        (SurfacePattern.None, C("#A9BF92"), Trim.None),
+        (SurfacePattern.None, C("#7FA06A"), Trim.None),
         (SurfacePattern.Stripes, C("#C7A27C"), Trim.None),
         (SurfacePattern.Stripes, C("#8FB8C9"), Trim.None),
-        (SurfacePattern.Stripes, C("#93C29E"), Trim.None),
+        (SurfacePattern.Stripes, C("#6FA77C"), Trim.None),
         (SurfacePattern.Dots, C("#B7A6D6"), Trim.None),
         (SurfacePattern.Dots, C("#D69F87"), Trim.None),
         (SurfacePattern.Dots, C("#7FBDBD"), Trim.None),
@@ -82,7 +82,7 @@ public static class SurfaceLooks
                 new Vector3(RoomSize.X, 1, RoomSize.Z), color);
             plane.Pattern = pattern;
             plane.PatternScale = scale;
-            // The last floor is polished marble with gold joints.
+            // The last floor is polished black marble with gold joints.
             plane.PatternColor = level >= Floors.Length - 1 ? OfficeColors.Gold.WithAlpha(0.6f) : Palette.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }

@@ -18,7 +18,7 @@ public class UpgradeLookTests
     // A look must change at least this share of the close-up's picture to count as a new look.
     private const float NoticeableShare = 0.01f;
     private const float SameColour = 0.12f;
-    private const float Brightening = 1.25f;
+    private const float Brightening = 1.45f;
     private static readonly string[] Surfaces = ["Floor", "Walls"];
 
     public static TheoryData<int> ObjectIndices => new() { 0, 1, 2, 3, 4, 5 };
