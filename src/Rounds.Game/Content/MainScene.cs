@@ -13,6 +13,8 @@ using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Game.Services.Ads;
 
+using Rounds.Game.Services.RateUs;
+
 namespace Rounds.Game.Content;
 
 /// <summary>The main scene: the game manager, the menu's office set with its character, and the menu UI.</summary>
@@ -22,7 +24,8 @@ public static class MainScene
     {
         var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-        manager.Scenes = Levels.DecisionLevels.Templates(world);
+        manager.Scenes = Levels.DecisionLevels.Templates(world, settings.LevelsDir);
+        if (settings.LevelsDir is { } levelsDir) Levels.Loading.LevelFolderReload.Attach(manager, levelsDir);
         manager.MiniGameScenes = MiniGameCatalog.Templates();
         manager.DriveScene = MiniGameCatalog.Drive();
 
@@ -38,7 +41,7 @@ public static class MainScene
         AdPlacements.Build(world, manager, settings);
         CustomizerBuilder.Build(world, manager, character);
         MiniGameSelector.MiniGameSelectorBuilder.Build(world, manager);
-        RateUsPanelBuilder.Build(world, manager);
+        RateUsPanelBuilder.Build(world, manager, StorePageLink.Configured(settings, Environment.GetEnvironmentVariable, world.Log));
         OfficeBuilderScene.Build(world, manager, menuCamera);
     }
 
