@@ -43,10 +43,13 @@ public sealed partial class GameManager
         IsRewardedXCounting = false;
     }
 
-    /// <summary>The next button: takes the amount without multiplier (not while a video is deciding).</summary>
+    /// <summary>
+    /// The next button: takes the amount without multiplier. Not while a video is deciding, and not
+    /// once the amount is taken: a press then would carry over and take the next panel's amount.
+    /// </summary>
     public void NoThanksClicked()
     {
-        if (Multiplier == MultiplierOffer.Watching) return;
+        if (Multiplier is MultiplierOffer.Watching or MultiplierOffer.Settled) return;
         CountMoney = true;
     }
 
@@ -83,6 +86,7 @@ public sealed partial class GameManager
         Multiplier = MultiplierOffer.Settled;
         IsRewardedXCounting = false;
         RewardedXButton?.SetActive(false);
+        NextButton?.SetActive(false);
         return paid;
     }
 
