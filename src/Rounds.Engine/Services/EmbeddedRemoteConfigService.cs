@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Engine.Services;
 
@@ -58,6 +59,12 @@ public sealed class EmbeddedRemoteConfigService : IRemoteConfigService
         await _stateLoaded.Value.ConfigureAwait(false);
         if (_options.FetchGate is { } gate) await gate().ConfigureAwait(false);
         var now = _options.UtcNow();
+        if (_state.LastFetchUtc > now)
+        {
+            // A clock set back must not freeze the configuration until that date comes round again.
+            _log.Warning($"Remote config last fetch time {_state.LastFetchUtc:O} is ahead of the clock ({now:O}); taken as no fetch.");
+            _state.LastFetchUtc = null;
+        }
         if (_state.LastFetchUtc is { } last)
         {
             if (cacheExpiration > TimeSpan.Zero && _fetched is not null && now < last + cacheExpiration)
@@ -92,13 +99,12 @@ public sealed class EmbeddedRemoteConfigService : IRemoteConfigService
     {
         if (_options.FailFetches) throw new IOException("the configuration server could not be reached");
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        if (_options.ConfigFile is { } file && (!_options.ConfigFileOptional || File.Exists(file)))
+        if (_options.ConfigFile is { } file)
         {
-            string text;
-            try { text = await File.ReadAllTextAsync(file).ConfigureAwait(false); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            { throw new IOException($"remote config file '{file}' could not be read ({e.Message})"); }
-            Merge(values, Parse(text, $"file '{file}'"));
+            var text = SmallFile.TryReadText(file, out var problem, _options.MaxResponseBytes);
+            if (text is null && problem is null && !_options.ConfigFileOptional) problem = "there is no such file";
+            if (problem is not null) throw new IOException($"remote config file '{file}' could not be read: {problem}");
+            if (text is not null) Merge(values, Parse(text, $"file '{file}'"));
         }
         if (!string.IsNullOrWhiteSpace(_options.Url))
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Engine.Services;
 
@@ -15,19 +16,22 @@ internal sealed class RemoteConfigState(string? path, Log log)
 
     public void Load()
     {
-        if (path is null || !File.Exists(path)) return;
+        if (path is null) return;
+        var text = SmallFile.TryReadText(path, out var problem);
+        if (problem is not null) log.Warning($"Remote config state '{path}' is not used: {problem}; starting without it.");
+        if (text is null) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            using var doc = JsonDocument.Parse(text);
             var root = doc.RootElement;
             if (root.TryGetProperty("lastFetchUtc", out var t) && t.TryGetDateTime(out var when))
                 LastFetchUtc = DateTime.SpecifyKind(when, DateTimeKind.Utc);
             if (root.TryGetProperty("active", out var a))
                 Active = ConfigJson.ParseObject(a.GetRawText(), _ => { });
         }
-        catch (Exception e) when (e is JsonException or FormatException or IOException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
-            log.Warning($"Remote config state '{path}' is damaged ({e.Message}); starting without it.");
+            log.Warning($"Remote config state '{path}' is damaged ({LogText.Quote(e.Message, 160)}); starting without it.");
         }
     }
 

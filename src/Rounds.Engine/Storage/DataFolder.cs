@@ -7,10 +7,13 @@ public static class DataFolder
     /// The folder given on the command line, else the platform's per-user data folder
     /// (<c>$XDG_DATA_HOME/rounds</c> or <c>~/.local/share/rounds</c>, <c>%APPDATA%/Rounds</c>,
     /// <c>~/Library/Application Support/Rounds</c>); created if missing.
+    /// A blank folder given on the command line is refused rather than quietly taken as the current folder.
     /// </summary>
     public static string Resolve(string? overridePath)
     {
-        var path = Path.GetFullPath(string.IsNullOrWhiteSpace(overridePath) ? DefaultPath(Environment.GetEnvironmentVariable) : overridePath);
+        if (overridePath is not null && string.IsNullOrWhiteSpace(overridePath))
+            throw new DataFolderException("The data folder given is empty; name a folder, or leave the option out for the default one.");
+        var path = Path.GetFullPath(overridePath ?? DefaultPath(Environment.GetEnvironmentVariable));
         try { Directory.CreateDirectory(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -19,19 +22,40 @@ public static class DataFolder
         return path;
     }
 
-    /// <summary>Proves the folder takes a new file, so a bad folder is reported at start rather than on the first save.</summary>
+    private const string ProbePrefix = ".write-test-";
+
+    /// <summary>
+    /// Proves the folder takes a new file, so a bad folder is reported at start rather than on the first
+    /// save. The probe never stays behind, and probes left by runs that died are cleared.
+    /// </summary>
     public static void EnsureWritable(string path)
     {
-        var probe = Path.Combine(path, $".write-test-{Environment.ProcessId}");
+        RemoveOldProbes(path);
+        var probe = Path.Combine(path, $"{ProbePrefix}{Environment.ProcessId}");
         try
         {
-            using (var f = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None)) f.WriteByte(0);
-            File.Delete(probe);
+            using var f = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            f.WriteByte(0);
+            f.Flush(flushToDisk: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderException($"Data folder {path} is not writable: {e.Message}", e);
         }
+        finally
+        {
+            try { File.Delete(probe); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    private static void RemoveOldProbes(string path)
+    {
+        try
+        {
+            foreach (var old in Directory.EnumerateFiles(path, ProbePrefix + "*")) File.Delete(old);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>The platform's per-user data folder, reading variables through <paramref name="environment"/>.</summary>

@@ -3,10 +3,8 @@ namespace Rounds.Engine.Storage;
 /// <summary>
 /// Saved progress in <c>prefs.json</c> of the data folder. Setters change memory and wake a background
 /// writer that saves the newest contents (bursts of changes become one write), so the frame loop never
-/// waits on the disk. Each save goes to a temporary file, is flushed to disk and then renamed over the
-/// real file, keeping the previous copy as <c>prefs.json.bak</c>: a crash at any point leaves a whole
-/// file behind. A damaged file is logged, kept as <c>prefs.json.damaged</c>, and the backup is used if
-/// it is sound, else the store starts empty.
+/// waits on the disk. Changes made inside a batch reach the disk together or not at all. A failed save
+/// is retried, and <see cref="SaveProblem"/> says why until a save works again.
 /// </summary>
 public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
 {
@@ -16,27 +14,42 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
     private readonly Log _log;
     private readonly object _gate = new();
     private readonly Thread _writer;
+    private readonly PrefsFileWriter _files;
     private long _version;
     private long _savedVersion;
+    private long _attemptedVersion;
+    private int _batchDepth;
     private bool _stopping;
+    private volatile string? _saveProblem;
 
     public FilePrefsStore(string dataFolder, Log log)
     {
         _log = log;
         Directory.CreateDirectory(dataFolder);
         FilePath = System.IO.Path.Combine(dataFolder, FileName);
-        LoadFromDisk();
+        _files = new PrefsFileWriter(FilePath, log);
+        var loaded = PrefsFileLoader.Load(_files, DamagedPath, log);
+        Load(loaded.Ints, loaded.Arrays);
         _writer = new Thread(WriteLoop) { IsBackground = true, Name = "prefs writer" };
         _writer.Start();
     }
 
     public string FilePath { get; }
-    public string BackupPath => FilePath + ".bak";
+    public string BackupPath => _files.BackupPath;
     public string DamagedPath => FilePath + ".damaged";
-    internal string TempPath => FilePath + ".tmp";
+    internal string TempPath => _files.TempPath;
+
+    /// <summary>Why the newest changes are not on disk, while saving fails; null when saving works.</summary>
+    public string? SaveProblem => _saveProblem;
+
+    /// <summary>How long the writer waits before it tries a failed save again.</summary>
+    public TimeSpan RetryDelay { get; init; } = TimeSpan.FromSeconds(2);
 
     /// <summary>Test seam: the writer stops after the temporary file is on disk, as if the process died before the rename.</summary>
-    internal bool CrashBeforeRename { get; set; }
+    internal bool CrashBeforeRename { get => _files.CrashBeforeRename; set => _files.CrashBeforeRename = value; }
+
+    /// <summary>Test seam: the writer stops after this many bytes of the temporary file.</summary>
+    internal int? CutAfterBytes { get => _files.CutAfterBytes; set => _files.CutAfterBytes = value; }
 
     /// <summary>Test seam: runs on the writer thread before each save.</summary>
     internal Action? BeforeWrite { get; set; }
@@ -45,13 +58,33 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
     public void SetIntArray(string key, int[] values) { lock (_gate) if (StoreIntArray(key, values)) Changed(); }
     public void DeleteKey(string key) { lock (_gate) if (RemoveKey(key)) Changed(); }
 
+    public PrefsBatch Batch()
+    {
+        lock (_gate) _batchDepth++;
+        return new PrefsBatch(EndBatch);
+    }
+
+    private void EndBatch()
+    {
+        lock (_gate)
+        {
+            _batchDepth--;
+            Monitor.PulseAll(_gate);
+        }
+    }
+
     public void Flush()
     {
         var deadline = DateTime.UtcNow + FlushTimeout;
         lock (_gate)
         {
+            if (_batchDepth > 0)
+            {
+                _log.Error($"Preferences of {FilePath} flushed inside a batch; the batch is saved when it ends.");
+                return;
+            }
             var target = _version;
-            while (_savedVersion < target && _writer.IsAlive)
+            while (_savedVersion < target && _attemptedVersion < target && _writer.IsAlive)
             {
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero)
@@ -84,113 +117,55 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
 
     private void WriteLoop()
     {
+        var retryDue = false;
         while (true)
         {
             byte[] bytes;
             long version;
             lock (_gate)
             {
-                while (_savedVersion == _version && !_stopping) Monitor.Wait(_gate);
-                if (_savedVersion == _version) return;
+                while (true)
+                {
+                    var pending = _savedVersion < _version && _batchDepth == 0;
+                    if (_stopping && (!pending || _attemptedVersion == _version)) return;
+                    if (pending && (retryDue || _attemptedVersion < _version || _stopping)) break;
+                    if (pending) retryDue = !Monitor.Wait(_gate, RetryDelay);
+                    else Monitor.Wait(_gate);
+                }
+                retryDue = false;
                 version = _version;
                 bytes = PrefsJson.Serialize(Ints, Arrays);
             }
+            string? problem = null;
             try
             {
                 BeforeWrite?.Invoke();
-                Save(bytes);
+                _files.Save(bytes);
             }
             catch (Exception e)
             {
-                // Never take the game down from here: memory still holds everything and the next change tries again.
-                _log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+                // Never take the game down from here: memory still holds everything and the save is tried again.
+                problem = e.Message;
             }
-            lock (_gate)
-            {
-                _savedVersion = version;
-                Monitor.PulseAll(_gate);
-            }
+            Saved(version, problem);
         }
     }
 
-    private void Save(byte[] bytes)
+    private void Saved(long version, string? problem)
     {
-        using (var tmp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        // Logged before waiters are woken, so a flushed store has reported its problem.
+        if (problem is null)
         {
-            tmp.Write(bytes);
-            tmp.Flush(flushToDisk: true);
+            if (_saveProblem is not null) _log.Info($"Preferences are saved to {FilePath} again.");
         }
-        if (CrashBeforeRename) return;
-        if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
-        else File.Move(TempPath, FilePath);
-    }
-
-    private void LoadFromDisk()
-    {
-        var main = Read(FilePath);
-        if (main.Sound) { Use(main); return; }
-        if (main.Missing)
+        else if (_saveProblem != problem)
+            _log.Error($"Could not save preferences to {FilePath}: {problem}; trying again every {RetryDelay.TotalSeconds:0.#} s.");
+        _saveProblem = problem;
+        lock (_gate)
         {
-            var bak = Read(BackupPath);
-            if (bak.Sound)
-            {
-                _log.Warning($"Preferences file {FilePath} is missing; restored the backup {BackupPath}.");
-                Use(bak);
-            }
-            else if (!bak.Missing)
-                _log.Error($"Preferences file {FilePath} is missing and the backup {BackupPath} is damaged ({bak.Problem}); starting with empty preferences.");
-            return;
+            _attemptedVersion = version;
+            if (problem is null) _savedVersion = version;
+            Monitor.PulseAll(_gate);
         }
-
-        var kept = KeepDamaged();
-        var backup = Read(BackupPath);
-        if (backup.Sound)
-        {
-            _log.Error($"Preferences file {FilePath} is damaged ({main.Problem}); {kept}; restored the backup {BackupPath}.");
-            Use(backup);
-        }
-        else
-        {
-            var why = backup.Missing ? "there is no backup" : $"the backup {BackupPath} is damaged too ({backup.Problem})";
-            _log.Error($"Preferences file {FilePath} is damaged ({main.Problem}); {kept}; {why}; starting with empty preferences.");
-        }
-    }
-
-    /// <summary>Moves the damaged file aside so the next save cannot turn it into the backup or overwrite it.</summary>
-    private string KeepDamaged()
-    {
-        try
-        {
-            File.Move(FilePath, DamagedPath, overwrite: true);
-            return $"kept it as {DamagedPath}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"could not move it aside ({e.Message})";
-        }
-    }
-
-    private void Use(FileContents c) => Load(c.Ints!, c.Arrays!);
-
-    private static FileContents Read(string path)
-    {
-        byte[] bytes;
-        try
-        {
-            if (!File.Exists(path)) return FileContents.NotThere;
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new FileContents(false, false, $"unreadable: {e.Message}", null, null);
-        }
-        return PrefsJson.TryParse(bytes, out var ints, out var arrays, out var problem)
-            ? new FileContents(true, false, "", ints, arrays)
-            : new FileContents(false, false, problem, null, null);
-    }
-
-    private sealed record FileContents(bool Sound, bool Missing, string Problem, Dictionary<string, int>? Ints, Dictionary<string, int[]>? Arrays)
-    {
-        public static readonly FileContents NotThere = new(false, true, "missing", null, null);
     }
 }

@@ -10,9 +10,15 @@ public interface IPrefsStore
     bool HasKey(string key);
     void DeleteKey(string key);
 
+    /// <summary>Every change until the batch is disposed is saved in one write: <c>using (prefs.Batch()) { ... }</c>.</summary>
+    PrefsBatch Batch();
+
+    /// <summary>Why the newest changes cannot be saved, while that lasts; null when saving works.</summary>
+    string? SaveProblem { get; }
+
     /// <summary>Every key with its value (an int or an int[]), in key order.</summary>
     IReadOnlyDictionary<string, object> Snapshot();
 
-    /// <summary>Blocks until every write so far is on disk (exit, tests).</summary>
+    /// <summary>Blocks until every write so far is on disk, or has failed (exit, tests).</summary>
     void Flush();
 }

@@ -5,7 +5,8 @@ namespace Rounds.Engine.Storage;
 
 /// <summary>
 /// The preferences file format: one JSON object, each key holding an integer or an array of integers.
-/// Anything else means the file was damaged or edited by hand, and the whole file is refused.
+/// A file that is not such an object is refused whole; a key holding anything else is refused alone,
+/// so one bad value never costs the rest of the progress.
 /// </summary>
 internal static class PrefsJson
 {
@@ -27,35 +28,28 @@ internal static class PrefsJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Reads a whole file's bytes; <paramref name="problem"/> says what is wrong when it returns false.</summary>
-    public static bool TryParse(byte[] utf8, out Dictionary<string, int> ints, out Dictionary<string, int[]> arrays, out string problem)
+    /// <summary>Reads a whole file's bytes into its sound keys, naming the keys it refused.</summary>
+    public static PrefsContents Parse(byte[] utf8)
     {
-        ints = new Dictionary<string, int>(StringComparer.Ordinal);
-        arrays = new Dictionary<string, int[]>(StringComparer.Ordinal);
-        if (utf8.Length == 0) { problem = "the file is empty"; return false; }
+        var contents = new PrefsContents();
+        if (utf8.Length == 0) return contents.Refused("the file is empty");
         try
         {
             using var doc = JsonDocument.Parse(utf8);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                problem = $"expected a JSON object, found {doc.RootElement.ValueKind}";
-                return false;
-            }
+                return contents.Refused($"expected a JSON object, found {doc.RootElement.ValueKind}");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var n)) { ints[p.Name] = n; arrays.Remove(p.Name); continue; }
-                if (p.Value.ValueKind == JsonValueKind.Array && TryReadInts(p.Value, out var list)) { arrays[p.Name] = list; ints.Remove(p.Name); continue; }
-                problem = $"\"{p.Name}\" is not an integer or an integer array";
-                return false;
+                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var n)) contents.SetInt(p.Name, n);
+                else if (p.Value.ValueKind == JsonValueKind.Array && TryReadInts(p.Value, out var list)) contents.SetArray(p.Name, list);
+                else contents.BadKeys[p.Name] = $"\"{p.Name}\" is not an integer or an integer array";
             }
         }
         catch (JsonException e)
         {
-            problem = $"invalid JSON: {e.Message}";
-            return false;
+            return contents.Refused($"invalid JSON: {e.Message}");
         }
-        problem = "";
-        return true;
+        return contents;
     }
 
     private static bool TryReadInts(JsonElement array, out int[] values)
@@ -68,4 +62,44 @@ internal static class PrefsJson
         }
         return true;
     }
+}
+
+/// <summary>What one preferences file holds: its sound keys, the keys it refused and why, or why the whole file is refused.</summary>
+internal sealed class PrefsContents
+{
+    public Dictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, int[]> Arrays { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, string> BadKeys { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Why the whole file is refused; null when its object was read.</summary>
+    public string? Problem { get; private set; }
+
+    public bool Whole => Problem is null && BadKeys.Count == 0;
+
+    /// <summary>No file there (<see cref="IsFolder"/>: a folder holds its name).</summary>
+    public bool Missing { get; private init; }
+    public bool IsFolder { get; private init; }
+
+    public static PrefsContents NotThere(bool folder) => new() { Missing = true, IsFolder = folder, Problem = folder ? "a folder" : "missing" };
+
+    public PrefsContents Refused(string why)
+    {
+        Problem = why;
+        Ints.Clear();
+        Arrays.Clear();
+        BadKeys.Clear();
+        return this;
+    }
+
+    public void SetInt(string key, int value) { Ints[key] = value; Arrays.Remove(key); BadKeys.Remove(key); }
+    public void SetArray(string key, int[] values) { Arrays[key] = values; Ints.Remove(key); BadKeys.Remove(key); }
+
+    /// <summary>Fills in, from <paramref name="older"/>, every key this file does not hold soundly.</summary>
+    public void FillFrom(PrefsContents older)
+    {
+        foreach (var (k, v) in older.Ints) if (!Holds(k)) Ints[k] = v;
+        foreach (var (k, v) in older.Arrays) if (!Holds(k)) Arrays[k] = v;
+    }
+
+    public bool Holds(string key) => Ints.ContainsKey(key) || Arrays.ContainsKey(key);
 }

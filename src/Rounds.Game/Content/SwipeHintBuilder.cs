@@ -9,7 +9,8 @@ namespace Rounds.Game.Content;
 
 /// <summary>
 /// The swipe hint a decision level shows while it waits for an answer (`slideAnimated`): a hand
-/// swinging between a red reject side and a green approve side, above the level's notepad.
+/// swinging between a red reject side and a green approve side, in the low band between the level's
+/// notepad and the worker being judged.
 /// </summary>
 public static class SwipeHintBuilder
 {
@@ -22,14 +23,14 @@ public static class SwipeHintBuilder
         canvas.AddComponent<Canvas>().SortOrder = SortOrder;
         canvas.AddComponent<RectTransform>().Stretch();
 
-        var hint = UiKit.Node(world, canvas.Transform, "slideAnimated", new Vector2(0.5f, 0f), new Vector2(0, 840), new Vector2(760, 230));
+        var hint = UiKit.Node(world, canvas.Transform, "slideAnimated", new Vector2(0.5f, 0f), new Vector2(0, 730), new Vector2(760, 150));
         var pill = UiKit.Panel(world, hint.Transform, "SwipeHintPill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 150),
             Palette.PillDark, cornerRadius: 75f);
         pill.RaycastTarget = false;
         Side(world, hint.Transform, "SwipeHintReject", -300f, Icons.ThumbDown, Palette.Pink);
         Side(world, hint.Transform, "SwipeHintApprove", 300f, Icons.ThumbUp, Palette.PlayGreen);
-        var label = UiKit.Text(world, hint.Transform, "SwipeHintText", "SWIPE", 54f, new Vector2(0.5f, 0.5f), new Vector2(0, -115),
-            new Vector2(400, 70), outline: 4f);
+        var label = UiKit.Text(world, hint.Transform, "SwipeHintText", "SWIPE", 54f, new Vector2(0.5f, 0.5f), Vector2.Zero,
+            new Vector2(300, 70), outline: 4f);
         label.RaycastTarget = false;
 
         var hand = UiKit.Icon(world, hint.Transform, "SwipeHintHand", Icons.Hand, new Vector2(-Swing, -10), 150f, Palette.White);

@@ -37,6 +37,7 @@ public sealed partial class GameManager
     /// <summary>The advance step after a won level or a skipped drive mini-game.</summary>
     public void ClickedNext()
     {
+        using var save = World.Prefs.Batch(); // the counters and milestones of one step are saved together
         DestroyActiveScene();
         FailPanel?.SetActive(false);
         EndPanel?.SetActive(false);
@@ -61,6 +62,7 @@ public sealed partial class GameManager
     /// <summary>Skips the menu and plays the next decision level at once.</summary>
     public void OnNextButtonClick()
     {
+        using var save = World.Prefs.Batch();
         DestroyActiveScene();
         AdvanceSceneCounter();
         Play(Scenes[SceneCounter]);

@@ -43,10 +43,14 @@ public sealed partial class GameManager
     /// <summary><paramref name="money"/> + <paramref name="amount"/>, held between 0 and <see cref="MaxMoney"/>.</summary>
     public static int SaturatedSum(int money, long amount) => (int)Math.Clamp(money + amount, 0, MaxMoney);
 
+    // One write: a crash can never keep the money and lose what it bought, or the other way round.
     private void SaveMoney(Action? alsoSave)
     {
-        World.Prefs.SetInt(PlayerPrefKeys.Money, InGameCurrency);
-        alsoSave?.Invoke();
+        using (World.Prefs.Batch())
+        {
+            World.Prefs.SetInt(PlayerPrefKeys.Money, InGameCurrency);
+            alsoSave?.Invoke();
+        }
         ShowMoney();
     }
 

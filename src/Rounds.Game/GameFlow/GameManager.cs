@@ -123,9 +123,12 @@ public sealed partial class GameManager : Behaviour
     {
         if (!IsTheInstance) return; // a duplicate waiting for its end-of-frame destroy
         CopyRemoteConfig();
-        RestoreDay();
-        RestoreSceneCounter();
-        RestoreMoney();
+        using (World.Prefs.Batch())
+        {
+            RestoreDay();
+            RestoreSceneCounter();
+            RestoreMoney();
+        }
         if (World.Prefs.HasKey(PlayerPrefKeys.FirstStart)) Invoke(ControlUpgradeAvailable, 3f);
         AnalyticsManager?.FirstOpenEvent();
         AnalyticsManager?.SessionStartEvent();

@@ -8,7 +8,9 @@ namespace Rounds.Game.GameFlow;
 
 /// <summary>
 /// Keeps the loading screen up while the main scene loads in the background, for at least the fake
-/// load time and until the configuration holder says the main scene may be shown.
+/// load time and until the configuration holder says the main scene may be shown. A fetch under way
+/// is waited for, up to <see cref="fetchWaitLimit"/>, so a slow server's values reach the main scene
+/// before it copies them (a fresh install would otherwise save the built-in money for good).
 /// </summary>
 public sealed class Preloader : Behaviour
 {
@@ -17,6 +19,9 @@ public sealed class Preloader : Behaviour
     public float fakeLoadTime = 2f;
     public float timeLeft;
     public RemoteConfigManager remoteManager = null!;
+
+    /// <summary>Longest wait for the configuration values, from the start of loading: the fetch's own time-out and a margin.</summary>
+    public float fetchWaitLimit = 6f;
 
     public void Hide() => GameObject.SetActive(false);
 
@@ -40,12 +45,16 @@ public sealed class Preloader : Behaviour
             progress.FillAmount = load.Progress;
             yield return null;
         }
-        while (timeLeft > 0f)
+        var waited = fakeLoadTime - timeLeft;
+        while (timeLeft > 0f || (!remoteManager.valuesRead && waited < fetchWaitLimit))
         {
             timeLeft -= Time.DeltaTime;
-            progress.FillAmount = Math.Min(1f, 1f - timeLeft / fakeLoadTime);
+            waited += Time.DeltaTime;
+            progress.FillAmount = Math.Min(1f, 1f - Math.Max(0f, timeLeft) / fakeLoadTime);
             yield return null;
         }
+        if (!remoteManager.valuesRead)
+            World.Log.Warning($"The configuration fetch is still under way after {fetchWaitLimit:0.#} s; starting on the values at hand.");
         if (load.Progress >= 0.9f && remoteManager.sceneReadyToLoad) load.AllowSceneActivation = true;
     }
 }

@@ -84,6 +84,8 @@ public sealed class AIScript : Behaviour
         if (GameController is not { } level) return;
         if (level.AudioSource is not null) level.AudioSource.Clip = null;
         level.CanDecide = true;
+        // The walk-faster hint gives way to the swipe hint in the same place.
+        level.TutorObject?.SetActive(false);
         GameManager._instance?.slideAnimated?.SetActive(true);
         level.BaloonTextScript?.SetBaloonText(Vector3.One, level.placeCounter);
         var current = level.placeCounter - 1;

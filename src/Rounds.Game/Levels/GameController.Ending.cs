@@ -37,6 +37,7 @@ public sealed partial class GameController
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = fixedDeltaTime * 1f;
         yield return Wait.Seconds(EndingStartDelay);
+        StowNotepad();
         if (Confetti is not null)
         {
             if (Confetti.Transform.ChildCount > 2) Confetti.Transform.GetChild(2).GameObject.SetActive(false);

@@ -1,5 +1,7 @@
 using System.Collections;
 using Rounds.Engine.Timing;
+using Rounds.Engine.Tweening;
+using Rounds.Engine.UI;
 
 namespace Rounds.Game.Levels;
 
@@ -11,6 +13,7 @@ public sealed partial class GameController
     public const int NotepadOpenSoundSlot = 4;
     public const int ReturnSoundSlot = 5;
     public const float NextWalkDelay = 1f;
+    public const float NotepadStowSeconds = 0.5f;
 
     /// <summary>After a right answer: the next walk in a second, or the ending after the last station.</summary>
     public void NotepadHide()
@@ -19,6 +22,19 @@ public sealed partial class GameController
         DecisionPanel?.SetActive(false);
         if (!IsLastStation) Invoke(AdvancePositions, NextWalkDelay);
         else StartCoroutine(ActivateCashe(0));
+    }
+
+    /// <summary>
+    /// The ending plays in the whole picture: the notepad slides down out of view and the walking
+    /// hints go, so nothing of the payoff happens behind them.
+    /// </summary>
+    private void StowNotepad()
+    {
+        TutorObject?.SetActive(false);
+        FastForwardButton?.SetActive(false);
+        if (NotepadAnimator?.GetComponent<RectTransform>() is not { } pad) return;
+        var below = -pad.CanvasRect.YMax + pad.AnchoredPosition.Y;
+        pad.DoAnchorPosY(below, NotepadStowSeconds).SetEase(Ease.InBack).OnComplete(() => pad.GameObject.SetActive(false));
     }
 
     public void NotepadShow()

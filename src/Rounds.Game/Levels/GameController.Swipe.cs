@@ -63,6 +63,7 @@ public sealed partial class GameController
         }
         else
         {
+            StationReactions?.Wrong(placeCounter, choice, MainCam);
             GameManager?.FailAdvanceScene();
         }
         BaloonTextScript?.SetBaloonText(Vector3.Zero, placeCounter);
@@ -72,6 +73,7 @@ public sealed partial class GameController
     public void ContinueReset()
     {
         BaloonTextScript?.ScaleNormal();
+        StationReactions?.Clear();
         GameManager?.slideAnimated?.SetActive(true);
         CanDecide = true;
     }

@@ -79,6 +79,9 @@ public sealed partial class GameController : Behaviour, GameManager.ILevelContro
     public Camera? MainCam;
     public GameObject? CamTransform;
 
+    /// <summary>The worker's reaction and the cross a wrong answer shows before the fail panel.</summary>
+    public StationReactions? StationReactions;
+
     /// <summary>Number of stations of this level.</summary>
     public int StationCount => WalkPositions.Count;
 

@@ -40,6 +40,16 @@ public sealed class RemoteConfigManager : Behaviour
     public bool fetchError;
     public bool sceneReadyToLoad;
 
+    /// <summary>Set once the values have been read, from the service or the built-in ones.</summary>
+    public bool valuesRead;
+
+    // Sound ranges of configured numbers: a reward or price beyond these is a typo, not a tuning.
+    private const int MaxPrice = 1_000_000;
+    private const int MaxReward = 100_000;
+    private const int MaxLevelCount = 10_000;
+    private const float MaxAdDelay = 3600f;
+    private const float MaxNoThanksDelay = 30f;
+
     private IRemoteConfigService _service = null!;
 
     protected override void Start()
@@ -142,36 +152,39 @@ public sealed class RemoteConfigManager : Behaviour
         {
             World.Log.Warning("Remote config service failed; using the built-in values.");
             TakeBuiltInValues();
+            valuesRead = true;
             return;
         }
         World.Log.Info("Reading the remote config values.");
-        minInterDelay = (float)_service.GetDouble(RemoteConfigKeys.MinInterDelay);
+        var read = new ConfigValueReader(_service, World.Log);
+        minInterDelay = read.Seconds(RemoteConfigKeys.MinInterDelay, RemoteConfigDefaults.MinInterDelay, MaxAdDelay);
         interAdAndroidID = _service.GetString(RemoteConfigKeys.InterAndroid);
         rewardedAdAndroidID = _service.GetString(RemoteConfigKeys.RvAndroid);
         bannerAdAndroidID = _service.GetString(RemoteConfigKeys.BannerAndroid);
         allowBannerInter = _service.GetBool(RemoteConfigKeys.AllowBannerInter);
-        officeBuilderBasePrice = ReadInt(RemoteConfigKeys.OfficeBuilderBasePrice, RemoteConfigDefaults.OfficeBuilderBasePrice);
-        officeBuilderPriceIncrease = ReadInt(RemoteConfigKeys.OfficeBuilderJumpPrice, RemoteConfigDefaults.OfficeBuilderPriceIncrease);
-        skinPrice = ReadInt(RemoteConfigKeys.SkinPrice, RemoteConfigDefaults.SkinPrice);
+        officeBuilderBasePrice = read.Int(RemoteConfigKeys.OfficeBuilderBasePrice, RemoteConfigDefaults.OfficeBuilderBasePrice, 0, MaxPrice);
+        officeBuilderPriceIncrease = read.Int(RemoteConfigKeys.OfficeBuilderJumpPrice, RemoteConfigDefaults.OfficeBuilderPriceIncrease, 0, MaxPrice);
+        skinPrice = read.Int(RemoteConfigKeys.SkinPrice, RemoteConfigDefaults.SkinPrice, 0, MaxPrice);
         World.Log.Info("==========================SKIN PRICES=================================" + skinPrice);
-        driveMiniGameReward = ReadInt(RemoteConfigKeys.DriveMiniGameReward, RemoteConfigDefaults.DriveMiniGameReward);
-        skipDriveMiniGamePrice = ReadInt(RemoteConfigKeys.SkipDriveMiniGame, RemoteConfigDefaults.SkipDriveMiniGamePrice);
-        buyNotepadPrice = ReadInt(RemoteConfigKeys.BuyNotepad, RemoteConfigDefaults.BuyNotepadPrice);
-        shopCurrenyReward = ReadInt(RemoteConfigKeys.GetMoreVcShop, RemoteConfigDefaults.ShopCurrencyReward);
-        rateUsFirstShown = ReadInt(RemoteConfigKeys.RateUsFirstShown, RemoteConfigDefaults.RateUsFirstShown);
-        notificationSendTime = ReadInt(RemoteConfigKeys.SendNotificationAt, RemoteConfigDefaults.NotificationSendTime);
-        noThanksDelay = (float)_service.GetDouble(RemoteConfigKeys.RvNoThanksDelay);
-        testLevel = ReadInt(RemoteConfigKeys.TestLevel, RemoteConfigDefaults.TestLevel);
-        initialCurrency = ReadInt(RemoteConfigKeys.InitialCurrency, RemoteConfigDefaults.InitialCurrency);
-        driveMiniGameFrequency = ReadInt(RemoteConfigKeys.DriveMinigameEvery, RemoteConfigDefaults.DriveMiniGameFrequency);
+        driveMiniGameReward = read.Int(RemoteConfigKeys.DriveMiniGameReward, RemoteConfigDefaults.DriveMiniGameReward, 0, MaxReward);
+        skipDriveMiniGamePrice = read.Int(RemoteConfigKeys.SkipDriveMiniGame, RemoteConfigDefaults.SkipDriveMiniGamePrice, 0, MaxPrice);
+        buyNotepadPrice = read.Int(RemoteConfigKeys.BuyNotepad, RemoteConfigDefaults.BuyNotepadPrice, 0, MaxPrice);
+        shopCurrenyReward = read.Int(RemoteConfigKeys.GetMoreVcShop, RemoteConfigDefaults.ShopCurrencyReward, 0, MaxReward);
+        rateUsFirstShown = read.Int(RemoteConfigKeys.RateUsFirstShown, RemoteConfigDefaults.RateUsFirstShown, 0, MaxLevelCount);
+        notificationSendTime = read.Int(RemoteConfigKeys.SendNotificationAt, RemoteConfigDefaults.NotificationSendTime, 0, 23);
+        noThanksDelay = read.Seconds(RemoteConfigKeys.RvNoThanksDelay, RemoteConfigDefaults.NoThanksDelay, MaxNoThanksDelay);
+        testLevel = read.Int(RemoteConfigKeys.TestLevel, RemoteConfigDefaults.TestLevel, -1, MaxLevelCount);
+        initialCurrency = read.Int(RemoteConfigKeys.InitialCurrency, RemoteConfigDefaults.InitialCurrency, 0, MaxPrice);
+        driveMiniGameFrequency = read.Int(RemoteConfigKeys.DriveMinigameEvery, RemoteConfigDefaults.DriveMiniGameFrequency, 1, MaxLevelCount);
 
-        (hideInterForLevels, interFrequency) = ReadPair(RemoteConfigKeys.InterstitialPattern, ',',
-            RemoteConfigDefaults.HideInterForLevels, RemoteConfigDefaults.InterFrequency);
-        (levelRewardMinValue, levelRewardMaxValue) = ReadPair(RemoteConfigKeys.LevelRewardRange, ';',
-            RemoteConfigDefaults.LevelRewardMin, RemoteConfigDefaults.LevelRewardMax);
-        (minigameRewardMinValue, minigameRewardMaxValue) = ReadPair(RemoteConfigKeys.MiniGameReward, ';',
-            RemoteConfigDefaults.MinigameRewardMin, RemoteConfigDefaults.MinigameRewardMax);
+        (hideInterForLevels, interFrequency) = read.Pair(RemoteConfigKeys.InterstitialPattern, ',',
+            (RemoteConfigDefaults.HideInterForLevels, RemoteConfigDefaults.InterFrequency), 0, MaxLevelCount, ordered: false);
+        (levelRewardMinValue, levelRewardMaxValue) = read.Pair(RemoteConfigKeys.LevelRewardRange, ';',
+            (RemoteConfigDefaults.LevelRewardMin, RemoteConfigDefaults.LevelRewardMax), 0, MaxReward, ordered: true);
+        (minigameRewardMinValue, minigameRewardMaxValue) = read.Pair(RemoteConfigKeys.MiniGameReward, ';',
+            (RemoteConfigDefaults.MinigameRewardMin, RemoteConfigDefaults.MinigameRewardMax), 0, MaxReward, ordered: true);
         World.Log.Info("==========================INITIAL CURRECY IS=================================" + initialCurrency);
+        valuesRead = true;
     }
 
     private void TakeBuiltInValues()
@@ -201,28 +214,6 @@ public sealed class RemoteConfigManager : Behaviour
         rewardedAdAndroidID = RemoteConfigDefaults.RewardedAdUnitId;
         bannerAdAndroidID = RemoteConfigDefaults.BannerAdUnitId;
     }
-
-    // The service speaks 64-bit integers; a value that does not fit the field keeps the built-in one.
-    private int ReadInt(string key, int builtIn)
-    {
-        var value = _service.GetLong(key);
-        if (value is >= int.MinValue and <= int.MaxValue) return (int)value;
-        World.Log.Warning($"Remote config \"{key}\" value {value} is out of range; using {builtIn}.");
-        return builtIn;
-    }
-
-    private (int First, int Second) ReadPair(string key, char separator, int builtInFirst, int builtInSecond)
-    {
-        var raw = _service.GetString(key);
-        if (!raw.Contains(separator)) return (builtInFirst, builtInSecond);
-        var pieces = raw.Split(separator);
-        if (TryParseInt(pieces[0], out var first) && TryParseInt(pieces[1], out var second)) return (first, second);
-        World.Log.Warning($"Remote config \"{key}\" value \"{raw}\" is not two integers; using {builtInFirst}{separator}{builtInSecond}.");
-        return (builtInFirst, builtInSecond);
-    }
-
-    private static bool TryParseInt(string piece, out int value) =>
-        int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private static string FormatTime(DateTime utc) =>
         utc.ToString("yyyy-MM-dd HH:mm:ss 'UTC'", CultureInfo.InvariantCulture);

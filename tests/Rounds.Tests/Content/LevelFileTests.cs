@@ -49,7 +49,16 @@ public class LevelFileTests
         Assert.Contains(levels, l => l.CorrectChoices.Take(l.StationCount).Count(c => c == 1) >= 3);
         Assert.Contains(levels, l => l.CorrectChoices.Take(l.StationCount).Count(c => c == 1) < 3);
         Assert.Equal("Office", levels[0].Environment);
-        Assert.Equal(3, levels[0].StationCount);
+    }
+
+    [Fact]
+    public void The_first_level_is_short_and_a_right_play_ends_in_a_dance()
+    {
+        var first = LevelFiles.Load(LevelFiles.Names[0]);
+        Assert.InRange(first.StationCount, 3, 4);
+        Assert.False(first.IsFlashyEnd || first.IsFlashyEndv2, "the first level shows the plain ending");
+        Assert.True(first.CorrectChoices.Take(first.StationCount).Count(c => c == 1) > Rounds.Game.Levels.GameController.DanceApprovals,
+            "a right play of the first level must dance, not end in defeat");
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public class WorkplaceRegistryTests
     /// <summary>Workplaces still to build; a level there gets the office set and the plain ending. Shrinks as they are built.</summary>
     private static readonly Environments[] StillToBuild =
     [
-        Environments.Military, Environments.FireDepartment, Environments.Port, Environments.ToyStore,
+        Environments.FireDepartment, Environments.Port, Environments.ToyStore,
         Environments.ClothingStore, Environments.JewelaryStore, Environments.PoliceDepartment, Environments.Museum,
     ];
 

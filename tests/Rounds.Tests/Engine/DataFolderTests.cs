@@ -43,4 +43,22 @@ public sealed class DataFolderTests : IDisposable
         var uncreatable = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(Path.Combine(notAFolder, "data")));
         Assert.Contains(Path.Combine(notAFolder, "data"), uncreatable.Message);
     }
+
+    [Fact]
+    public void Probes_left_by_runs_that_died_are_cleared()
+    {
+        File.WriteAllText(_folder.File(".write-test-4242"), "");
+        File.WriteAllText(_folder.File("prefs.json"), "{}");
+        DataFolder.EnsureWritable(_folder.Path);
+        Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(_folder.Path).Select(f => Path.GetFileName(f)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_blank_folder_given_is_refused_not_taken_as_the_current_one(string given)
+    {
+        var refused = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(given));
+        Assert.Contains("data folder given is empty", refused.Message);
+    }
 }

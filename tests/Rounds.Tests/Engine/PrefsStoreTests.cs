@@ -224,9 +224,9 @@ public sealed class PrefsStoreTests : IDisposable
             store.SetInt("Day", 2);
         }
 
-        // The evidence stays, the good backup is not replaced by the damaged file, and the new save is sound.
+        // The evidence stays, the backup never becomes the damaged file, and the new save is sound.
         Assert.Equal(main, File.ReadAllText(PrefsFile + ".damaged"));
-        if (backup is not null) Assert.Equal(backup, File.ReadAllText(PrefsFile + ".bak"));
+        if (backup is not null) Assert.NotEqual(main, File.ReadAllText(PrefsFile + ".bak"));
         using var reopened = OpenFile();
         Assert.Equal(expectedMoney, reopened.GetInt("Money"));
         Assert.Equal(2, reopened.GetInt("Day"));
@@ -258,10 +258,5 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Equal(2, doc.RootElement.GetProperty("Skins").GetArrayLength());
     }
 
-    private static void SetSeam<T>(FilePrefsStore store, string name, T value)
-    {
-        var seam = typeof(FilePrefsStore).GetProperty(name, BindingFlags.Instance | BindingFlags.NonPublic)
-                   ?? throw new MissingMemberException(nameof(FilePrefsStore), name);
-        seam.SetValue(store, value);
-    }
+    private static void SetSeam<T>(FilePrefsStore store, string name, T value) => PrefsSeams.Set(store, name, value);
 }

@@ -120,4 +120,28 @@ public class EmbeddedAdNetworkTests
         Assert.Equal(0.5f, settings.LoadDelaySeconds);
         Assert.Equal(2, log.Lines.Count(l => l.Contains("nonsense") || l.Contains("soon")));
     }
+
+    public static TheoryData<string, byte[]> BadSettingsFiles => new()
+    {
+        { "binary garbage", [0x1B, (byte)'[', (byte)'2', (byte)'J', 0x00, 0x07, 0xFF, 0xFE, .. System.Text.Encoding.ASCII.GetBytes(new string('z', 300)), (byte)'\n', (byte)'k', (byte)'=', 0x08] },
+        { "over the size limit", System.Text.Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("fill_rate = 0\n", 10_000))) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSettingsFiles))]
+    public void A_bad_settings_file_is_reported_in_plain_short_lines_and_the_defaults_hold(string what, byte[] bytes)
+    {
+        using var folder = new Engine.TempFolder();
+        File.WriteAllBytes(folder.File(AdNetworkSettings.FileName), bytes);
+        var log = new Log();
+        var settings = AdNetworkSettings.Load(folder.Path, log);
+
+        Assert.Equal(1f, settings.FillRate);
+        Assert.NotEmpty(log.Lines);
+        Assert.All(log.Lines, l =>
+        {
+            Assert.True(l.Length < 200 + folder.Path.Length, what);
+            Assert.DoesNotContain(l, c => char.IsControl(c));
+        });
+    }
 }

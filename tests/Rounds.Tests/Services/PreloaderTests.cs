@@ -5,12 +5,49 @@ namespace Rounds.Tests.Services;
 
 public class PreloaderTests
 {
-    // The configuration is ready when its dependency check passes; the fetch is held so nothing else arrives.
-    private static BootWorld HeldBoot(TaskCompletionSource ready) => new BootWorld(s => new EmbeddedRemoteConfigOptions
+    // The configuration is ready when its dependency check passes; the fetch is held so nothing else
+    // arrives, and not waited for, so the bar's own timing shows.
+    private static BootWorld HeldBoot(TaskCompletionSource ready)
     {
-        DependencyGate = () => ready.Task,
-        FetchGate = () => new TaskCompletionSource().Task,
-    }).Open();
+        var boot = new BootWorld(s => new EmbeddedRemoteConfigOptions
+        {
+            DependencyGate = () => ready.Task,
+            FetchGate = () => new TaskCompletionSource().Task,
+        }).Open();
+        boot.Preloader!.fetchWaitLimit = 0f;
+        return boot;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fetch_under_way_is_waited_for_within_its_time_out(bool serverAnswers)
+    {
+        var server = new TaskCompletionSource();
+        using var boot = new BootWorld(configJson: """{ "initial_currency": 250 }""", options: s => new EmbeddedRemoteConfigOptions
+        {
+            ConfigFile = Path.Combine(s.DataDir, RemoteConfigServiceFactory.DefaultConfigFileName),
+            FetchGate = () => server.Task,
+        }).Open();
+        boot.RunUntil(() => boot.Remote.sceneReadyToLoad);
+        boot.Frames(210); // 3.5 s of a slow server, past the fake load time, on a clock that does not wait
+        Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
+
+        if (serverAnswers)
+        {
+            server.SetResult();
+            boot.RunUntil(() => boot.Remote.valuesRead);
+            boot.Frames(2);
+            Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
+            Assert.Equal(250, boot.Remote.initialCurrency);
+            return;
+        }
+        boot.Frames(160);
+        Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
+        Assert.Equal(100, boot.Remote.initialCurrency);
+        Assert.Contains("The configuration fetch is still under way after 6 s; starting on the values at hand.", boot.World.Log.Lines);
+        server.SetResult();
+    }
 
     private static void Release(BootWorld boot, TaskCompletionSource ready)
     {

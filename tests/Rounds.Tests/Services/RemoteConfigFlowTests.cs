@@ -141,4 +141,78 @@ public class RemoteConfigFlowTests
         Assert.Equal(250, boot.Remote.initialCurrency);
         Assert.Contains("\"initial_currency\": 250", File.ReadAllText(boot.StateFile));
     }
+
+    public static TheoryData<string> SlowServers => ["stalls after the headers", "trickles the body"];
+
+    [Theory]
+    [MemberData(nameof(SlowServers))]
+    public void The_time_limit_covers_the_whole_request(string how)
+    {
+        using var server = new LocalHttpServer(async (_, stream, stop) =>
+        {
+            await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{"), stop);
+            if (how == "stalls after the headers") await Task.Delay(Timeout.Infinite, stop);
+            for (var i = 0; i < 1000; i++)
+            {
+                await stream.WriteAsync(" "u8.ToArray(), stop);
+                await Task.Delay(50, stop);
+            }
+        });
+        using var boot = new BootWorld(options: s => Options(s) with { Url = server.Url, HttpTimeout = TimeSpan.FromMilliseconds(300) }).Open();
+        boot.RunUntilValuesRead();
+        Assert.Contains(boot.World.Log.Lines, l => l.Contains("Remote config fetch failed: no whole answer from 127.0.0.1 within 0.3 s"));
+        Assert.Equal(500, boot.Remote.skinPrice);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Redirects_are_followed_only_on_the_configured_host(bool sameHost)
+    {
+        using var elsewhere = new LocalHttpServer("""{ "skin_price": 666 }""");
+        LocalHttpServer? configured = null;
+        configured = new LocalHttpServer((line, stream, _) => line.Contains("/moved")
+            ? LocalHttpServer.Answer(stream, """{ "skin_price": 900 }""")
+            : LocalHttpServer.Answer(stream, "", "302 Found", sameHost
+                ? $"Location: http://127.0.0.1:{configured!.Port}/moved\r\n"
+                : $"Location: http://localhost:{elsewhere.Port}/config\r\n"));
+        using (configured)
+        {
+            using var boot = new BootWorld(options: s => Options(s) with { Url = configured.Url }).Open();
+            boot.RunUntilValuesRead();
+            Assert.Equal(sameHost ? 900 : 500, boot.Remote.skinPrice);
+            Assert.Equal(0, elsewhere.Requests);
+            if (!sameHost) Assert.Contains(boot.World.Log.Lines, l => l.Contains($"redirected to http://localhost:{elsewhere.Port}, off the configured 127.0.0.1") && l.Contains("not followed"));
+        }
+    }
+
+    [Fact]
+    public void A_saved_fetch_time_ahead_of_the_clock_counts_as_no_fetch()
+    {
+        var now = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        using var boot = new BootWorld(configJson: """{ "initial_currency": 250 }""", options: s => Options(s) with
+        {
+            MinimumFetchInterval = TimeSpan.FromHours(1),
+            UtcNow = () => now,
+        });
+        File.WriteAllText(boot.StateFile, """{ "lastFetchUtc": "2031-06-01T00:00:00Z", "active": {} }""");
+        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        Assert.Equal(250, boot.Remote.initialCurrency);
+        Assert.Contains(boot.World.Log.Lines, l => l.Contains("last fetch time 2031-06-01") && l.Contains("ahead of the clock"));
+    }
+
+    public static TheoryData<string> UnusableStateFiles => ["over the size limit", "a folder"];
+
+    [Theory]
+    [MemberData(nameof(UnusableStateFiles))]
+    public void An_unusable_state_file_is_named_and_the_configuration_still_works(string what)
+    {
+        using var boot = new BootWorld(configJson: """{ "initial_currency": 250 }""", options: s => Options(s));
+        if (what == "a folder") Directory.CreateDirectory(boot.StateFile);
+        else File.WriteAllText(boot.StateFile, "{ \"active\": { \"pad\": \"" + new string('x', 70_000) + "\" } }");
+        boot.Open().RunUntilValuesRead();
+        Assert.Contains(boot.World.Log.Lines, l => l.StartsWith($"Remote config state '{boot.StateFile}' is not used: "));
+        Assert.False(boot.Remote.fetchError);
+        Assert.Equal(250, boot.Remote.initialCurrency);
+    }
 }

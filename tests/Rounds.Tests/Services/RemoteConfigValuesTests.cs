@@ -56,6 +56,27 @@ public class RemoteConfigValuesTests
     }
 
     [Theory]
+    [InlineData("\"Level_reward_range\": \"-500;-400\"", "Level_reward_range\" value -500;-400 is outside 0..100000 with the first not above the second; using 180;250.")]
+    [InlineData("\"Level_reward_range\": \"2147483647;2147483647\"", "Level_reward_range\" value 2147483647;2147483647 is outside")]
+    [InlineData("\"mini_game_reward\": \"60;30\"", "mini_game_reward\" value 60;30 is outside 0..100000 with the first not above the second; using 20;50.")]
+    [InlineData("\"rv_no_thanks_delay\": 1e30", "rv_no_thanks_delay\" value 1E+30 is outside 0..30; using 2.")]
+    [InlineData("\"MinInterDelay\": -5", "MinInterDelay\" value -5 is outside 0..3600; using 30.")]
+    [InlineData("\"Drive_minigame_every\": 0", "Drive_minigame_every\" value 0 is outside 1..10000; using 5.")]
+    [InlineData("\"skin_price\": -1", "skin_price\" value -1 is outside 0..1000000; using 500.")]
+    [InlineData("\"initial_currency\": 2147483647", "initial_currency\" value 2147483647 is outside 0..1000000; using 100.")]
+    [InlineData("\"test_level\": -7", "test_level\" value -7 is outside -1..10000; using -1.")]
+    [InlineData("\"sendNotificationAt\": 25", "sendNotificationAt\" value 25 is outside 0..23; using 17.")]
+    public void A_number_outside_its_sound_range_gives_way_to_the_built_in_value(string entries, string line)
+    {
+        using var boot = new BootWorld(configJson: "{" + entries + "}").Open();
+        boot.RunUntilValuesRead();
+        Assert.Contains(boot.World.Log.Lines, l => l.StartsWith("Remote config \"") && l.Contains(line));
+        var m = boot.Remote;
+        Assert.Equal((180, 250, 20, 50), (m.levelRewardMinValue, m.levelRewardMaxValue, m.minigameRewardMinValue, m.minigameRewardMaxValue));
+        Assert.Equal((2f, 30f, 5, 500, 100, -1, 17), (m.noThanksDelay, m.minInterDelay, m.driveMiniGameFrequency, m.skinPrice, m.initialCurrency, m.testLevel, m.notificationSendTime));
+    }
+
+    [Theory]
     [InlineData("\"Interstitial_Pattern\": \"2,x\"", "Remote config \"Interstitial_Pattern\" value \"2,x\" is not two integers; using 1,0.")]
     [InlineData("\"Level_reward_range\": \"1.5;150\"", "Remote config \"Level_reward_range\" value \"1.5;150\" is not two integers; using 180;250.")]
     public void A_piece_that_is_not_an_integer_is_logged(string entries, string line)

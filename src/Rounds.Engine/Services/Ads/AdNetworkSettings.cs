@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Engine.Services.Ads;
 
@@ -50,15 +51,8 @@ public sealed record AdNetworkSettings
     public static AdNetworkSettings Load(string folder, Log log)
     {
         var path = Path.Combine(folder, FileName);
-        string? text = null;
-        try
-        {
-            if (File.Exists(path)) text = File.ReadAllText(path);
-        }
-        catch (IOException e)
-        {
-            log.Warning($"Ad settings file {path} could not be read ({e.Message}); using the defaults.");
-        }
+        var text = SmallFile.TryReadText(path, out var problem);
+        if (problem is not null) log.Warning($"Ad settings file {path} is not used: {problem}; using the defaults.");
         return Load(text, Environment.GetEnvironmentVariable, log);
     }
 
@@ -72,7 +66,7 @@ public sealed record AdNetworkSettings
             var eq = line.IndexOf('=');
             if (eq <= 0)
             {
-                log.Warning($"Ad settings line '{line}' is not 'key = value'; ignored.");
+                log.Warning($"Ad settings line '{LogText.Quote(line)}' is not 'key = value'; ignored.");
                 continue;
             }
             settings = settings.With(line[..eq].Trim(), line[(eq + 1)..].Trim(), line, log);
@@ -86,7 +80,7 @@ public sealed record AdNetworkSettings
         if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             || !double.IsFinite(number) || number < 0)
         {
-            log.Warning($"Ad setting {source}: '{value}' is not a number of zero or more; keeping the default.");
+            log.Warning($"Ad setting {LogText.Quote(source)}: '{LogText.Quote(value)}' is not a number of zero or more; keeping the default.");
             return this;
         }
         var f = (float)number;
@@ -98,7 +92,7 @@ public sealed record AdNetworkSettings
             case "close_delay": return this with { CloseDelaySeconds = f };
             case "reward_amount": return this with { RewardAmount = number };
             default:
-                log.Warning($"Unknown ad setting '{key}'; ignored.");
+                log.Warning($"Unknown ad setting '{LogText.Quote(key)}'; ignored.");
                 return this;
         }
     }

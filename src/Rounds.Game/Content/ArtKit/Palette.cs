@@ -34,6 +34,8 @@ public static class Palette
     public static readonly Color Sunny = Color.FromHex("#FFD23F");
     public static readonly Color Lime = Color.FromHex("#B5E255");
     public static readonly Color Leaf = Color.FromHex("#4FB86B");
+    public static readonly Color Olive = Color.FromHex("#7D8A4A");
+    public static readonly Color OliveDark = Color.FromHex("#56603A");
     public static readonly Color Mint = Color.FromHex("#5DD6B4");
     public static readonly Color Teal = Color.FromHex("#2FA8A8");
     public static readonly Color Sky = Color.FromHex("#5DB7F0");

@@ -16,6 +16,31 @@ namespace Rounds.Game.Content.Workplaces;
 /// <summary>Pieces several endings share: solid ground, hanging loads, sparks, blasts and armed characters.</summary>
 public static class EndingProps
 {
+    public static readonly HumanoidLook TerroristLook = new()
+    {
+        Shirt = Palette.Charcoal, Pants = Palette.Charcoal, Shoes = Palette.Rubber,
+        Hat = HatStyle.Cap, HatColor = Palette.Charcoal, Glasses = true,
+    };
+
+    /// <summary>
+    /// The terrorist, hidden at <paramref name="offset"/> turned to <paramref name="towards"/> and handed to
+    /// the level; showing him starts his shot, which fells whoever <paramref name="victim"/> animates.
+    /// </summary>
+    public static TerroristScript Terrorist(EndingStage stage, Vector3 offset, Vector3 towards, Animator? victim)
+    {
+        var controller = HumanoidAnimations.CreateController().OnTrigger("Show", "Aim");
+        var terrorist = Character(stage, "Terrorist", offset, towards, TerroristLook, controller);
+        var script = terrorist.GameObject.AddComponent<TerroristScript>();
+        script.ManagerAnimator = victim;
+        script.OwnAnimator = terrorist.Animator;
+        script.FireEffect = Pistol(stage.World, terrorist);
+        script.ShootSound = terrorist.GameObject.AddComponent<AudioSource>();
+        script.ShootSound.Clip = stage.Sounds.Shot;
+        terrorist.GameObject.SetActive(false);
+        stage.Level.Terrorist = terrorist.GameObject;
+        return script;
+    }
+
     /// <summary>A solid slab under the whole set, so falling things land on the floor.</summary>
     public static void SolidGround(EndingStage stage)
     {

@@ -26,7 +26,7 @@ public static class DecisionLevelTemplate
     private static GameObject Build(World world, LevelData data, string name)
     {
         var root = world.CreateObject(name);
-        WorkplaceSets.Build(world, root.Transform, data);
+        var set = WorkplaceSets.Build(world, root.Transform, data);
 
         var controllerObject = world.CreateObject("GameController", root.Transform);
         var level = controllerObject.AddComponent<GameController>();
@@ -34,6 +34,7 @@ public static class DecisionLevelTemplate
         level.IsFlashyEnd = data.IsFlashyEnd;
         level.IsFlashyEndv2 = data.IsFlashyEndv2;
         level.CorrectChoices = data.CorrectChoices.ToArray();
+        level.StationReactions = StationReactionBuilder.Build(world, controllerObject.Transform, set, data);
 
         var (agent, animator, neck) = ManagerBuilder.Build(world, root.Transform, data.ManagerStart);
         level.Manager = agent;

@@ -3,27 +3,32 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Ui;
-using Rounds.Game.Content.Office;
 
 namespace Rounds.Game.Levels.Building;
 
-/// <summary>The character intro: a camera on a showcase of the player's manager, a few steps behind the start.</summary>
+/// <summary>
+/// The character intro: the player's manager shown off beside the start, inside the room, with the
+/// intro camera in front of them. The camera has the level camera's lens, so its flight ends on the
+/// level's own view without a jump.
+/// </summary>
 internal static class IntroShowcaseBuilder
 {
-    private static readonly Vector3 ShowcaseOffset = new(0f, 0f, -3.5f);
+    // Beside the start and a step ahead: clear of the walk and of the wall behind the start.
+    private static readonly Vector3 ShowcaseOffset = new(1.3f, 0f, 1.0f);
+    private static readonly Vector3 CameraFromShowcase = new(-0.3f, 1.3f, -2.3f);
 
     public static void Build(World world, Transform root, GameController level, Vector3 managerStart)
     {
         var spot = managerStart + ShowcaseOffset;
-        level.FirstShowMale = Showcase(world, root, "FirstShowMale", MenuCharacterBuilder.Look, spot);
-        level.FirstShowFemale = Showcase(world, root, "FirstShowFemale", ManagerBuilder.FemaleLook, spot);
+        level.FirstShowMale = Showcase(world, root, "FirstShowMale", ManagerBuilder.ChosenSkin(world, female: false), spot);
+        level.FirstShowFemale = Showcase(world, root, "FirstShowFemale", ManagerBuilder.ChosenSkin(world, female: true), spot);
 
         var cameraObject = world.CreateObject("FirstShowCamera", root);
         var camera = cameraObject.AddComponent<Camera>();
         camera.Depth = 2;
-        camera.FieldOfView = 45f;
+        camera.FieldOfView = DecisionLevelTemplate.CameraFieldOfView;
         camera.Background = Palette.Sky;
-        cameraObject.Transform.LocalPosition = spot + new Vector3(0.4f, 1.35f, -2.6f);
+        cameraObject.Transform.LocalPosition = spot + CameraFromShowcase;
         cameraObject.Transform.LookAt(spot + new Vector3(0f, 1.05f, 0f));
         cameraObject.SetActive(false);
         level.FirstShowCamera = camera;

@@ -15,7 +15,7 @@ namespace Rounds.Game.Levels.Building;
 internal static class LevelCanvasBuilder
 {
     public const int SortOrder = 5;
-    private const float LineHeight = 66f;
+    private const float LineHeight = 56f;
     private const float NotepadWidth = 900f;
 
     // The bottom banner ad is 169 px tall on this canvas; the notepad sits above it.
@@ -42,7 +42,7 @@ internal static class LevelCanvasBuilder
 
     private static void BuildNotepad(World world, Transform canvas, GameController level, IReadOnlyList<string> lines)
     {
-        var height = 110f + LineHeight * lines.Count;
+        var height = 100f + LineHeight * lines.Count;
         var pad = UiKit.Panel(world, canvas, "Notepad", new Vector2(0.5f, 0f), new Vector2(0, NotepadBottom),
             new Vector2(NotepadWidth, height), Paper, cornerRadius: 28f);
         pad.Rect.Pivot = new Vector2(0.5f, 0f);
@@ -61,14 +61,14 @@ internal static class LevelCanvasBuilder
 
         for (var i = 0; i < lines.Count; i++)
         {
-            var y = -70f - LineHeight * (i + 0.5f);
+            var y = -64f - LineHeight * (i + 0.5f);
             var rule = UiKit.Panel(world, pad.Transform, $"NotepadRule{i}", new Vector2(0.5f, 1f), new Vector2(0, y - LineHeight / 2f + 4f),
                 new Vector2(NotepadWidth - 60, 3), PaperRule, ImageShape.Rectangle);
             rule.RaycastTarget = false;
-            var number = UiKit.Text(world, pad.Transform, $"NotepadNumber{i}", $"{i + 1}.", 40f, new Vector2(0f, 1f),
+            var number = UiKit.Text(world, pad.Transform, $"NotepadNumber{i}", $"{i + 1}.", 38f, new Vector2(0f, 1f),
                 new Vector2(70, y), new Vector2(70, LineHeight));
             number.Color = Binding;
-            var line = UiKit.Text(world, pad.Transform, $"ListText{i}", lines[i], 40f, new Vector2(0f, 1f),
+            var line = UiKit.Text(world, pad.Transform, $"ListText{i}", lines[i], 38f, new Vector2(0f, 1f),
                 new Vector2(110 + (NotepadWidth - 260) / 2f, y), new Vector2(NotepadWidth - 260, LineHeight));
             line.Bold = false;
             line.Color = Ink;
@@ -76,10 +76,10 @@ internal static class LevelCanvasBuilder
             line.BestFit = true;
             level.ListTexts.Add(line);
 
-            var check = UiKit.Icon(world, pad.Transform, $"LineCheck{i}", Icons.Check, Vector2.Zero, 54f, Palette.CheckGreen);
-            check.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(54, 54), new Vector2(0.5f, 0.5f));
-            var cross = UiKit.Icon(world, pad.Transform, $"LineCross{i}", Icons.Cross, Vector2.Zero, 54f, Binding);
-            cross.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(54, 54), new Vector2(0.5f, 0.5f));
+            var check = UiKit.Icon(world, pad.Transform, $"LineCheck{i}", Icons.Check, Vector2.Zero, 48f, Palette.CheckGreen);
+            check.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(48, 48), new Vector2(0.5f, 0.5f));
+            var cross = UiKit.Icon(world, pad.Transform, $"LineCross{i}", Icons.Cross, Vector2.Zero, 48f, Binding);
+            cross.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(48, 48), new Vector2(0.5f, 0.5f));
             check.GameObject.SetActive(false);
             cross.GameObject.SetActive(false);
             level.DecisionImageList.Add(new DecisionImages { Check = check.GameObject, Cross = cross.GameObject });
@@ -166,10 +166,13 @@ internal static class LevelCanvasBuilder
         return dim.GameObject;
     }
 
-    /// <summary>The first level's hint: hold anywhere to walk faster; gone at the first touch.</summary>
+    /// <summary>
+    /// The first level's hint: hold anywhere to walk faster; gone at the first touch, or when the first
+    /// station opens, in the low band where the swipe hint then shows.
+    /// </summary>
     private static GameObject BuildHint(World world, Transform canvas)
     {
-        var hint = UiKit.Panel(world, canvas, "FastForwardHint", new Vector2(0.5f, 0f), new Vector2(0, 1250),
+        var hint = UiKit.Panel(world, canvas, "FastForwardHint", new Vector2(0.5f, 0f), new Vector2(0, 730),
             new Vector2(760, 190), Palette.PillDark, cornerRadius: 60f);
         hint.RaycastTarget = false;
         hint.Transform.LocalScale = new Vector3(0.6f);

@@ -3,8 +3,8 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Navigation;
-using Rounds.Game.Content.Ui;
-using Rounds.Game.Content.Office;
+using Rounds.Game.Content.Customizer;
+using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.Levels.Building;
 
@@ -15,14 +15,20 @@ internal static class ManagerBuilder
     public const float NeckHeight = 1.55f;
     public const float WalkSpeed = 2.2f;
 
-    public static readonly HumanoidLook FemaleLook = MenuCharacterBuilder.Look with
-    {
-        HairStyle = HairStyle.Long,
-        Shirt = Palette.Pink,
-    };
-
+    /// <summary>The manager as the player dressed them: the selected skin of the chosen gender.</summary>
     public static HumanoidLook LookFor(World world) =>
-        world.Prefs.GetInt(GameFlow.PlayerPrefKeys.CharChoice) != 0 ? FemaleLook : MenuCharacterBuilder.Look;
+        ChosenSkin(world, female: world.Prefs.GetInt(PlayerPrefKeys.CharChoice) != 0);
+
+    /// <summary>The selected skin of one gender; a saved index out of the list falls back to the first skin.</summary>
+    public static HumanoidLook ChosenSkin(World world, bool female)
+    {
+        var skins = female ? CustomizerSkins.Female : CustomizerSkins.Male;
+        var key = female ? PlayerPrefKeys.ModelIndexF : PlayerPrefKeys.ModelIndexM;
+        var index = world.Prefs.GetInt(key);
+        if (index >= 0 && index < skins.Count) return skins[index].Look;
+        world.Log.Once("manager-skin-" + key, $"{key} is {index}, not one of the {skins.Count} skins; the manager wears the first.");
+        return skins[0].Look;
+    }
 
     public static (NavMeshAgent Agent, Animator Animator, GameObject Neck) Build(World world, Transform root, Vector3 start)
     {

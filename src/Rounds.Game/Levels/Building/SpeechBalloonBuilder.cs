@@ -13,8 +13,11 @@ namespace Rounds.Game.Levels.Building;
 /// </summary>
 internal static class SpeechBalloonBuilder
 {
-    /// <summary>Where the balloon hangs in the camera's space, metres.</summary>
-    public static readonly Vector3 RigPosition = new(0f, 0.16f, 1.2f);
+    /// <summary>
+    /// Where the balloon hangs in the camera's space, metres: high in the picture, under the progress
+    /// dots, so the worker below it stays in sight.
+    /// </summary>
+    public static readonly Vector3 RigPosition = new(0f, 0.3f, 1.2f);
 
     private static readonly Vector2 FaceSize = new(720, 420);
     private const float PixelsPerUnit = 2400f;

@@ -91,8 +91,10 @@ public sealed class CharacterButton : Behaviour, ISkinRewardTarget
         Buy();
     }
 
+    // The price, the skin, its selection and its counters reach the disk in one write.
     private void Buy()
     {
+        using var save = World.Prefs.Batch();
         var manager = gameManager;
         if (manager is null || !manager.TrySpendMoney(PurchasePrice, () => CharacterCustomizer?.SelectCharacter(CharModelIndex))) return;
         IsPurchased = IsSelected = true;
@@ -110,6 +112,7 @@ public sealed class CharacterButton : Behaviour, ISkinRewardTarget
     private IEnumerator GrantEarnedSkin()
     {
         yield return Wait.EndOfFrame;
+        using var save = World.Prefs.Batch();
         RewardAd?.IsRewardEarned = false;
         IsPurchased = IsSelected = true;
         SetPressable(false);

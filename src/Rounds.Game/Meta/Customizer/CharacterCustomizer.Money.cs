@@ -23,6 +23,7 @@ public sealed partial class CharacterCustomizer
     {
         var manager = GameManager._instance;
         if (manager is null) return;
+        using var save = World.Prefs.Batch();
         manager.AnalyticsManager?.MoreCashEvent();
         manager.AddMoney(manager.GetMoreVCAmount);
     }

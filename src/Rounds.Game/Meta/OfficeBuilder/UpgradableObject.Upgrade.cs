@@ -55,10 +55,11 @@ public sealed partial class UpgradableObject
     {
         yield return Wait.Seconds(1f);
         Particle?.Play();
-        if (manager is not null && CanAdvance(out var level)
-            && manager.TrySpendMoney(UpgradePrice, () => Builder!.SaveUpgrade(ObjectIndex, level + 1)))
+        using (World.Prefs.Batch())
         {
-            manager.AnalyticsManager?.UpgradeUnlockedEvent();
+            if (manager is not null && CanAdvance(out var level)
+                && manager.TrySpendMoney(UpgradePrice, () => Builder!.SaveUpgrade(ObjectIndex, level + 1)))
+                manager.AnalyticsManager?.UpgradeUnlockedEvent();
         }
         yield return Land();
         SendEvent();
@@ -72,8 +73,11 @@ public sealed partial class UpgradableObject
         Particle?.Play();
         if (CanAdvance(out var level))
         {
-            Builder!.SaveUpgrade(ObjectIndex, level + 1);
-            manager?.AnalyticsManager?.UpgradeUnlockedEvent();
+            using (World.Prefs.Batch())
+            {
+                Builder!.SaveUpgrade(ObjectIndex, level + 1);
+                manager?.AnalyticsManager?.UpgradeUnlockedEvent();
+            }
         }
         yield return Land();
         Builder?.SwitchAllButtons(true);

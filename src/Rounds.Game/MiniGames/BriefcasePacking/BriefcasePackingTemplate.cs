@@ -73,6 +73,5 @@ public static class BriefcasePackingTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "BriefcaseTitle", "Pack the briefcase!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "BriefcaseHint", "Drag everything into the case", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

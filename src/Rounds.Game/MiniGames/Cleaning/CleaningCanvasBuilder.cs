@@ -27,7 +27,6 @@ public static class CleaningCanvasBuilder
         var info = UiKit.Panel(world, canvas, "CleaningHint", centre, new Vector2(0, 120), new Vector2(760, 130), Palette.PillDark, cornerRadius: 65f);
         info.RaycastTarget = false;
         var hintText = UiKit.Text(world, info.Transform, "CleaningHintText", "Hold and move to spray foam", 50f, centre, Vector2.Zero, new Vector2(740, 110), outline: 4f);
-        hintText.Bold = false;
 
         var hand = UiKit.Icon(world, canvas, "CleaningHand", Icons.Hand, new Vector2(-180, -120), 170f, Palette.White);
         hand.Rect.DoAnchorPos(new Vector2(180, -120), 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);

@@ -102,6 +102,5 @@ public static class ColourNotebookSortTemplate
         UiKit.Text(world, canvas.Transform, "NotebookTitle", "Sort the notebooks!", 86f, top, new Vector2(0, -250), new Vector2(900, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "NotebookHint", "Drag each notebook onto its colour", 46f, top,
             new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

@@ -31,7 +31,6 @@ public static class DogCanvasBuilder
         pill.RaycastTarget = false;
         UiKit.Text(world, p, "DogTitle", "Wake the dog up!", 80f, top, new Vector2(0, -230), new Vector2(820, 140), outline: 5f);
         var hint = UiKit.Text(world, p, "DogHint", "Tap as fast as you can", 48f, top, new Vector2(0, -345), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
 
         var tap = UiKit.Text(world, p, "TapText", "TAP!", 150f, bottom, new Vector2(0, 560), new Vector2(600, 200), outline: 8f);
         tap.Color = Palette.Sun;

@@ -66,6 +66,5 @@ public static class DragAndPlaceSortTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "DragAndPlaceSortTitle", "Sort the drinks!", 86f, top, new Vector2(0, -250), new Vector2(780, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "DragAndPlaceSortHint", "Fill each shelf with one kind", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

@@ -6,6 +6,7 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
+using Rounds.Game.MiniGames.Applicants;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 using Colour = Rounds.Engine.Mathematics.Color;
 
@@ -18,6 +19,8 @@ namespace Rounds.Game.MiniGames.FileStamping;
 public static class FileStampingTemplate
 {
     public const string Name = "FileStamping";
+    /// <summary>People drawn for one play: more than the five files, as the list is shuffled again at start.</summary>
+    public const int People = 8;
     public const float DeskTop = 0.8f;
     /// <summary>Where the file lies while it is read.</summary>
     public static readonly Vector3 ReadingSpot = new(0f, DeskTop + 0.02f, 0.02f);
@@ -47,7 +50,7 @@ public static class FileStampingTemplate
 
         var controller = root.AddComponent<HomeOfficeController>();
         var decPanel = Ui(world, r, controller);
-        controller.AttibutesList = FilePeople.All();
+        controller.AttibutesList = ApplicantPool.Draw(world.Random, People).Select(Attributes.Of).ToList();
         controller.ImagePhoto = pad.Photo;
         controller.NameText = pad.Name;
         controller.At1Text = pad.Lines[0];

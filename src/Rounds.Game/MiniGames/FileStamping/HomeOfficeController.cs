@@ -9,6 +9,8 @@ using Rounds.Engine.Timing;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 
+using Rounds.Game.MiniGames.Applicants;
+
 namespace Rounds.Game.MiniGames.FileStamping;
 
 /// <summary>

@@ -5,6 +5,7 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
+using Rounds.Game.MiniGames.Applicants;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.FileStamping;
@@ -34,7 +35,7 @@ internal static class NotePadBuilder
         header.RaycastTarget = false;
         Text(world, f, "FileHeaderText", "APPLICATION", 36f, new Vector2(0, 332), new Vector2(520, 56), Art.White);
 
-        var photo = Photo(world, f, new Vector2(-140, 160));
+        var photo = PortraitBuilder.Build(world, f, new Vector2(-140, 160));
         var name = Text(world, f, "NameText", "", 46f, new Vector2(115, 200), new Vector2(300, 120), Ink);
         Text(world, f, "NameCaption", "NAME", 26f, new Vector2(115, 120), new Vector2(300, 36), Ink.WithAlpha(0.5f));
 
@@ -66,25 +67,6 @@ internal static class NotePadBuilder
         canvas.ReferenceSize = size;
         canvas.PixelsPerUnit = 1000f;
         return face;
-    }
-
-    private static PortraitImage Photo(World world, Transform face, Vector2 at)
-    {
-        var frame = UiKit.Panel(world, face, "PhotoFrame", new Vector2(0.5f, 0.5f), at, new Vector2(230, 270), Art.White, ImageShape.Rounded, 12f);
-        frame.OutlineColor = Rule;
-        frame.OutlineWidth = 4f;
-        var p = frame.Transform;
-        var photo = frame.GameObject.AddComponent<PortraitImage>();
-        photo.Backdrop = UiKit.Panel(world, p, "PhotoBackdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 250), Art.Sky, ImageShape.Rounded, 8f);
-        photo.LongHair = UiKit.Panel(world, p, "PhotoLongHair", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(150, 170), Art.Wood, ImageShape.Rounded, 60f);
-        photo.Shoulders = UiKit.Panel(world, p, "PhotoShoulders", new Vector2(0.5f, 0.5f), new Vector2(0, -95), new Vector2(190, 110), Art.Ocean, ImageShape.Rounded, 50f);
-        photo.Face = UiKit.Panel(world, p, "PhotoFace", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(110, 130), Art.Peach, ImageShape.Circle);
-        photo.Hair = UiKit.Panel(world, p, "PhotoHair", new Vector2(0.5f, 0.5f), new Vector2(0, 72), new Vector2(124, 50), Art.Wood, ImageShape.Rounded, 25f);
-        foreach (var x in (ReadOnlySpan<float>)[-22f, 22f])
-            UiKit.Panel(world, p, "PhotoEye", new Vector2(0.5f, 0.5f), new Vector2(x, 22), new Vector2(14, 14), Ink, ImageShape.Circle);
-        UiKit.Panel(world, p, "PhotoSmile", new Vector2(0.5f, 0.5f), new Vector2(0, -12), new Vector2(36, 10), Ink, ImageShape.Rounded, 5f);
-        foreach (var image in frame.GameObject.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
-        return photo;
     }
 
     private static Label Text(World world, Transform face, string name, string text, float size, Vector2 at, Vector2 box, Color colour)

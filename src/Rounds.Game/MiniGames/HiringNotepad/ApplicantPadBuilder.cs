@@ -3,13 +3,17 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
+using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
+using UiKit = Rounds.Game.Content.Ui.UiKit;
+using Rounds.Game.MiniGames.Applicants;
 
 namespace Rounds.Game.MiniGames.HiringNotepad;
 
 /// <summary>
 /// An applicant's notepad, modelled standing up with its face towards -Z so that lying in the pile
-/// (turned 90 degrees about X) it faces up: a card back, a yellow sheet, a photo, ruled lines and a clip.
+/// (turned 90 degrees about X) it faces up: a card back, a yellow sheet and a clip, and on the sheet
+/// the applicant's photo, name and two lines about them.
 /// </summary>
 public static class ApplicantPadBuilder
 {
@@ -18,9 +22,14 @@ public static class ApplicantPadBuilder
     public const float Thickness = 0.02f;
     private static readonly Color SheetYellow = Color.FromHex("#FFF3B0");
     private static readonly Color Rule = Color.FromHex("#9CC3E6");
+    private static readonly Color Ink = Color.FromHex("#3B2A36");
+    /// <summary>
+    /// Hired notepads settle on one spot; each one's writing lies a hair higher than the last one's, so
+    /// faces there never fight over the same depth.
+    /// </summary>
+    private const float FaceStep = 0.0015f;
 
-    /// <summary>Every notepad looks alike: hired ones settle on the same spot, and alike faces there cannot flicker.</summary>
-    public static HiringNotepadMovement Build(World world, Transform parent, int index)
+    public static HiringNotepadMovement Build(World world, Transform parent, int index, Applicant applicant)
     {
         var pad = world.CreateObject($"Notepad{index}", parent);
         pad.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
@@ -30,19 +39,35 @@ public static class ApplicantPadBuilder
         Kit.Box(t, Palette.Sky, new Vector3(0f, 0.68f, -0.013f), new Vector3(Width - 0.22f, 0.22f, 0.002f));
         Kit.Box(t, Palette.Silver, new Vector3(0f, Height / 2f - 0.04f, -0.02f), new Vector3(0.5f, 0.14f, 0.03f), shadow: true);
 
-        // The photo: a round face over the shoulders of a shirt.
-        Kit.Box(t, Palette.White, new Vector3(-0.36f, 0.25f, -0.013f), new Vector3(0.48f, 0.56f, 0.002f));
-        Kit.Part(t, PrimitiveShape.Cylinder, Palette.Ocean, new Vector3(-0.36f, 0.08f, -0.015f), new Vector3(0.36f, 0.002f, 0.2f), new Vector3(90f, 0f, 0f));
-        Kit.Part(t, PrimitiveShape.Cylinder, Palette.Peach, new Vector3(-0.36f, 0.3f, -0.016f), new Vector3(0.2f, 0.002f, 0.2f), new Vector3(90f, 0f, 0f));
-        for (var i = 0; i < 2; i++)
-            Kit.Box(t, Palette.Slate, new Vector3(0.3f, 0.4f - i * 0.14f, -0.013f), new Vector3(0.56f - i * 0.16f, 0.06f, 0.002f));
-        for (var i = 0; i < 5; i++)
-            Kit.Box(t, Rule, new Vector3(0f, -0.16f - i * 0.16f, -0.013f), new Vector3(Width - 0.32f, 0.025f, 0.002f));
+        for (var i = 0; i < 4; i++)
+            Kit.Box(t, Rule, new Vector3(0f, -0.22f - i * 0.18f, -0.013f), new Vector3(Width - 0.32f, 0.025f, 0.002f));
+        Writing(world, t, applicant, -0.015f - index * FaceStep);
 
         var box = pad.AddComponent<BoxCollider>();
         box.Size = new Vector3(Width, Height, 0.06f);
         // Trigger contacts need a body on one side; the pad is moved by hand, never by the simulation.
         pad.AddComponent<Rigidbody>().IsKinematic = true;
         return pad.AddComponent<HiringNotepadMovement>();
+    }
+
+    /// <summary>Photo and name at the top, two lines on the rules below; a canvas read from the pad's face side.</summary>
+    private static void Writing(World world, Transform pad, Applicant applicant, float depth)
+    {
+        var face = world.CreateObject("ApplicantFace", pad);
+        face.Transform.LocalPosition = new Vector3(0f, -0.04f, depth);
+        var canvas = face.AddComponent<Canvas>();
+        canvas.WorldSpace = true;
+        canvas.ReferenceSize = new Vector2(1300, 1700);
+        canvas.PixelsPerUnit = 1000f;
+        var f = face.Transform;
+        PortraitBuilder.Build(world, f, new Vector2(-400, 420)).Sprite = applicant.Photo;
+        var name = UiKit.Text(world, f, "ApplicantName", applicant.Name.Replace(' ', '\n'), 100f, new Vector2(0.5f, 0.5f), new Vector2(250, 440), new Vector2(700, 260));
+        name.Color = Ink;
+        for (var i = 0; i < 2; i++)
+        {
+            var line = UiKit.Text(world, f, $"ApplicantLine{i}", applicant.Lines[i], 80f, new Vector2(0.5f, 0.5f), new Vector2(0, -110 - i * 180), new Vector2(1160, 130));
+            line.Color = Ink;
+            line.Bold = false;
+        }
     }
 }

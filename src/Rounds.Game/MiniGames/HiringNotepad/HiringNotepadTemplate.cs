@@ -9,6 +9,8 @@ using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 using UiPalette = Rounds.Game.Content.Ui.Palette;
 
+using Rounds.Game.MiniGames.Applicants;
+
 namespace Rounds.Game.MiniGames.HiringNotepad;
 
 /// <summary>
@@ -38,9 +40,10 @@ public static class HiringNotepadTemplate
         var shredder = ShredderBuilder.Build(world, r, ShredderAt, DeskTop);
         var controller = root.AddComponent<HiringController>();
         controller.SpawnAmount = Notepads;
+        var applicants = ApplicantPool.Draw(world.Random, Notepads);
         for (var i = 0; i < Notepads; i++)
         {
-            var pad = ApplicantPadBuilder.Build(world, r, i);
+            var pad = ApplicantPadBuilder.Build(world, r, i, applicants[i]);
             pad.Transform.LocalPosition = HiringController.PilePosition(i);
             pad.HiringPosition = stack.Arrival;
             pad.TrashPosition = shredder.Mouth;
@@ -98,7 +101,6 @@ public static class HiringNotepadTemplate
         UiKit.Text(world, canvas.Transform, "HiringTitle", "Hire or shred!", 92f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "HiringHint", "Drag each notepad to the tray or the shredder", 44f, top,
             new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
-        hint.Bold = false;
         Sign(world, canvas.Transform, "HireSign", "HIRE", new Vector2(-290, 0), UiPalette.PlayGreen);
         Sign(world, canvas.Transform, "ShredSign", "SHRED", new Vector2(300, 0), Art.Tomato);
     }

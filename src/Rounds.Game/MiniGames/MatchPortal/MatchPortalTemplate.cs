@@ -79,6 +79,5 @@ public static class MatchPortalTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "MatchPortalTitle", "Match the pairs!", 86f, top, new Vector2(0, -250), new Vector2(780, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "MatchPortalHint", "Drag two alike into the portal", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

@@ -158,6 +158,5 @@ public static class NotebookDropTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "NotebookDropTitle", "Drop it in the tray!", 80f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "NotebookDropHint", "Tap when the line turns green", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

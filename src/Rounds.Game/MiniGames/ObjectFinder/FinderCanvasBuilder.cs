@@ -56,11 +56,7 @@ public static class FinderCanvasBuilder
         card.Rect.Pivot = new Vector2(0.5f, 0.5f);
         card.RaycastTarget = false;
         card.ShadowDepth = 6f;
-        var swatch = UiKit.Panel(world, card.Transform, "Swatch", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(92, 92), kind.Colour, ImageShape.Circle);
-        swatch.RaycastTarget = false;
-        swatch.Gloss = true;
-        swatch.OutlineColor = kind.Colour.Scaled(0.75f);
-        swatch.OutlineWidth = 5f;
+        kind.Picture?.Invoke(world, card.Transform);
         var name = UiKit.Text(world, card.Transform, "Name", kind.Label, 34f, new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(CardSize - 10, 44));
         name.Color = CardInk;
         var tick = UiKit.Panel(world, card.Transform, "Tick", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(74, 74), Palette.CheckGreen, ImageShape.Circle);

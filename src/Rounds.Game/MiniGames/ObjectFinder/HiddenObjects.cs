@@ -15,14 +15,16 @@ public static class HiddenObjects
         Part(t, PrimitiveShape.Sphere, Palette.Sunny, new Vector3(0.07f, 0.2f, 0f), new Vector3(0.13f, 0.13f, 0.13f));
         Part(t, PrimitiveShape.Cone, Palette.Orange, new Vector3(0.15f, 0.2f, 0f), new Vector3(0.06f, 0.07f, 0.06f), new Vector3(0f, 0f, -90f));
         Part(t, PrimitiveShape.Sphere, Palette.Charcoal, new Vector3(0.1f, 0.23f, -0.05f), new Vector3(0.025f, 0.025f, 0.025f));
-    });
+    })
+    { Picture = ChecklistPictures.Duck };
 
     public static readonly HiddenObjectKind Mug = new("MUG", Palette.Tomato, t =>
     {
         Part(t, PrimitiveShape.Cylinder, Palette.Tomato, new Vector3(0f, 0.08f, 0f), new Vector3(0.15f, 0.16f, 0.15f), shadow: true);
         Part(t, PrimitiveShape.Cylinder, Palette.WoodDark, new Vector3(0f, 0.155f, 0f), new Vector3(0.12f, 0.01f, 0.12f));
         Part(t, PrimitiveShape.Torus, Palette.Tomato, new Vector3(0.085f, 0.085f, 0f), new Vector3(0.1f, 0.1f, 0.1f), new Vector3(90f, 0f, 0f));
-    });
+    })
+    { Picture = ChecklistPictures.Mug };
 
     public static readonly HiddenObjectKind Clock = new("CLOCK", Palette.Sky, t =>
     {
@@ -34,7 +36,8 @@ public static class HiddenObjects
             Part(t, PrimitiveShape.Sphere, Palette.Gold, new Vector3(x, 0.23f, 0f), new Vector3(0.06f, 0.06f, 0.06f));
         foreach (var x in (ReadOnlySpan<float>)[-0.06f, 0.06f])
             Post(t, Palette.Charcoal, new Vector3(x, 0f, 0f), 0.05f, 0.02f);
-    });
+    })
+    { Picture = ChecklistPictures.Clock };
 
     public static readonly HiddenObjectKind Key = new("KEY", Palette.Gold, t =>
     {
@@ -42,7 +45,8 @@ public static class HiddenObjects
         Box(t, Palette.Gold, new Vector3(0.04f, 0.015f, 0f), new Vector3(0.14f, 0.025f, 0.03f));
         Box(t, Palette.Gold, new Vector3(0.09f, 0.015f, 0.025f), new Vector3(0.022f, 0.025f, 0.035f));
         Box(t, Palette.Gold, new Vector3(0.06f, 0.015f, 0.024f), new Vector3(0.022f, 0.025f, 0.03f));
-    });
+    })
+    { Picture = ChecklistPictures.Key };
 
     public static readonly HiddenObjectKind Banana = new("BANANA", Palette.Butter, t =>
     {
@@ -56,5 +60,6 @@ public static class HiddenObjects
         }
         foreach (var x in (ReadOnlySpan<float>)[-0.125f, 0.125f])
             Part(t, PrimitiveShape.Sphere, Palette.WoodDark, new Vector3(x, 0.075f, 0f), new Vector3(0.022f, 0.022f, 0.022f));
-    });
+    })
+    { Picture = ChecklistPictures.Banana };
 }

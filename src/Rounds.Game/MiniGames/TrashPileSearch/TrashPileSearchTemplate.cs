@@ -92,6 +92,5 @@ public static class TrashPileSearchTemplate
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "TrashPileTitle", "Find the notebook!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "TrashPileHint", "Swipe the trash aside", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

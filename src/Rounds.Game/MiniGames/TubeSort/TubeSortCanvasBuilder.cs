@@ -18,6 +18,5 @@ public static class TubeSortCanvasBuilder
         pill.RaycastTarget = false;
         UiKit.Text(world, canvas.Transform, "TubeSortTitle", "Sort the balls!", 86f, top, new Vector2(0, -250), new Vector2(760, 150), outline: 5f);
         var hint = UiKit.Text(world, canvas.Transform, "TubeSortHint", "Tap a tube to lift its top ball", 44f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
-        hint.Bold = false;
     }
 }

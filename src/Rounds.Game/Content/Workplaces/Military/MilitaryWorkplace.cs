@@ -5,13 +5,13 @@ using Rounds.Game.Levels.Data;
 
 namespace Rounds.Game.Content.Workplaces;
 
-/// <summary>The army base: the manager leaps clear of a blast, or a terrorist is shown. Its set is still to build.</summary>
+/// <summary>The army base: the manager leaps clear of a landmine's blast, or a terrorist is shown at work.</summary>
 public sealed class MilitaryWorkplace : Workplace
 {
     public override Environments Environment => Environments.Military;
-    public override WorkplaceSet? Set => null;
-    public override WorkplaceEnding First { get; } = new(Blast);
-    public override WorkplaceEnding Second { get; } = new(ShowTerrorist);
+    public override WorkplaceSet Set { get; } = new MilitarySet();
+    public override WorkplaceEnding First { get; } = new(Blast, MilitaryEndingActors.Minefield);
+    public override WorkplaceEnding Second { get; } = new(ShowTerrorist, MilitaryEndingActors.Infiltrator);
 
     private static IEnumerator Blast(GameController level)
     {

@@ -1,7 +1,7 @@
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
 
-namespace Rounds.Game.MiniGames.FileStamping;
+namespace Rounds.Game.MiniGames.Applicants;
 
 /// <summary>The photo on a file: shows a <see cref="Portrait"/> by colouring its backdrop, face, hair and shoulders.</summary>
 public sealed class PortraitImage : Component
