@@ -17,6 +17,7 @@ if (options.Help)
     return ExitCodes.Ok;
 }
 if (options.CheckPng is { } png) return PngCheck.Run(png);
+if (options.CheckLevels is { } levelsToCheck) return LevelCheck.Run(levelsToCheck);
 if (options.Demo is { } demo && !DemoCatalog.TryGet(demo, out _))
 {
     Console.Error.WriteLine($"unknown demo '{demo}' (known: {string.Join(", ", DemoCatalog.Names)})");

@@ -20,6 +20,9 @@ public sealed record GameSettings
     /// <summary>Shortest time between two fetches from <see cref="ConfigUrl"/>, across restarts.</summary>
     public TimeSpan ConfigMinFetchInterval { get; init; } = TimeSpan.FromMinutes(1);
 
+    /// <summary>A designer's folder of level files played on top of the built-in ones (same name replaces), reloaded with F5.</summary>
+    public string? LevelsDir { get; init; }
+
     /// <summary>The embedded ad network's behaviour; null reads the data folder's ads.settings and the environment.</summary>
     public Engine.Services.Ads.AdNetworkSettings? Ads { get; init; }
 }

@@ -17,6 +17,9 @@ public class ProgramExitCodeTests
     [InlineData(ExitCodes.BadOptions, "--script", "/no/such/file.script")]
     [InlineData(ExitCodes.BadOptions, "--headless")]
     [InlineData(ExitCodes.BadOptions, "--frames")]
+    [InlineData(ExitCodes.BadOptions, "--headless", "--frames", "5", "--record", "/tmp/x.script")]
+    [InlineData(ExitCodes.BadOptions, "--record", "/no/such/folder/x.script")]
+    [InlineData(ExitCodes.BadOptions, "--levels", "/no/such/folder")]
     public void The_command_line_decides_the_exit_code(int expected, params string[] args) =>
         Assert.Equal(expected, Run(args));
 
@@ -35,5 +38,19 @@ public class ProgramExitCodeTests
         var e = Assert.Throws<CommandLineException>(() => DesktopOptionsParser.Parse(["--headless"]));
         Assert.Contains("--script", e.Message);
         Assert.Contains("--frames", e.Message);
+    }
+
+    [Fact]
+    public void Check_levels_exits_non_zero_only_when_a_file_breaks_a_rule()
+    {
+        var folder = Directory.CreateTempSubdirectory("rounds-levels-").FullName;
+        try
+        {
+            Assert.Equal(ExitCodes.Ok, Run("--check-levels", folder));
+            File.WriteAllText(Path.Combine(folder, "broken.json"), "{}");
+            Assert.Equal(ExitCodes.Failed, Run("--check-levels", folder));
+            Assert.Equal(ExitCodes.BadOptions, Run("--check-levels", Path.Combine(folder, "missing")));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 }

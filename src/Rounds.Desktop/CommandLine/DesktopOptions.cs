@@ -26,6 +26,15 @@ public sealed record DesktopOptions
     /// <summary>Stop after this many frames (no script needed); null runs until closed or the script ends.</summary>
     public long? Frames { get; init; }
 
+    /// <summary>Write the session's real input here as a script that replays it (headless, same seed).</summary>
+    public string? RecordFile { get; init; }
+
+    /// <summary>A folder of level files played on top of the built-in ones.</summary>
+    public string? LevelsDir { get; init; }
+
+    /// <summary>Check a folder of level files against the level rules instead of running the game.</summary>
+    public string? CheckLevels { get; init; }
+
     /// <summary>Frame cap of the window; 0 draws as fast as the machine goes (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 

@@ -29,17 +29,33 @@ public static class DesktopOptionsParser
                 "--seed" => options with { Seed = Integer(option, Value()) },
                 "--frames" => options with { Frames = NonNegative(option, Value()) },
                 "--demo" => options with { Demo = Value() },
+                "--record" => options with { RecordFile = WritableFile(option, Value()) },
+                "--levels" => options with { LevelsDir = ExistingFolder(option, Value()) },
+                "--check-levels" => options with { CheckLevels = ExistingFolder(option, Value()) },
                 "--size" => WithSize(options, Value()),
                 _ => throw new CommandLineException($"Unknown option '{option}'. Try --help."),
             };
         }
-        if (options is { Headless: true, ScriptFile: null, Frames: null, Help: false, CheckPng: null })
+        if (options is { Headless: true, RecordFile: not null })
+            throw new CommandLineException("--record records a player's input in a window, not --headless.");
+        if (options is { Headless: true, ScriptFile: null, Frames: null, Help: false, CheckPng: null, CheckLevels: null })
             throw new CommandLineException("--headless shows nothing and would never stop: give it a --script FILE or --frames N.");
         return options;
     }
 
     private static string ExistingFile(string option, string path) =>
         File.Exists(path) ? Path.GetFullPath(path) : throw new CommandLineException($"{option}: no file at '{path}'.");
+
+    private static string WritableFile(string option, string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Directory.Exists(Path.GetDirectoryName(full)) && !Directory.Exists(full)
+            ? full
+            : throw new CommandLineException($"{option}: cannot write a file at '{path}' (its folder must exist).");
+    }
+
+    private static string ExistingFolder(string option, string path) =>
+        Directory.Exists(path) ? Path.GetFullPath(path) : throw new CommandLineException($"{option}: no folder at '{path}'.");
 
     private static int Integer(string option, string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)

@@ -14,9 +14,13 @@ public static class Usage
           --config FILE       configuration values file
           --demo NAME         open a demo scene instead of the game (physics)
           --frames N          stop after N frames
+          --record FILE       write this session's input as a script that replays it headless
+          --levels DIR        play the level files of DIR on top of the built-in ones; F5 reloads them
+          --check-levels DIR  print every rule the level files of DIR break; exit 1 if any
           --check-png FILE    check that a screenshot is 1080x1920 and not blank, then exit
           --help              show this text
 
-        Exit codes: 0 ok, 1 script failed or no display, 2 bad options.
+        Keys: Enter/Space main button, Escape back, F11 or Alt+Enter full screen, F12 screenshot.
+        Exit codes: 0 ok, 1 script failed, levels refused or no display, 2 bad options.
         """;
 }

@@ -25,17 +25,19 @@ public sealed class GameSession : IDisposable
         _resources.Add(LogSinks.AddFile(Log, DataDir));
 
         var seed = options.Seed ?? Environment.TickCount;
+        Seed = seed;
         Log.Info($"Rounds starting: seed {seed}, data folder {DataDir}");
         var prefs = new FilePrefsStore(DataDir, Log);
         World = new World(new WorldOptions { Seed = seed, Log = Log, Prefs = prefs });
         _resources.Add(prefs); // closed first, after the world has flushed it, while the log still writes
         StandardSnapshot.Install(World);
         if (options.Demo is { } demo && DemoCatalog.TryGet(demo, out var buildDemo)) buildDemo(World);
-        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile });
+        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile, LevelsDir = options.LevelsDir });
     }
 
     public Log Log { get; }
     public string DataDir { get; }
+    public int Seed { get; }
     public World World { get; }
 
     /// <exception cref="DataFolderException">The data folder cannot be made or written.</exception>

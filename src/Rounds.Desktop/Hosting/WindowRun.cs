@@ -5,6 +5,7 @@ using Rounds.Desktop.Input;
 using Rounds.Desktop.Rendering;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Automation;
+using Rounds.Engine.Hosting;
 
 namespace Rounds.Desktop.Hosting;
 
@@ -35,6 +36,8 @@ public static class WindowRun
             var keyboard = new KeyboardFeed();
             using var pausedOverlay = new PausedOverlay(assets);
             var paused = false;
+            var recorder = options.RecordFile is null ? null : new InputRecorder(session.Seed);
+            if (recorder is not null) session.Log.Info($"recording input: every frame runs 1/60 s of game time, as a headless replay will");
             Action draw = () =>
             {
                 Raylib.BeginDrawing();
@@ -63,10 +66,12 @@ public static class WindowRun
                     runner.BeforeFrame();
                     if (runner.IsFinished) break;
                 }
-                world.RunFrame(Raylib.GetFrameTime(), draw);
+                world.RunFrame(recorder is null ? Raylib.GetFrameTime() : HeadlessHost.FrameTime, draw);
+                recorder?.AfterFrame(world);
                 frames++;
                 afterFrame?.Invoke();
             }
+            if (recorder is not null) SaveRecording(recorder, options.RecordFile!, session.Log);
             if (runner is null) return ExitCodes.Ok;
             runner.Abort(frames >= maxFrames ? "frame limit reached" : "window closed before the script finished");
             return runner.Result!.ExitCode;
@@ -76,6 +81,19 @@ public static class WindowRun
             Console.CancelKeyPress -= onCancel;
             renderer.Dispose();
             audio.Dispose();
+        }
+    }
+
+    private static void SaveRecording(InputRecorder recorder, string path, Rounds.Engine.Log log)
+    {
+        try
+        {
+            File.WriteAllText(path, recorder.Text);
+            log.Info($"input recorded to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"{path}: the recording could not be written ({e.Message})");
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class KeyboardFeed
     [
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up),
         (Key.Down, KeyboardKey.Down), (Key.Space, KeyboardKey.Space), (Key.Escape, KeyboardKey.Escape),
-        (Key.Enter, KeyboardKey.Enter), (Key.F12, KeyboardKey.F12),
+        (Key.Enter, KeyboardKey.Enter), (Key.F12, KeyboardKey.F12), (Key.F5, KeyboardKey.F5),
     ];
 
     /// <summary>Full screen was asked for this frame (F11 or Alt+Enter).</summary>

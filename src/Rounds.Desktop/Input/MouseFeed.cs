@@ -10,6 +10,9 @@ namespace Rounds.Desktop.Input;
 public sealed class MouseFeed
 {
     private const int LeftButton = 0;
+
+    // One wheel notch scrolls about a list row; trackpads send fractions of a notch.
+    private const float CanvasPixelsPerNotch = 120f;
     private readonly PointerEventQueue _queue = new();
     private readonly bool _hooked;
 
@@ -21,6 +24,8 @@ public sealed class MouseFeed
 
     public void Feed(PointerInput pointer)
     {
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) pointer.FeedScroll(new Vector2(-wheel.X, wheel.Y) * CanvasPixelsPerNotch);
         if (_hooked) _queue.FeedFrame(pointer, CanvasPosition());
         else pointer.Feed(Raylib.IsMouseButtonDown(MouseButton.Left), CanvasPosition());
     }

@@ -28,6 +28,10 @@ internal static class BuiltInCommands
         });
         commands.Register("press", a => new PressStep(a.Name("NAME")));
         commands.Register("key", KeyStep.Parse);
+        commands.Register("frames", FramesStep.Parse);
+        commands.Register("pointer", InputEventStep.ParsePointer);
+        commands.Register("keydown", a => InputEventStep.ParseKey(a, held: true));
+        commands.Register("keyup", a => InputEventStep.ParseKey(a, held: false));
         commands.Register("expect", a => new ExpectStep(ConditionParser.Parse(a.Text)));
         commands.Register("until", a =>
         {

@@ -1,6 +1,6 @@
 namespace Rounds.Engine.Input;
 
-public enum Key { Left, Right, Up, Down, Space, Escape, Enter, F12 }
+public enum Key { Left, Right, Up, Down, Space, Escape, Enter, F12, F5 }
 
 /// <summary>The few keys desktop players expect; fed by the host like the pointer.</summary>
 public sealed class KeyboardInput

@@ -13,12 +13,16 @@ public sealed class PointerInput
     private Vector2 _samplePosition;
     private bool _pressedSinceLastFrame;
     private bool _releasedSinceLastFrame;
+    private Vector2 _scrollSinceLastFrame;
 
     public bool Held { get; private set; }
     public bool Down { get; private set; }
     public bool Up { get; private set; }
     public Vector2 Position { get; private set; }
     public Vector2 Delta { get; private set; }
+
+    /// <summary>Wheel or trackpad scroll this frame, in canvas pixels (y up: positive shows what is above).</summary>
+    public Vector2 Scroll { get; private set; }
 
     /// <summary>Where the pointer went down last.</summary>
     public Vector2 PressPosition { get; private set; }
@@ -32,8 +36,13 @@ public sealed class PointerInput
         _samplePosition = canvasPosition;
     }
 
+    /// <summary>Wheel or trackpad movement since the last frame, in canvas pixels; adds up until the frame.</summary>
+    public void FeedScroll(Vector2 canvasPixels) => _scrollSinceLastFrame += canvasPixels;
+
     internal void BeginFrame()
     {
+        Scroll = _scrollSinceLastFrame;
+        _scrollSinceLastFrame = Vector2.Zero;
         var previous = Position;
         Position = _samplePosition;
         Delta = Held || _sampleHeld ? Position - previous : Vector2.Zero;

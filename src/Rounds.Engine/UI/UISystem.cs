@@ -127,6 +127,11 @@ public sealed class UISystem
             _pressedScroll = null;
             _scrolling = false;
         }
+        if (input.Scroll != Vector2.Zero && hit?.GetComponentInParent<ScrollView>() is { } wheeled)
+        {
+            wheeled.Velocity = Vector2.Zero;
+            wheeled.DragBy(-input.Scroll); // the content moves against the wheel, as lists do
+        }
         foreach (var view in _scrollViews)
             if (view != _pressedScroll && view.IsActiveAndEnabled) view.Coast(_world.Time.UnscaledDeltaTime);
     }

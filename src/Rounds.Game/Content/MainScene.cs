@@ -22,7 +22,8 @@ public static class MainScene
     {
         var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-        manager.Scenes = Levels.DecisionLevels.Templates(world);
+        manager.Scenes = Levels.DecisionLevels.Templates(world, settings.LevelsDir);
+        if (settings.LevelsDir is { } levelsDir) Levels.Loading.LevelFolderReload.Attach(manager, levelsDir);
         manager.MiniGameScenes = MiniGameCatalog.Templates();
         manager.DriveScene = MiniGameCatalog.Drive();
 

@@ -8,9 +8,10 @@ namespace Rounds.Game.Levels;
 /// <summary>The decision levels of the main scene, one template per playable level file, in play order.</summary>
 public static class DecisionLevels
 {
-    public static List<LevelTemplate> Templates(World world)
+    /// <param name="levelsDir">A designer's folder of level files on top of the built-in ones, or null.</param>
+    public static List<LevelTemplate> Templates(World world, string? levelsDir = null)
     {
-        var files = LevelLibrary.LoadEmbedded(world.Log);
+        var files = levelsDir is null ? LevelLibrary.LoadEmbedded(world.Log) : LevelLibrary.LoadWithFolder(levelsDir, world.Log);
         if (files.Count > 0)
             return files.Select(f => DecisionLevelTemplate.Create(f.Data, Path.GetFileNameWithoutExtension(f.FileName))).ToList();
         // Without a single playable file the game still needs something to play.

@@ -9,7 +9,7 @@ public class WorkplaceRegistryTests
     private static readonly Environments[] StillToBuild =
     [
         Environments.FireDepartment, Environments.Port, Environments.ToyStore,
-        Environments.ClothingStore, Environments.JewelaryStore, Environments.PoliceDepartment, Environments.Museum,
+        Environments.ClothingStore, Environments.JewelaryStore, Environments.Museum,
     ];
 
     [Fact]

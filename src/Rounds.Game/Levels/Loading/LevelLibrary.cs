@@ -20,7 +20,17 @@ public static class LevelLibrary
     };
 
     /// <summary>Every playable embedded level, in play order.</summary>
-    public static List<LevelFile> LoadEmbedded(Log log)
+    public static List<LevelFile> LoadEmbedded(Log log) => Load(EmbeddedFiles(), log);
+
+    /// <summary>The embedded levels with a designer's folder on top: a file of the same name replaces the built-in one.</summary>
+    public static List<LevelFile> LoadWithFolder(string folder, Log log)
+    {
+        var files = EmbeddedFiles().ToDictionary(f => f.FileName, f => f.Json, StringComparer.Ordinal);
+        foreach (var (name, json) in LevelFolder.Read(folder, log)) files[name] = json;
+        return Load(files.Select(f => (f.Key, f.Value)), log);
+    }
+
+    private static List<(string FileName, string Json)> EmbeddedFiles()
     {
         var assembly = typeof(LevelLibrary).Assembly;
         var names = assembly.GetManifestResourceNames()
@@ -28,7 +38,7 @@ public static class LevelLibrary
             .Order(StringComparer.Ordinal);
         var files = new List<(string, string)>();
         foreach (var name in names) files.Add((name[ResourcePrefix.Length..], Read(assembly, name)));
-        return Load(files, log);
+        return files;
     }
 
     /// <summary>The playable files among <paramref name="files"/> (name, text), in name order; refusals are logged.</summary>

@@ -26,6 +26,7 @@ public class EndingTimingTests
     [InlineData(Environments.Airport, true, false, 10f)]
     [InlineData(Environments.Cafe, true, false, 7f)]
     [InlineData(Environments.Military, true, false, 6f)]
+    [InlineData(Environments.PoliceDepartment, true, false, 13f)]
     [InlineData(Environments.JewelaryStore, true, false, 8f)]
     public void The_end_panel_opens_once_at_its_time_after_the_last_answer(Environments workplace, bool flashy, bool flashy2, float seconds)
     {
