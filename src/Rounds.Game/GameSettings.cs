@@ -14,6 +14,9 @@ public sealed record GameSettings
     /// <summary>The application identifier the store page link is built from.</summary>
     public string AppIdentifier { get; init; } = AppInfo.DefaultIdentifier;
 
+    /// <summary>The https store page the rate-us prompt opens; ROUNDS_STORE_URL when not set, else the game's own page.</summary>
+    public string? StorePageUrl { get; init; }
+
     /// <summary>An http(s) address serving configuration values; ROUNDS_CONFIG_URL when not set.</summary>
     public string? ConfigUrl { get; init; }
 

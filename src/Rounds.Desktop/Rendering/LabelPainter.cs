@@ -25,7 +25,7 @@ internal sealed class LabelPainter
             layout = new TextLayout();
             _layouts.Add(label, layout);
         }
-        layout.Update(label, size, _fonts);
+        layout.Update(label, size, _fonts, label.World.Accessibility.TextScale);
         var fontSize = layout.FontSize;
         var font = _fonts.Pick(label.Bold, fontSize * pixelScale);
         var lineHeight = fontSize * TextLayout.LineHeight;

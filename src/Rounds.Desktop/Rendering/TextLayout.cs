@@ -24,26 +24,31 @@ internal sealed class TextLayout
     public byte[] Line(int i) => _lines[i];
     public float Width(int i) => _widths[i];
 
-    public void Update(Label label, Vector2 box, FontSet fonts)
+    /// <param name="textScale">The player's text size; text made larger still shrinks to stay in its box.</param>
+    public void Update(Label label, Vector2 box, FontSet fonts, float textScale = 1f)
     {
-        if (_built && string.Equals(_text, label.Text, StringComparison.Ordinal) && _requestedSize == label.FontSize
-            && _boxWidth == box.X && _boxHeight == box.Y && _bold == label.Bold && _wrap == label.Wrap && _bestFit == label.BestFit)
+        var requested = label.FontSize * textScale;
+        var bestFit = label.BestFit || textScale > 1f;
+        if (_built && string.Equals(_text, label.Text, StringComparison.Ordinal) && _requestedSize == requested
+            && _boxWidth == box.X && _boxHeight == box.Y && _bold == label.Bold && _wrap == label.Wrap && _bestFit == bestFit)
             return;
         _text = label.Text ?? "";
-        _requestedSize = label.FontSize;
+        _requestedSize = requested;
         _boxWidth = box.X;
         _boxHeight = box.Y;
         _bold = label.Bold;
         _wrap = label.Wrap;
-        _bestFit = label.BestFit;
+        _bestFit = bestFit;
         _built = true;
 
         var font = fonts.Measure(_bold);
         var size = MathF.Max(1f, _requestedSize);
         var lines = Break(font, size);
-        while (_bestFit && size > MinFontSize && !Fits(font, lines, size))
+        // Larger text gives way to its box, but never below the size the label asked for.
+        var smallest = label.BestFit ? MinFontSize : MathF.Max(MinFontSize, label.FontSize);
+        while (_bestFit && size > smallest && !Fits(font, lines, size))
         {
-            size = MathF.Max(MinFontSize, size * 0.92f);
+            size = MathF.Max(smallest, size * 0.92f);
             lines = Break(font, size);
         }
         FontSize = size;

@@ -59,6 +59,7 @@ public sealed partial class World : IDisposable
     public SceneManager Scenes { get; }
     public MainThreadDispatcher Dispatcher { get; }
     public ServiceRegistry Services { get; }
+    public AccessibilityOptions Accessibility { get; } = new();
 
     /// <summary>State sections for automation scripts and tests.</summary>
     public SnapshotRegistry Snapshot { get; }

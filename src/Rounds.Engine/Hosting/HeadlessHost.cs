@@ -1,5 +1,6 @@
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
+using Rounds.Engine.Timing;
 
 namespace Rounds.Engine.Hosting;
 
@@ -17,6 +18,8 @@ public static class HeadlessHost
     /// </summary>
     public static long Run(World world, ScriptRunner? script = null, long maxFrames = long.MaxValue, CancellationToken cancel = default)
     {
+        // Durations (session lengths) follow the frames, unless the caller has set a clock of its own.
+        if (world.Services.Find<TimeProvider>() is null) world.Services.Set<TimeProvider>(new FrameClock(world));
         long frames = 0;
         var waitBudget = BackgroundWorkTimeout;
         while (true)

@@ -63,7 +63,7 @@ public class ParticleEmitter : Behaviour
 
     public virtual void Play()
     {
-        Emit(BurstCount);
+        Emit(World.Accessibility.BurstSize(BurstCount));
         _streamActive = EmissionRate > 0f;
         _streamLeft = _streamActive ? Duration : 0f;
         _streamCarry = 0f;

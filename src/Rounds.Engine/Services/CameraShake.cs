@@ -20,6 +20,7 @@ public sealed class CameraShake : Behaviour
     /// <summary>Starts a shake of <paramref name="amplitude"/> world units; a stronger running one is kept.</summary>
     public void Shake(float amplitude, float frequency, float duration)
     {
+        if (World.Accessibility.ReducedMotion) return;
         if (IsShaking && CurrentAmplitude > amplitude) return;
         _amplitude = amplitude;
         _frequency = frequency;

@@ -13,6 +13,8 @@ using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Game.Services.Ads;
 
+using Rounds.Game.Services.RateUs;
+
 namespace Rounds.Game.Content;
 
 /// <summary>The main scene: the game manager, the menu's office set with its character, and the menu UI.</summary>
@@ -39,7 +41,7 @@ public static class MainScene
         AdPlacements.Build(world, manager, settings);
         CustomizerBuilder.Build(world, manager, character);
         MiniGameSelector.MiniGameSelectorBuilder.Build(world, manager);
-        RateUsPanelBuilder.Build(world, manager);
+        RateUsPanelBuilder.Build(world, manager, StorePageLink.Configured(settings, Environment.GetEnvironmentVariable, world.Log));
         OfficeBuilderScene.Build(world, manager, menuCamera);
     }
 

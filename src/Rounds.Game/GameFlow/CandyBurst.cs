@@ -27,6 +27,16 @@ public sealed class CandyBurst : Behaviour
     public List<Animator?> candiesAnimators = new();
     private Coroutine? _startBurst;
     private Coroutine? _flyIn;
+    private int _scattered;
+    private int _arrived;
+    private bool _underWay;
+
+    /// <summary>
+    /// Share of this burst's icons that have reached the counter, so a count can keep pace with them;
+    /// 1 when no burst is under way.
+    /// </summary>
+    public float ArrivedShare =>
+        _underWay && _scattered > 0 && GameObject.ActiveInHierarchy ? Math.Min(1f, (float)_arrived / _scattered) : 1f;
 
     protected override void Awake()
     {
@@ -39,10 +49,24 @@ public sealed class CandyBurst : Behaviour
         StartBurst(PlayCount);
     }
 
-    public void StartBurst(int coinsCount) => _startBurst = StartCoroutine(BurstOut(coinsCount, BurstDistance));
+    public void StartBurst(int coinsCount)
+    {
+        _scattered = Math.Min(Math.Min(coinsCount, MaxCount), candies.Count);
+        _arrived = 0;
+        _underWay = true;
+        _startBurst = StartCoroutine(BurstOut(coinsCount, BurstDistance));
+    }
+
+    /// <summary>Ends the effect with the panel it belongs to, however far it has got.</summary>
+    public void EndBurst()
+    {
+        ResetElement();
+        GameObject.SetActive(false);
+    }
 
     public void ResetElement()
     {
+        _underWay = false;
         StopCoroutine(_startBurst);
         StopCoroutine(_flyIn);
         foreach (var candy in candies)
@@ -90,6 +114,7 @@ public sealed class CandyBurst : Behaviour
             yield return Wait.Seconds(0.03f);
         }
         yield return Wait.Seconds(0.81f);
+        _underWay = false;
         GameObject.SetActive(false);
     }
 
@@ -97,6 +122,10 @@ public sealed class CandyBurst : Behaviour
     {
         var target = endWaypoint?.CanvasPosition ?? candy.CanvasPosition;
         candy.DoCanvasMove(target, 0.3f).SetEase(Ease.Linear)
-            .OnComplete(() => candy.Transform.DoScale(Vector3.Zero, 0.2f));
+            .OnComplete(() =>
+            {
+                _arrived++;
+                candy.Transform.DoScale(Vector3.Zero, 0.2f);
+            });
     }
 }

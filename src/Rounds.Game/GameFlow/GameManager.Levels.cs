@@ -13,6 +13,7 @@ public sealed partial class GameManager
         sessionStartTime = Now();
         IsInMenu = false;
         SwitchMainMenu(false);
+        IsDriveGame = false; // set again below when this play is the drive's turn
         if (!World.Prefs.HasKey(PlayerPrefKeys.FirstStart) || MiniGameScenes.Count == 0)
         {
             StartDecisionLevel();
@@ -41,6 +42,9 @@ public sealed partial class GameManager
         DestroyActiveScene();
         FailPanel?.SetActive(false);
         EndPanel?.SetActive(false);
+        // A burst slowed by a low frame rate must not hang over the next level.
+        CandyBurst?.EndBurst();
+        CandyBurstLost?.EndBurst();
         rewardedXCounter = 7f;
         if (IsMiniGame)
         {
@@ -77,6 +81,7 @@ public sealed partial class GameManager
         ShowInterstitial();
         DestroyActiveScene();
         SwitchMainMenu(true);
+        IsDriveGame = false; // the failed drive is over; no decision level follows it to clear the flag
         FailPanel?.SetActive(false);
         ResetProgress();
     }

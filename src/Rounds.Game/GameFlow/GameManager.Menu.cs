@@ -50,6 +50,8 @@ public sealed partial class GameManager
     /// <summary>The selector's video paid out: the chosen mini-game starts from the menu.</summary>
     public void MiniGameEarned()
     {
+        sessionStartTime = Now(); // its end reports the session time like any play from the menu
+        IsDriveGame = false;
         IsInMenu = false;
         InMiniGameSelector = false;
         DestroyActiveScene();

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Rounds.Game.GameFlow;
 
 /// <summary>
@@ -71,6 +73,17 @@ public sealed partial class GameManager
         }
         else InGameCurrency = prefs.GetInt(PlayerPrefKeys.Money);
         ShowMoney();
+    }
+
+    /// <summary>Runs a count on the money label; with a burst under way it keeps pace with the coins arriving.</summary>
+    private IEnumerator ShowCount(MoneyCount count, CandyBurst? burst)
+    {
+        while (!count.IsDone)
+        {
+            var shown = count.Step(Time.DeltaTime, burst?.ArrivedShare ?? 1f); // stepped even where no label shows it
+            CurrencyText?.Text = shown.ToString();
+            yield return null;
+        }
     }
 
     private void ShowMoney() => CurrencyText?.Text = InGameCurrency.ToString();

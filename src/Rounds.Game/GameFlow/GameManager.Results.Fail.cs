@@ -64,6 +64,11 @@ public sealed partial class GameManager
     /// <summary>The free retry: the drive mini-game again, or the decision level from its start.</summary>
     public void OnRetryClicked()
     {
+        if (_taxiSkip is { IsRunning: true })
+        {
+            Log.Warning("Retry refused: the drive is already paid for and skipped.");
+            return;
+        }
         DestroyActiveScene();
         if (IsMiniGame)
         {
@@ -88,6 +93,7 @@ public sealed partial class GameManager
             Log.Warning($"The drive skip costs {DriveMiniGameLostMoney}, more than the money {InGameCurrency}; not skipped.");
             return;
         }
+        HideDriveOffers();
         _taxiSkip = StartCoroutine(GetByTaxiRew());
         IsRewardXMoney = true;
     }
@@ -95,9 +101,18 @@ public sealed partial class GameManager
     /// <summary>Skips the failed drive mini-game for a rewarded video.</summary>
     public void GetByTaxiWithRewarded()
     {
+        HideDriveOffers(); // a closed-early video brings them back
         ShowRewardedVideo();
         IsRewardXMoney = true;
         IsRewardDriveGame = true;
+    }
+
+    /// <summary>Once a skip is chosen, retrying the drive it skips is no longer on offer.</summary>
+    private void HideDriveOffers()
+    {
+        DriveSceneRetryButton?.SetActive(false);
+        GetByTaxiByVCButton?.SetActive(false);
+        GetByTaxiByRVButton?.SetActive(false);
     }
 
     private IEnumerator FailedChoice()
@@ -119,13 +134,7 @@ public sealed partial class GameManager
         MoneyLostImage?.SetActive(true);
         MoneyLostText?.Text = "-" + price;
         CandyBurstLost?.Play();
-        var count = new MoneyCount(InGameCurrency, InGameCurrency - price, 1f); // the price counts away in a second
-        while (!count.IsDone)
-        {
-            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
-            CurrencyText?.Text = shown.ToString();
-            yield return null;
-        }
+        yield return ShowCount(new MoneyCount(InGameCurrency, InGameCurrency - price, 1f), null); // about a second
         TrySpendMoney(price); // affordable: checked when the skip was chosen, and nothing spends meanwhile
         yield return Wait.Seconds(2f);
         FailPanel?.SetActive(false);

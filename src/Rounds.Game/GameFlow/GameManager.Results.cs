@@ -15,9 +15,6 @@ public sealed partial class GameManager
     public const int MoneyCountingClip = 2;
     public const float MultiplierStart = 7f;
 
-    private Coroutine? _multiplierCountdown;
-    private int _shownMultiplier;
-
     /// <summary>A decision level was won: pays a draw from the level reward range, both ends included.</summary>
     public void AdvanceScene()
     {
@@ -54,20 +51,6 @@ public sealed partial class GameManager
         StartMultiplierCountdown();
     }
 
-    /// <summary>The multiplier button: a video that, once watched, multiplies the amount by the frozen value.</summary>
-    public void RewardXMoneyClicked()
-    {
-        ShowRewardedVideo();
-        IsRewardXMoney = true;
-        IsRewardedXCounting = false;
-    }
-
-    /// <summary>The next button: takes the amount without multiplier.</summary>
-    public void NoThanksClicked() => CountMoney = true;
-
-    /// <summary>The multiplier a paid-out video applies: 5 until the counter drops below 5, then the rounded counter.</summary>
-    public int CurrentMultiplier => rewardedXCounter >= 5f ? 5 : RoundedMultiplier();
-
     private IEnumerator CountCurrency(int AddedCurrency)
     {
         MoneyEarnedText?.Text = "+" + AddedCurrency;
@@ -76,23 +59,14 @@ public sealed partial class GameManager
         yield return Wait.Until(() => CountMoney);
 
         CandyBurst?.Play();
-        long paid = AddedCurrency;
-        if (IsRewardXMoney)
-        {
-            paid = (long)AddedCurrency * CurrentMultiplier;
-            MoneyEarnedText?.Text = "+" + paid;
-        }
+        var paid = SettleMultiplier(AddedCurrency);
+        MoneyEarnedText?.Text = "+" + paid;
         var target = SaturatedSum(InGameCurrency, paid);
         PlayClip(MoneyCountingClip);
-        // The amount before multiplication is counted per tenth of a second: x5 takes five times as long.
-        var count = new MoneyCount(InGameCurrency, target, AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0)));
-        while (!count.IsDone)
-        {
-            var shown = count.Step(Time.DeltaTime); // stepped even where no label shows it
-            CurrencyText?.Text = shown.ToString();
-            yield return null;
-        }
-
+        // The amount before multiplication counts per tenth of a second (x5 takes five times as long),
+        // and never ahead of the coins arriving at the counter.
+        var seconds = AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0));
+        yield return ShowCount(new MoneyCount(InGameCurrency, target, seconds), CandyBurst);
         AddMoney(target - InGameCurrency);
         CountMoney = false;
         IsRewardXMoney = false;
@@ -116,42 +90,4 @@ public sealed partial class GameManager
         Haptics.PlayMediumImpact();
         PlayClip(LevelWonClip);
     }
-
-    private void StartMultiplierCountdown()
-    {
-        rewardedXCounter = MultiplierStart;
-        _shownMultiplier = 0;
-        ShowMultiplier(5);
-        IsRewardedXCounting = true;
-        StopCoroutine(_multiplierCountdown);
-        _multiplierCountdown = StartCoroutine(MultiplierCountdown());
-    }
-
-    // Every frame while counting; a frozen multiplier (video chosen) ends it.
-    private IEnumerator MultiplierCountdown()
-    {
-        yield return null;
-        while (IsRewardedXCounting)
-        {
-            rewardedXCounter -= Time.DeltaTime;
-            if (rewardedXCounter <= 5f) ShowMultiplier(RoundedMultiplier());
-            if (rewardedXCounter <= 2f)
-            {
-                rewardedXCounter = 2f;
-                ShowMultiplier(2);
-                IsRewardedXCounting = false;
-            }
-            yield return null;
-        }
-    }
-
-    private void ShowMultiplier(int multiplier)
-    {
-        if (multiplier == _shownMultiplier) return; // the label changes three times, not every frame
-        _shownMultiplier = multiplier;
-        RewardedXCountText?.Text = "x" + multiplier;
-    }
-
-    // Halves go to the even neighbour: 4.5 reads x4, 3.5 reads x4, 2.5 reads x2.
-    private int RoundedMultiplier() => (int)MathF.Round(rewardedXCounter, MidpointRounding.ToEven);
 }

@@ -29,14 +29,17 @@ public sealed partial class GameManager
             }
             else
             {
-                AnalyticsManager?.MoneyMultiplierRewardEvent();
-                NextButton?.SetActive(false);
-                CountMoney = true; // releases the count-up with the frozen multiplier
+                MultiplierVideoPaid();
             }
+        }
+        else if (IsFailRewarded)
+        {
+            ContinueAfterFailure();
         }
         else
         {
-            ContinueAfterFailure();
+            // The offer it was for has closed (a won level, say): nothing to continue.
+            Log.Warning("A rewarded video paid out with no offer waiting for it.");
         }
         RewardAd?.IsRewardEarned = false;
         DriveSceneRetryButton?.SetActive(false);
@@ -49,10 +52,10 @@ public sealed partial class GameManager
         IsRewardXMoney = false;
         IsFailRewarded = false;
         IsRewardedXCounting = false;
+        IsRewardDriveGame = false; // else a later multiplier video would skip a drive
         if (EndPanel is { ActiveSelf: true })
         {
-            NextButton?.SetActive(true);
-            RewardedXButton?.SetActive(true);
+            MultiplierVideoDismissed();
             return;
         }
         NoThanksButton?.SetActive(true);

@@ -14,7 +14,7 @@ public static class KeyboardShortcuts
         ["NextButton", "RetryButton", "RewardedRetryButton", "DriveSceneRetryButton", "PlayButton"];
 
     private static readonly string[] BackButtons =
-        ["AdCloseButton", "MiniGameSelectorCloseButton", "CustomizerBackButton", "ReturnButton", "NoThanksButton", "RateLaterButton"];
+        ["AdCloseButton", "AccessibilityCloseButton", "MiniGameSelectorCloseButton", "CustomizerBackButton", "ReturnButton", "NoThanksButton", "RateLaterButton"];
 
     public static void Install(World world)
     {

@@ -21,6 +21,10 @@ public static class PlayerPrefKeys
     public static readonly string WasRated = "was_rated";
     /// <summary>Tube sorts played so far: each play takes the next layout.</summary>
     public static readonly string TubeSortPlays = "TubeSortPlays";
+    // The player's accessibility choices, 1 on and 0 off.
+    public static readonly string LargeText = "AccessibilityLargeText";
+    public static readonly string ReducedMotion = "AccessibilityReducedMotion";
+    public static readonly string ColourBlindSafe = "AccessibilityColourBlindSafe";
 
     // Analytics milestone counters and flags.
     public static readonly string FirstTimeOpen = "FirstTimeOpen";

@@ -21,4 +21,23 @@ public class HeadlessHostTests
         Assert.Equal(42, result);
         Assert.False(world.Dispatcher.HasBackgroundWork);
     }
+
+    [Fact]
+    public void A_headless_run_measures_durations_in_frames_not_in_machine_time()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        HeadlessHost.Run(world, maxFrames: 1);
+        var start = world.Clock().GetUtcNow();
+        HeadlessHost.Run(world, maxFrames: 1800);
+        Assert.Equal(30.0, (world.Clock().GetUtcNow() - start).TotalSeconds, precision: 3);
+    }
+
+    [Fact]
+    public void A_clock_the_caller_has_set_is_kept()
+    {
+        using var world = new World(new WorldOptions { Seed = 1 });
+        world.Services.Set(TimeProvider.System);
+        HeadlessHost.Run(world, maxFrames: 1);
+        Assert.Same(TimeProvider.System, world.Clock());
+    }
 }

@@ -64,6 +64,9 @@ public class MiniGameSelectorTests
         Button(flow, $"MiniGameCard{index}").Click();
         var video = flow.World.AdNetwork() is EmbeddedAdNetwork n ? n.Settings.VideoSeconds : 5f;
         flow.Run(video + 0.1f);
+        Assert.Null(flow.ActiveSceneName); // the reward is handed over when the ad closes
+        Button(flow, "AdCloseButton").Click();
+        flow.Run(0.1f);
 
         Assert.Equal(expected, flow.ActiveSceneName);
         Assert.False(flow.Manager.IsInMenu);

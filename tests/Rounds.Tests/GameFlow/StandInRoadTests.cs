@@ -18,11 +18,11 @@ public class StandInRoadTests
         flow.World.UI.FindButton("PlayButton")!.Click();
         Assert.Equal("TimedWin1", flow.ActiveSceneName);
 
-        // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up and
-        // 2 seconds later the decision level follows.
+        // Won at 3 s: the end panel's next button shows after the no-thanks delay; its count-up as the
+        // coins land and 2 seconds later the decision level follows.
         flow.Run(5.2f);
         flow.World.UI.FindButton("NextButton")!.Click();
-        flow.Run(2.3f);
+        flow.Run(3.8f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
         Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal(standIn + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
@@ -33,7 +33,7 @@ public class StandInRoadTests
 
         flow.Run(4.2f);
         flow.World.UI.FindButton("NextButton")!.Click();
-        flow.Run(2.3f);
+        flow.Run(3.8f);
         var s = flow.World.Snapshot.Capture();
         Assert.Null(s["activeScene"]);
         Assert.Equal(true, s["isInMenu"]);

@@ -54,7 +54,7 @@ internal sealed class MiniGameRewardRun : IDisposable
     {
         Flow.Run(3f);
         Flow.World.UI.FindButton("NextButton")!.Click();
-        Flow.Run(3f);
+        Flow.Run(4f); // the coins land, the count follows them, then the panel closes
         Assert.Equal(StartMoney + earned, Flow.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal((Index + 1) % _catalogSize, Flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter)); // wraps after the last
     }

@@ -68,7 +68,7 @@ public class AdPlacementTests
         w.Manager.AdvanceScene();
         w.Click("RewardedXButton");
         w.WatchVideo();
-        w.Run(1.6f + 0.5f + 2.1f); // check, count-up, then back to the menu
+        w.Run(1.6f + 1.8f + 2.1f); // check, count-up as the coins land, then back to the menu
         Assert.True(w.Manager.IsInMenu);
         Assert.Equal(false, w.Snap("ads", "interTimeReady"));
         Assert.False(w.Shown("AdInterstitial"));
@@ -87,15 +87,17 @@ public class AdPlacementTests
     }
 
     [Fact]
-    public void A_mini_game_bought_in_the_selector_starts_at_once_and_gets_no_in_game_check()
+    public void A_mini_game_bought_in_the_selector_starts_when_its_ad_closes_and_gets_no_in_game_check()
     {
         using var w = RewardsWorld.Create();
         w.Run(1f);
         w.Manager.InMiniGameSelector = true;
         w.Manager.MiniGameSelector(2);
         w.Run(5.1f);
-        Assert.Equal("MiniGame2", w.Manager.ActiveScene!.Name); // at once, before the close
+        Assert.Null(w.Manager.ActiveScene); // watched, but the ad is still on screen
         w.Click("AdCloseButton");
+        w.Run(0.1f);
+        Assert.Equal("MiniGame2", w.Manager.ActiveScene!.Name);
         w.Run(2f);
         Assert.False(w.RewardAd.IsRewardEarned);
         Assert.Equal(0, w.Count(w.Events.RewardedVideoNoReward));

@@ -28,7 +28,7 @@ public class EndPanelTests
         w.WatchVideo();
         w.Run(1.4f);
         Assert.Equal(100, w.Prefs.GetInt(PlayerPrefKeys.Money)); // the outcome comes 1.5 s after the close
-        w.Run(0.2f + 0.6f);
+        w.Run(0.2f + 1.8f); // the count keeps pace with the coins arriving
         Assert.Equal(100 + 200 * multiplier, w.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal((100 + 200 * multiplier).ToString(), w.Manager.CurrencyText!.Text);
         Assert.Equal("+" + 200 * multiplier, w.Snap("endPanel", "earnedText"));
@@ -62,9 +62,11 @@ public class EndPanelTests
         w.Run(0.2f);
         Assert.Equal(true, w.Snap("endPanel", "nextShown"));
         w.Click("NextButton");
-        w.Run(0.05f);
-        Assert.InRange(int.Parse(w.Manager.CurrencyText!.Text), 101, 329); // counting up
-        w.Run(0.2f);
+        w.Run(1f);
+        Assert.Equal("100", w.Manager.CurrencyText!.Text); // no coin has arrived yet
+        w.Run(0.3f);
+        Assert.InRange(int.Parse(w.Manager.CurrencyText!.Text), 101, 329); // counting up as they land
+        w.Run(0.5f);
         Assert.Equal(330, w.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.Equal(330, w.Manager.InGameCurrency);
         Assert.Equal("330", w.Manager.CurrencyText!.Text);
@@ -88,7 +90,7 @@ public class EndPanelTests
         w.Run(3f);
         Assert.Equal("x4", w.Snap("endPanel", "multiplierText"));
         w.Click("NextButton");
-        w.Run(0.3f);
+        w.Run(1.8f);
         Assert.Equal(300, w.Prefs.GetInt(PlayerPrefKeys.Money));
     }
 

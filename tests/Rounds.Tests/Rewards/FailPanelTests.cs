@@ -150,4 +150,52 @@ public class FailPanelTests
         Assert.Equal(true, w.Snap("failPanel", "noThanks"));
         Assert.Equal("Drive", w.Manager.ActiveScene!.Name);
     }
+
+    [Fact]
+    public void After_a_paid_skip_the_retry_is_gone_and_refused_so_the_player_pays_once_for_one_road()
+    {
+        using var w = FailedAt(Failed.DriveRich, money: 50);
+        w.Run(1.2f);
+        w.Click("GetByTaxiByVCButton");
+        Assert.Equal(false, w.Snap("failPanel", "driveRetry"));
+        w.Manager.OnRetryClicked();
+        Assert.Contains(w.World.Log.Lines, l => l.Contains("Retry refused"));
+        w.Run(3.2f);
+        Assert.Equal("Level0", w.Manager.ActiveScene!.Name);
+        Assert.Equal(40, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(false, w.Snap("failPanel", "shown"));
+    }
+
+    [Fact]
+    public void A_drive_left_for_the_menu_does_not_stop_a_later_mini_game_from_advancing_the_counter()
+    {
+        using var w = FailedAt(Failed.DriveRich);
+        w.Run(3.2f);
+        w.Click("NoThanksButton");
+        Assert.False(w.Manager.IsDriveGame);
+
+        // A selector game moves the scene counter off the drive's turn.
+        w.Manager.InMiniGameSelector = true;
+        w.Manager.MiniGameSelector(2);
+        w.WatchVideo();
+        w.Run(0.1f);
+        Assert.Equal("MiniGame2", w.Manager.ActiveScene!.Name);
+        w.Manager.InMiniGameSelector = false;
+        TakePlainPayout(w, 30);
+        Assert.Equal(1, w.Manager.SceneCounter);
+
+        w.Manager.LoadMiniGame();
+        Assert.Equal("MiniGame0", w.Manager.ActiveScene!.Name);
+        TakePlainPayout(w, 30);
+        Assert.Equal(1, w.Manager.MiniGameCounter);
+        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+    }
+
+    private static void TakePlainPayout(RewardsWorld w, int amount)
+    {
+        w.Manager.AdvanceScene(amount);
+        w.Run(2.1f);
+        w.Click("NextButton");
+        w.Run(3.7f);
+    }
 }

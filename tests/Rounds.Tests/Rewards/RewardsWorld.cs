@@ -91,11 +91,12 @@ public sealed class RewardsWorld : IDisposable
 
     public int Count(string eventName) => Analytics.Events.Count(e => e.Name == eventName);
 
-    /// <summary>Plays a rewarded video to its end and closes it.</summary>
+    /// <summary>Plays a rewarded video to its end and closes it; the close is handled by the next frame.</summary>
     public void WatchVideo()
     {
         Run(World.AdNetwork() is EmbeddedAdNetwork n ? n.Settings.VideoSeconds + 0.1f : 5.1f);
         Click("AdCloseButton");
+        World.RunFrame(Frame);
     }
 
     public void Dispose() => World.Dispose();

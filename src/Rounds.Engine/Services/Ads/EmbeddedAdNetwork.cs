@@ -18,7 +18,8 @@ public sealed class EmbeddedAdNetwork : IAdNetwork
         Settings = settings;
     }
 
-    public AdNetworkSettings Settings { get; }
+    /// <summary>May change while running (a network whose fill comes back).</summary>
+    public AdNetworkSettings Settings { get; set; }
 
     internal AdOverlay Overlay => Driver.Overlay;
 

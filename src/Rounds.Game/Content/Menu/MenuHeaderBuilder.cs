@@ -6,7 +6,7 @@ using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.Content.Menu;
 
-/// <summary>The top of the menu: the day title and the sound and vibration switches.</summary>
+/// <summary>The top of the menu: the day title, the sound and vibration switches and the accessibility sheet's gear.</summary>
 public static class MenuHeaderBuilder
 {
     public static void Build(World world, Transform menu, GameManager manager)
@@ -23,6 +23,7 @@ public static class MenuHeaderBuilder
 
         Toggle(world, menu, "SoundToggle", new Vector2(110, -95), Icons.SoundOn, Icons.SoundOff, manager.AudioOnOff, manager);
         Toggle(world, menu, "VibrationToggle", new Vector2(250, -95), Icons.VibrationOn, Icons.VibrationOff, manager.VibrationOnOff, manager);
+        AccessibilityPanelBuilder.Build(world, menu, manager);
     }
 
     private static void Toggle(World world, Transform menu, string name, Vector2 position, string onIcon, string offIcon,

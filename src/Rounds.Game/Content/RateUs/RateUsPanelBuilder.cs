@@ -18,7 +18,7 @@ public static class RateUsPanelBuilder
     private const float StarSpacing = 150f;
     private static readonly Engine.Mathematics.Color EmptyStar = Engine.Mathematics.Color.FromHex("#E6D9C6");
 
-    public static RateMe Build(World world, GameManager manager)
+    public static RateMe Build(World world, GameManager manager, string? storePageUrl)
     {
         var canvas = world.CreateObject("RateUsCanvas");
         canvas.AddComponent<Canvas>().SortOrder = 30;
@@ -39,6 +39,7 @@ public static class RateUsPanelBuilder
         var rateMe = canvas.AddComponent<RateMe>();
         rateMe._blocker = blocker.GameObject;
         rateMe._ratePanel = card.Rect;
+        rateMe.StorePageUrl = storePageUrl;
         Ribbon(world, t);
         rateMe._enjoy = Line(world, t, "RateUsEnjoy", "Enjoying your days at the office?", -220f, 58f);
         rateMe._thankYou = Line(world, t, "RateUsThankYou", "Thank you!", -220f, 72f);

@@ -19,6 +19,7 @@ public sealed class InterAd : Behaviour
     public float timeLeftToShow;
     public bool interTimeReady = true;
 
+    private readonly LoadRetry _retry = new();
     private IAdNetwork _network = null!;
 
     protected override void Start()
@@ -82,12 +83,27 @@ public sealed class InterAd : Behaviour
         interstitial?.Destroy();
         var ad = _network.CreateInterstitial(AdConfig.InterstitialUnitId);
         var dispatcher = World.Dispatcher;
-        ad.Loaded += () => dispatcher.Post(() => Log.Info("HandleAdLoaded event received"));
-        ad.FailedToLoad += message => dispatcher.Post(() => Log.Info("HandleFailedToReceiveAd event received with message: " + message));
+        ad.Loaded += () => dispatcher.Post(HandleAdLoaded);
+        ad.FailedToLoad += message => dispatcher.Post(() => HandleFailedToReceiveAd(message));
         ad.Opening += () => dispatcher.Post(() => Log.Info("HandleAdOpened event received"));
         ad.Closed += () => dispatcher.Post(HandleAdClosed);
         interstitial = ad;
         ad.Load();
+    }
+
+    private void HandleAdLoaded()
+    {
+        Log.Info("HandleAdLoaded event received");
+        _retry.Reset();
+    }
+
+    private void HandleFailedToReceiveAd(string message)
+    {
+        Log.Info("HandleFailedToReceiveAd event received with message: " + message);
+        var delay = _retry.NextDelay();
+        Log.Info($"Requesting the next interstitial again in {delay:0} s.");
+        CancelInvoke(RequestInterstitial);
+        Invoke(RequestInterstitial, delay);
     }
 
     private void HandleAdClosed()

@@ -23,8 +23,9 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
 
     bool IRewardedVideoPlacement.IsRewardReady => IsRewardReady;
 
+    private readonly LoadRetry _retry = new();
     private IAdNetwork _network = null!;
-    private bool _completedInMenu;
+    private bool _earnedInMenu;
 
     protected override void Start()
     {
@@ -46,7 +47,7 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
         var ad = _network.CreateRewarded(AdConfig.RewardedUnitId);
         var dispatcher = World.Dispatcher;
         ad.Loaded += () => dispatcher.Post(HandleRewardedAdLoaded);
-        ad.FailedToLoad += message => dispatcher.Post(() => Log.Info("HandleRewardedAdFailedToLoad event received with message: " + message));
+        ad.FailedToLoad += message => dispatcher.Post(() => HandleRewardedAdFailedToLoad(message));
         ad.EarnedReward += reward => dispatcher.Post(() => HandleUserEarnedReward(reward));
         ad.Closed += () => dispatcher.Post(HandleRewardedAdClosed);
         rewardedAd = ad;
@@ -56,7 +57,17 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
     private void HandleRewardedAdLoaded()
     {
         Log.Info("HandleRewardedAdLoaded event received");
+        _retry.Reset();
         IsRewardReady = true;
+    }
+
+    private void HandleRewardedAdFailedToLoad(string message)
+    {
+        Log.Info("HandleRewardedAdFailedToLoad event received with message: " + message);
+        var delay = _retry.NextDelay();
+        Log.Info($"Loading the next rewarded video again in {delay:0} s.");
+        CancelInvoke(CreateAndLoadRewardedAd);
+        Invoke(CreateAndLoadRewardedAd, delay);
     }
 
     private void HandleUserEarnedReward(AdReward reward)
@@ -64,13 +75,8 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
         Log.Info("HandleRewardedAdRewarded event received for " + reward.Amount + " " + reward.Type);
         IsRewardEarned = true;
         var manager = GameManager._instance;
-        if (manager is { IsInMenu: true })
-        {
-            RouteMenuReward(manager);
-            // Settled here: no in-game check follows, and the flag cannot leak into a later video.
-            IsRewardEarned = false;
-            _completedInMenu = true;
-        }
+        // A menu reward is handed over when the ad closes, so the player sees what it brought.
+        _earnedInMenu = manager is { IsInMenu: true };
         manager?.AnalyticsManager?.RewardedShownEvent();
     }
 
@@ -105,9 +111,18 @@ public sealed class RewardAd : Behaviour, IRewardedVideoPlacement
     {
         Log.Info("HandleRewardedAdClosed event received");
         IsRewardReady = false;
-        var inMenu = GameManager._instance?.IsInMenu ?? true;
-        if (!inMenu && !_completedInMenu) Invoke(CheckInGameReward, InGameCheckDelay);
-        _completedInMenu = false;
+        var manager = GameManager._instance;
+        if (_earnedInMenu)
+        {
+            _earnedInMenu = false;
+            // Settled here: no in-game check follows, and the flag cannot leak into a later video.
+            IsRewardEarned = false;
+            if (manager is not null) RouteMenuReward(manager);
+        }
+        else if (manager is { IsInMenu: false })
+        {
+            Invoke(CheckInGameReward, InGameCheckDelay);
+        }
         CreateAndLoadRewardedAd();
     }
 

@@ -12,7 +12,6 @@ namespace Rounds.Game.Services.RateUs;
 /// </summary>
 public sealed class RateMe : Behaviour
 {
-    public const string StoreLinkPrefix = "market://details?id=";
     private const float BlockerAlpha = 0.8f;
 
     public float _showDelay = 1f;
@@ -25,6 +24,9 @@ public sealed class RateMe : Behaviour
     public RateMeStars? _rateMeStars;
     public Image? _blockerImg;
     public float _startYpos;
+
+    /// <summary>The configured store page (scene data); without one, the game's own page.</summary>
+    public string? StorePageUrl;
 
     private bool WasRated => World.Prefs.GetInt(PlayerPrefKeys.WasRated) == 1;
 
@@ -62,12 +64,12 @@ public sealed class RateMe : Behaviour
     {
         if (rate && (_rateMeStars?.StarsCount ?? 0) > 3)
         {
-            var opened = World.UrlOpener().Open(StoreLinkPrefix + World.AppInfo().Identifier);
+            var url = StorePageUrl ?? StorePageLink.BuiltIn(World.AppInfo().Identifier);
+            if (!World.UrlOpener().Open(url)) Log.Warning($"The store page {url} could not be opened.");
             // Closing first: once "was_rated" is written the prompt no longer closes.
             ShowOffer(false);
-            // Only a player who reached the store page counts as rated, so a refused link asks again later.
-            if (opened) World.Prefs.SetInt(PlayerPrefKeys.WasRated, 1);
-            else Log.Warning("The store page did not open; the rate-us prompt stays available.");
+            // The player has rated; a link the machine cannot open is no reason to ask again.
+            World.Prefs.SetInt(PlayerPrefKeys.WasRated, 1);
         }
         else
         {

@@ -54,7 +54,7 @@ public class RateUsTests
         flow.Run(1.1f);
 
         Assert.False(IsOpen(prompt));
-        Assert.Equal(rated ? ["market://details?id=com.example.rounds"] : [], opener.Opened);
+        Assert.Equal(rated ? ["https://play.google.com/store/apps/details?id=com.example.rounds"] : [], opener.Opened);
         Assert.Equal(rated ? 1 : 0, flow.Prefs.GetInt(PlayerPrefKeys.WasRated));
         Assert.Single(flow.Events("Rate_Box_tap"));
 
@@ -84,7 +84,7 @@ public class RateUsTests
     }
 
     [Fact]
-    public void A_store_link_that_does_not_open_leaves_the_prompt_to_ask_again()
+    public void A_store_link_that_does_not_open_is_logged_and_the_rating_still_counts()
     {
         var (flow, prompt, opener) = Start(linkOpens: false);
         using var _ = flow;
@@ -92,7 +92,23 @@ public class RateUsTests
         prompt._rateMeStars!.SetActiveStars(4);
         prompt.RateGame(true);
         Assert.Single(opener.Opened);
-        Assert.Equal(0, flow.Prefs.GetInt(PlayerPrefKeys.WasRated));
-        Assert.Contains(flow.World.Log.Lines, l => l.Contains("store page did not open"));
+        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.WasRated));
+        Assert.Contains(flow.World.Log.Lines, l => l.Contains("could not be opened"));
+    }
+
+    [Theory]
+    [InlineData(null, null, "https://play.google.com/store/apps/details?id=com.rounds.game")]
+    [InlineData("https://example.com/rounds", null, "https://example.com/rounds")]
+    [InlineData(null, "https://store.example.org/app?id=7", "https://store.example.org/app?id=7")]
+    [InlineData("market://details?id=x", null, "https://play.google.com/store/apps/details?id=com.rounds.game")]
+    [InlineData("http://example.com/rounds", null, "https://play.google.com/store/apps/details?id=com.rounds.game")]
+    public void The_store_page_is_the_configured_https_address_or_else_the_games_own(string? setting, string? environment, string opened)
+    {
+        var log = new Rounds.Engine.Log();
+        var configured = StorePageLink.Configured(new Rounds.Game.GameSettings { DataDir = "", StorePageUrl = setting },
+            name => name == StorePageLink.EnvironmentVariable ? environment : null, log);
+        Assert.Equal(opened, configured ?? StorePageLink.BuiltIn(AppInfo.DefaultIdentifier));
+        var refused = setting is not null && !setting.StartsWith("https:");
+        Assert.Equal(refused, log.Lines.Any(l => l.Contains("is not an https address")));
     }
 }
