@@ -162,6 +162,9 @@ public sealed partial class World : IDisposable
         Scheduler.Tick();
         Tweens.Tick();
         _lateUpdaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.LateUpdate()); });
+        // What this frame destroyed is gone before it is drawn: a level ended by a tap never shows
+        // on top of the one that replaces it, not even for one frame.
+        ProcessDestroys();
         render?.Invoke();
         Scheduler.RunEndOfFrame();
         ProcessDestroys();

@@ -8,8 +8,7 @@ public class WorkplaceRegistryTests
     /// <summary>Workplaces still to build; a level there gets the office set and the plain ending. Shrinks as they are built.</summary>
     private static readonly Environments[] StillToBuild =
     [
-        Environments.FireDepartment, Environments.Port, Environments.ToyStore,
-        Environments.ClothingStore, Environments.JewelaryStore, Environments.Museum,
+        Environments.FireDepartment, Environments.ToyStore,
     ];
 
     [Fact]

@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
+using Rounds.Game.Levels.Props;
 
 namespace Rounds.Tests.Content;
 
@@ -29,7 +30,8 @@ public class WorkplaceSetTests
             var data = level.Workers[i];
             var worker = workers.OrderBy(h => Vector3.Distance(h.Transform.Position, data.At)).First();
             Assert.True(Vector3.Distance(worker.Transform.Position, data.At) < 0.01f, $"station {i + 1}: no worker at {data.At}");
-            Assert.Equal(data.Pose, worker.Animator.CurrentStateName);
+            if (data.Actor?.Kind == WorkerActorKinds.Dancers) Assert.Contains(worker.Animator.CurrentStateName, DancersScript.Dances);
+            else Assert.Equal(data.StartPose, worker.Animator.CurrentStateName);
         }
         Assert.True(set.GetComponentsInChildren<MeshRenderer>().Count > 100, "the set looks bare");
     }
@@ -38,12 +40,12 @@ public class WorkplaceSetTests
     public void A_workplace_without_a_set_gets_the_office_and_a_log_line()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
-        var level = LevelFiles.Load(LevelFiles.Names[0]) with { Environment = "Port" };
+        var level = LevelFiles.Load(LevelFiles.Names[0]) with { Environment = "ToyStore" };
 
         var set = WorkplaceSets.Build(world, world.CreateObject("Level").Transform, level);
 
         Assert.Equal(nameof(OfficeSet), set.Name);
-        Assert.Contains(world.Log.Lines, l => l.Contains("no workplace set for \"Port\""));
+        Assert.Contains(world.Log.Lines, l => l.Contains("no workplace set for \"ToyStore\""));
     }
 
     [Fact]

@@ -31,6 +31,10 @@ public static class WorkerLooks
         ["janitor"] = new(Body(Palette.Teal, Palette.Teal) with { Hat = HatStyle.Cap, HatColor = Palette.Sunny }),
         ["mechanic"] = new(Body(Palette.Ocean, Palette.Ocean) with { Hat = HatStyle.Cap, HatColor = Palette.Tomato }, Palette.Sunny, 0.1f),
         ["vendor"] = new(Body(Palette.Lime, Palette.WoodDark) with { Hat = HatStyle.Cap, HatColor = Palette.Coral }),
+        ["docker"] = new(Body(Palette.Navy, Palette.Navy) with { Hat = HatStyle.HardHat, HatColor = Palette.White }, Palette.Orange, 0.5f),
+        ["assistant"] = new(Body(Palette.White, Palette.Charcoal), Palette.Pink, 0.42f),
+        ["jeweller"] = new(Body(Palette.Navy, Palette.Charcoal) with { Glasses = true }, Palette.Gold, 0.12f),
+        ["curator"] = new(Body(Palette.Grape, Palette.Charcoal) with { Glasses = true }, Palette.Cream, 0.14f),
     };
 
     private static readonly HairStyle[] Styles = [HairStyle.Short, HairStyle.Long, HairStyle.Short, HairStyle.Bun];

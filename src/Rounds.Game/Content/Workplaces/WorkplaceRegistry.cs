@@ -21,9 +21,12 @@ public static class WorkplaceRegistry
         new ConstructionV2Workplace(),
         new FarmWorkplace(),
         new AirportWorkplace(),
+        new PortWorkplace(),
         new CafeWorkplace(),
+        new ClothingStoreWorkplace(),
         new JewelaryStoreWorkplace(),
         new PoliceDepartmentWorkplace(),
+        new MuseumWorkplace(),
     ];
 
     private static readonly Dictionary<Environments, Workplace> ByEnvironment = All.ToDictionary(w => w.Environment);

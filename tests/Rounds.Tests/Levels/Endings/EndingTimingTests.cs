@@ -28,6 +28,13 @@ public class EndingTimingTests
     [InlineData(Environments.Military, true, false, 6f)]
     [InlineData(Environments.PoliceDepartment, true, false, 13f)]
     [InlineData(Environments.JewelaryStore, true, false, 8f)]
+    [InlineData(Environments.JewelaryStore, false, true, 4f)]
+    [InlineData(Environments.ConstructionV2, false, false, 4f)]
+    [InlineData(Environments.Port, true, false, 4f)]
+    [InlineData(Environments.Port, false, false, 4f)]
+    [InlineData(Environments.ClothingStore, true, true, 4f)]
+    [InlineData(Environments.Museum, true, false, 7f)]
+    [InlineData(Environments.Museum, false, true, 10f)]
     public void The_end_panel_opens_once_at_its_time_after_the_last_answer(Environments workplace, bool flashy, bool flashy2, float seconds)
     {
         using var stage = EndingStageWorld.Start(workplace, flashy, flashy2);

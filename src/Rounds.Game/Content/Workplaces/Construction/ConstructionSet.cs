@@ -4,8 +4,8 @@ using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Workplaces;
 
-/// <summary>A building site: dirt ground, scaffolding on the far side, cones, sand and barrels.</summary>
-public sealed class ConstructionSet : WorkplaceSet
+/// <summary>A building site: dirt ground, scaffolding on the far side, cones, sand and barrels. The tower site dresses its stations the same way.</summary>
+public class ConstructionSet : WorkplaceSet
 {
     protected override void BuildRoom(SetContext set)
     {

@@ -9,7 +9,7 @@ namespace Rounds.Game.Content.Workplaces;
 public sealed class ConstructionV2Workplace : Workplace
 {
     public override Environments Environment => Environments.ConstructionV2;
-    public override WorkplaceSet Set { get; } = new ConstructionSet();
+    public override WorkplaceSet Set { get; } = new ConstructionV2Set();
     public override WorkplaceEnding First { get; } = new(ContainerBlast, ConstructionEndingActors.ContainerWithBlast);
 
     private static IEnumerator ContainerBlast(GameController level)

@@ -6,12 +6,12 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-/// <summary>The jewellery store: a shock from the display case, or a quiet hand-back. Its set is still to build.</summary>
+/// <summary>The jewellery store: a shock from the display case, or a quiet hand-back.</summary>
 public sealed class JewelaryStoreWorkplace : Workplace
 {
     public override Environments Environment => Environments.JewelaryStore;
-    public override WorkplaceSet? Set => null;
-    public override WorkplaceEnding First { get; } = new(Shock);
+    public override WorkplaceSet Set { get; } = new JewelaryStoreSet();
+    public override WorkplaceEnding First { get; } = new(Shock, JewelaryStoreEndingActors.LiveCase);
     public override WorkplaceEnding Second { get; } = new(level => level.QuietEnding());
 
     private static IEnumerator Shock(GameController level)
