@@ -10,7 +10,7 @@ namespace Rounds.Game.GameFlow;
 public sealed partial class GameManager
 {
     /// <summary>Where the end panel's multiplier offer stands.</summary>
-    public enum MultiplierOffer
+    private enum MultiplierOffer
     {
         /// <summary>The panel waits: the video or the next button may be chosen.</summary>
         Open,
@@ -25,7 +25,7 @@ public sealed partial class GameManager
     private Coroutine? _multiplierCountdown;
     private int _shownMultiplier;
 
-    public MultiplierOffer Multiplier { get; private set; } = MultiplierOffer.Settled;
+    private MultiplierOffer Multiplier { get; set; } = MultiplierOffer.Settled;
 
     /// <summary>The multiplier button: a video that, once watched, multiplies the amount by the frozen value.</summary>
     public void RewardXMoneyClicked()
@@ -43,10 +43,13 @@ public sealed partial class GameManager
         IsRewardedXCounting = false;
     }
 
-    /// <summary>The next button: takes the amount without multiplier (not while a video is deciding).</summary>
+    /// <summary>
+    /// The next button: takes the amount without multiplier. Not while a video is deciding, and not
+    /// once the amount is taken: a press then would carry over and take the next panel's amount.
+    /// </summary>
     public void NoThanksClicked()
     {
-        if (Multiplier == MultiplierOffer.Watching) return;
+        if (Multiplier is MultiplierOffer.Watching or MultiplierOffer.Settled) return;
         CountMoney = true;
     }
 
@@ -83,6 +86,7 @@ public sealed partial class GameManager
         Multiplier = MultiplierOffer.Settled;
         IsRewardedXCounting = false;
         RewardedXButton?.SetActive(false);
+        NextButton?.SetActive(false);
         return paid;
     }
 

@@ -75,4 +75,22 @@ public class MultiplierOfferTests
         Assert.Equal(100 + paid, w.Prefs.GetInt(PlayerPrefKeys.Money));
         Assert.True(w.Manager.IsInMenu);
     }
+
+    [Fact]
+    public void A_second_press_of_next_while_the_panel_closes_does_not_take_the_next_panels_amount()
+    {
+        using var w = WonLevel();
+        w.Click("NextButton");
+        w.Run(1.8f);
+        Assert.Equal(false, w.Snap("endPanel", "nextShown"));
+        w.Manager.NoThanksClicked();
+        w.Run(2.5f);
+        Assert.True(w.Manager.IsInMenu);
+
+        w.Manager.LoadMiniGame();
+        w.Manager.AdvanceScene();
+        w.Run(4f);
+        Assert.Equal(100 + Reward, w.Prefs.GetInt(PlayerPrefKeys.Money)); // waits for the player
+        Assert.Equal(true, w.Snap("endPanel", "nextShown"));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
+using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
@@ -24,11 +25,14 @@ public static class BriefItemBuilder
         return item;
     }
 
+    private static readonly Color PlaceGlow = Color.FromHex("#2FD66BB0");
+
     private static GameObject Outline(World world, Transform caseShell, BriefItemLook look, Vector3 place)
     {
         var outline = world.CreateObject(look.Name + "Place", caseShell);
         outline.Transform.Position = place + new Vector3(0, look.Size.Y / 2f, 0);
-        var glow = Kit.Box(outline.Transform, Palette.White.WithAlpha(0.45f), Vector3.Zero, look.Size + new Vector3(0.06f, 0.02f, 0.06f)).Glowing(0.8f);
+        // A bright green block stands out against the lavender lining and the wood.
+        var glow = Kit.Box(outline.Transform, PlaceGlow, Vector3.Zero, look.Size + new Vector3(0.06f, 0.02f, 0.06f)).Glowing(0.8f);
         glow.CastShadow = false;
         outline.SetActive(false);
         return outline;

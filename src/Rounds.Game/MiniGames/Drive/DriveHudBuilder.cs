@@ -21,10 +21,13 @@ internal static class DriveHudBuilder
         return canvas;
     }
 
+    /// <summary>Height of the hint's centre above the canvas bottom: over the road ahead, clear of the car below it.</summary>
+    public const float InfoPanelHeight = 1020f;
+
     /// <summary>The hint shown until the first touch: a hand sliding between two arrows.</summary>
     public static GameObject BuildInfoPanel(World world, Transform canvas)
     {
-        var panel = UiKit.Panel(world, canvas, "InfoPanel", new Vector2(0.5f, 0f), new Vector2(0, 560), new Vector2(860, 300),
+        var panel = UiKit.Panel(world, canvas, "InfoPanel", new Vector2(0.5f, 0f), new Vector2(0, InfoPanelHeight), new Vector2(860, 300),
             Palette.PillDark, cornerRadius: 60f);
         panel.RaycastTarget = false;
         var title = UiKit.Text(world, panel.Transform, "InfoText", "HOLD & SLIDE TO DRIVE", 62f, new Vector2(0.5f, 1f), new Vector2(0, -62),

@@ -57,15 +57,16 @@ public static class ApplicantPadBuilder
         face.Transform.LocalPosition = new Vector3(0f, -0.04f, depth);
         var canvas = face.AddComponent<Canvas>();
         canvas.WorldSpace = true;
-        canvas.ReferenceSize = new Vector2(1300, 1700);
-        canvas.PixelsPerUnit = 1000f;
+        // Half a unit per 250 pixels: the photo fills a third of the sheet's width and the writing reads from the camera.
+        canvas.ReferenceSize = new Vector2(650, 850);
+        canvas.PixelsPerUnit = 500f;
         var f = face.Transform;
-        PortraitBuilder.Build(world, f, new Vector2(-400, 420)).Sprite = applicant.Photo;
-        var name = UiKit.Text(world, f, "ApplicantName", applicant.Name.Replace(' ', '\n'), 100f, new Vector2(0.5f, 0.5f), new Vector2(250, 440), new Vector2(700, 260));
+        PortraitBuilder.Build(world, f, new Vector2(-170, 215)).Sprite = applicant.Photo;
+        var name = UiKit.Text(world, f, "ApplicantName", applicant.Name.Replace(' ', '\n'), 58f, new Vector2(0.5f, 0.5f), new Vector2(140, 225), new Vector2(330, 220));
         name.Color = Ink;
         for (var i = 0; i < 2; i++)
         {
-            var line = UiKit.Text(world, f, $"ApplicantLine{i}", applicant.Lines[i], 80f, new Vector2(0.5f, 0.5f), new Vector2(0, -110 - i * 180), new Vector2(1160, 130));
+            var line = UiKit.Text(world, f, $"ApplicantLine{i}", applicant.Lines[i], 44f, new Vector2(0.5f, 0.5f), new Vector2(0, -48 - i * 90), new Vector2(600, 76));
             line.Color = Ink;
             line.Bold = false;
         }

@@ -24,11 +24,25 @@ public sealed class MatchPairsStep(double timeoutSeconds) : StrokeSolverStep(tim
         if (portal is null || Camera.Main(context.World) is not { } camera) return StepStatus.Running;
         if (portal.MatchCounter >= portal.MatchAmount) return StepStatus.Done;
 
-        if (NextObject(portal, camera) is not { } next) return StepStatus.Running;
-        Stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
-            DragSeconds, context.Elapsed);
+        if (NextObject(portal, camera) is { } next)
+            Stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
+                DragSeconds, context.Elapsed);
+        else if (SpareObject(portal, camera) is { } spare)
+            // Nothing pairs up in reach: lift an object off a pile and set it down on a heap cell, as a player clears the way.
+            Stroke.Begin(context.Pointer, ScreenPoint(camera, spare), CarryPointOver(camera, NextFreeCell()), DragSeconds, context.Elapsed);
         return StepStatus.Running;
     }
+
+    private int _spread;
+
+    protected override void Restart() => _spread = 0;
+
+    private Vector3 NextFreeCell() =>
+        MatchPortalLayout.HeapCellCentre(_spread++ % (MatchPortalLayout.HeapColumns * MatchPortalLayout.HeapRows));
+
+    /// <summary>An object a press would reach that is not the one waiting on the portal.</summary>
+    private static MatchObject? SpareObject(MatchingPortal portal, Camera camera) =>
+        portal.World.FindObjectsByType<MatchObject>().FirstOrDefault(o => o != portal.firstObject && IsReady(o, camera));
 
     /// <summary>
     /// The partner of the waiting object, or any object whose partner can be carried too; only

@@ -47,6 +47,7 @@ public static class ObjectFinderTemplate
         var root = world.CreateObject(Name);
         AddCamera(world, root.Transform);
         FinderRoom.Build(world, root.Transform);
+        FinderClutter.Build(world, root.Transform, Places);
 
         var controller = root.AddComponent<ObjectFinderController>();
         controller.ObjectSpawned = Kinds.Count;

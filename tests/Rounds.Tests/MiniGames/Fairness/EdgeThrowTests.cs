@@ -60,6 +60,9 @@ public class EdgeThrowTests
             }
         play.Idle(2f);
 
-        play.Run.Run($"{solve}\nuntil endPanel.shown == true 15", template, maxSeconds: 200);
+        var result = Rounds.Engine.Automation.ScriptRunner.RunHeadless(play.World, $"{solve}\nuntil endPanel.shown == true 15", 200);
+        Assert.True(result.Passed, $"{template}: {result.Message}; pieces left at " +
+            string.Join(", ", Grips[template](play).Select(p => $"({p.X:0}, {p.Y:0})")) + " " +
+            string.Join(" ", play.World.FindObjectsByType<MatchObject>().Select(m => $"[{m.Name} {m.Transform.Position} v{m.GetComponent<Rounds.Engine.Physics.Rigidbody>()!.Velocity.Length():F2} i{m.interactable} c{m.IsEnabledCollider} d{m.IsDraging}]")));
     }
 }
