@@ -7,7 +7,7 @@ namespace Rounds.Game.MiniGames.ColourNotebookSort;
 
 /// <summary>
 /// The template of a notebook of one colour, modelled standing up with its cover towards -Z so that
-/// laid in the pile it shows the cover: cover board, page block, spine band and a white label.
+/// laid in the pile it shows the cover: cover board, page block, spine band, a white label and the colour's emblem.
 /// </summary>
 public static class ColourNotebookBuilder
 {
@@ -29,6 +29,7 @@ public static class ColourNotebookBuilder
         Kit.Box(t, Palette.White, new Vector3(0.05f, 0.25f, -Thickness * 0.51f), new Vector3(0.5f, 0.26f, 0.004f));
         for (var i = 0; i < 2; i++)
             Kit.Box(t, Palette.Slate, new Vector3(0.05f, 0.29f - i * 0.08f, -Thickness * 0.53f), new Vector3(0.36f - i * 0.1f, 0.03f, 0.002f));
+        PieceMarks.Add(world, t, colorId, new Vector3(0.05f, -0.22f, -Thickness * 0.52f), 0.34f, PieceMarks.On(colour.Cover));
 
         book.AddComponent<BoxCollider>().Size = new Vector3(Width, Height, Thickness);
         // Trigger contacts need a body on one side; the notebook is moved by hand, never by the simulation.

@@ -31,6 +31,17 @@ public static class ColourNotebookSortTemplate
         new("Yellow", Color.FromHex("#FFC93C"), Color.FromHex("#FFEDB8")),
     ];
 
+    // Told apart with any colour vision (vermillion, blue, yellow).
+    public static readonly IReadOnlyList<NotebookColour> ColourBlindSafeColours =
+    [
+        new("Red", Color.FromHex("#D55E00"), Color.FromHex("#F5C7A6")),
+        new("Blue", Color.FromHex("#0072B2"), Color.FromHex("#A9D3EE")),
+        new("Yellow", Color.FromHex("#F0E442"), Color.FromHex("#FBF6C4")),
+    ];
+
+    public static IReadOnlyList<NotebookColour> ColoursFor(World world) =>
+        world.Accessibility.ColourBlindSafe ? ColourBlindSafeColours : Colours;
+
     public static LevelTemplate Create() => new(Name, Build);
 
     public static Vector3 StackPosition(int colorId) => StackPlaces[colorId];
@@ -46,10 +57,11 @@ public static class ColourNotebookSortTemplate
         var controllerObject = world.CreateObject("RGBNotebookController", r);
         var controller = controllerObject.AddComponent<RGBNotebookController>();
         controller.SpawnAmount = SpawnAmount;
-        for (var id = 0; id < Colours.Count; id++)
+        var colours = ColoursFor(world);
+        for (var id = 0; id < colours.Count; id++)
         {
-            controller.Notebooks.Add(ColourNotebookBuilder.Template(Colours[id], id));
-            NotebookStackBuilder.Build(world, r, Colours[id], id, StackPosition(id));
+            controller.Notebooks.Add(ColourNotebookBuilder.Template(colours[id], id));
+            NotebookStackBuilder.Build(world, r, colours[id], id, StackPosition(id));
         }
         var confetti = Effects.Create(world, EffectKind.Confetti, r);
         confetti.Transform.LocalPosition = new Vector3(0f, TableTop, 2f);

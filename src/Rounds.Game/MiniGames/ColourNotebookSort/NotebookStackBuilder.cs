@@ -24,6 +24,10 @@ public static class NotebookStackBuilder
         Kit.Box(tray.Transform, colour.Tray, new Vector3(0f, TrayHeight + 0.001f, 0f), (size - new Vector3(0.3f, 0f, 0.3f)) with { Y = 0.004f })
             .WithPattern(SurfacePattern.Stripes, 4f, 0.12f, colour.Cover);
 
+        // A card behind the tray shows the emblem its notebooks carry.
+        Kit.Box(tray.Transform, Palette.White, new Vector3(0f, 0.45f, size.Z / 2f + 0.04f), new Vector3(0.62f, 0.62f, 0.04f), shadow: true);
+        PieceMarks.Add(world, tray.Transform, colorId, new Vector3(0f, 0.45f, size.Z / 2f + 0.015f), 0.42f, colour.Cover);
+
         var stack = world.CreateObject(colour.Name + "Stack", parent);
         stack.Tag = RGBNotebookMovement.StackTag;
         stack.Transform.LocalPosition = at + new Vector3(0f, TrayHeight + ColourNotebookBuilder.Thickness / 2f, 0f);

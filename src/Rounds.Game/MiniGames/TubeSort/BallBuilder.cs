@@ -1,11 +1,12 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
+using PieceMarks = Rounds.Game.Content.ArtKit.PieceMarks;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.TubeSort;
 
-/// <summary>A glossy ball of one colour: a body and a small bright highlight.</summary>
+/// <summary>A glossy ball of one colour: a body, a small bright highlight and the colour's emblem on its front.</summary>
 public static class BallBuilder
 {
     public const float Diameter = 0.29f;
@@ -14,11 +15,12 @@ public static class BallBuilder
     public static SortBallScript Build(World world, Transform parent, string name, int colourId)
     {
         var root = world.CreateObject(name, parent);
-        var colour = TubeSortColours.Ball(colourId);
+        var colour = TubeSortColours.Ball(colourId, world.Accessibility.ColourBlindSafe);
         var body = Prims.Add(world, root.Transform, "Body", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(Diameter), colour);
         body.Emission = 0.12f;
         var gloss = Prims.Add(world, root.Transform, "Gloss", PrimitiveShape.Sphere, new Vector3(-0.055f, 0.06f, -0.1f), new Vector3(0.07f), Palette.White);
         gloss.Emission = 0.9f;
+        PieceMarks.Add(world, root.Transform, colourId, new Vector3(0.02f, -0.03f, -Diameter / 2f - 0.005f), 0.11f, PieceMarks.On(colour));
 
         var ball = root.AddComponent<SortBallScript>();
         ball.BallId = colourId;

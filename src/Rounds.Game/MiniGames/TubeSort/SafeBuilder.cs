@@ -35,7 +35,7 @@ public static class SafeBuilder
             var place = world.CreateObject($"SafePlace{id}", t);
             place.Transform.LocalPosition = new Vector3(x, -0.8f, -0.62f);
             controller.SetTranfroms.Add(place.Transform);
-            PlaceMarker(world, door, x, TubeSortColours.Ball(id));
+            PlaceMarker(world, door, x, id, TubeSortColours.Ball(id, world.Accessibility.ColourBlindSafe));
         }
 
         controller.Notebook = Notebook(world, parent, safe.Transform.Position + new Vector3(0, -0.12f, 0.02f));
@@ -70,13 +70,14 @@ public static class SafeBuilder
     }
 
     /// <summary>A coloured strip and disc on the door show where a tube of that colour goes.</summary>
-    private static void PlaceMarker(World world, Transform door, float x, Engine.Mathematics.Color colour)
+    private static void PlaceMarker(World world, Transform door, float x, int id, Engine.Mathematics.Color colour)
     {
         var strip = Prims.Add(world, door, "PlaceStrip", PrimitiveShape.Cube, new Vector3(x, -0.08f, -0.058f), new Vector3(PlaceSpacing - 0.06f, 1.5f, 0.01f), colour.WithAlpha(0.3f));
         strip.Emission = 0.25f;
         var disc = Prims.Add(world, door, "PlaceDisc", PrimitiveShape.Cylinder, new Vector3(x, -0.84f, -0.062f), new Vector3(0.22f, 0.012f, 0.22f), colour);
         disc.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         disc.Emission = 0.3f;
+        Content.ArtKit.PieceMarks.Add(world, door, id, new Vector3(x, -0.84f, -0.07f), 0.12f, Content.ArtKit.PieceMarks.On(colour));
     }
 
     private static Transform Notebook(World world, Transform parent, Vector3 at)

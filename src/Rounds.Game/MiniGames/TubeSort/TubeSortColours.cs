@@ -22,7 +22,14 @@ public static class TubeSortColours
     public static readonly Color NotebookCover = Color.FromHex("#E8554E");
     public static readonly Color Paper = Color.FromHex("#FFFDF5");
 
+    // Told apart with any colour vision (vermillion, blue, yellow, bluish green).
+    private static readonly Color[] ColourBlindSafeBalls =
+    [
+        Color.FromHex("#D55E00"), Color.FromHex("#0072B2"), Color.FromHex("#F0E442"), Color.FromHex("#009E73"),
+    ];
+
     public static int BallColourCount => Balls.Length;
 
-    public static Color Ball(int id) => Balls[id % Balls.Length];
+    public static Color Ball(int id, bool colourBlindSafe = false) =>
+        (colourBlindSafe ? ColourBlindSafeBalls : Balls)[id % Balls.Length];
 }
