@@ -49,7 +49,7 @@ using (session)
         }
         catch (IOException e)
         {
-            session.Log.Error($"{file}: could not read the script: {e.Message}");
+            session.Log.Error($"{file}: the script is not used: {e.Message}.");
             return ExitCodes.BadOptions;
         }
     }

@@ -40,6 +40,23 @@ public class ProgramExitCodeTests
         Assert.Contains("--frames", e.Message);
     }
 
+    [Theory]
+    [InlineData("a script over the size limit")]
+    [InlineData("a blank data folder")]
+    public void A_file_or_folder_named_on_the_command_line_that_cannot_be_used_exits_with_2(string what)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "rounds-exit-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            var script = Path.Combine(dir, "long.script");
+            File.WriteAllText(script, string.Concat(Enumerable.Repeat("wait 0\n", what == "a blank data folder" ? 1 : 700_000)));
+            var data = what == "a blank data folder" ? "" : Path.Combine(dir, "data");
+            Assert.Equal(ExitCodes.BadOptions, Run("--headless", "--data-dir", data, "--script", script));
+        }
+        finally { Directory.Delete(dir, recursive: true); }
+    }
+
     [Fact]
     public void Check_levels_exits_non_zero_only_when_a_file_breaks_a_rule()
     {

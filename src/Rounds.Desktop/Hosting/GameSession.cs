@@ -14,6 +14,7 @@ namespace Rounds.Desktop.Hosting;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    private const int MaxScriptBytes = 4 * 1024 * 1024;
     private readonly List<IDisposable> _resources = new();
 
     private GameSession(DesktopOptions options)
@@ -45,7 +46,13 @@ public sealed class GameSession : IDisposable
 
     /// <summary>The script of <paramref name="path"/> with the commands this world knows.</summary>
     /// <exception cref="ScriptRefusedException">Some lines cannot be parsed.</exception>
-    public Script LoadScript(string path) => Script.Parse(File.ReadAllText(path), ScriptCommands.Of(World));
+    /// <exception cref="IOException">The file cannot be used; the message says why.</exception>
+    public Script LoadScript(string path)
+    {
+        var text = SmallFile.TryReadText(path, out var problem, MaxScriptBytes);
+        if (text is null) throw new IOException(problem ?? "there is no such file");
+        return Script.Parse(text, ScriptCommands.Of(World));
+    }
 
     public void Dispose()
     {

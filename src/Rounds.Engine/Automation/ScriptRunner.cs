@@ -61,8 +61,7 @@ public sealed class ScriptRunner
             {
                 _stepStarted = true;
                 _stepStart = _world.Time.UnscaledTimeSinceStart;
-                _context.Tick = 0;
-                _world.Log.Info($"script line {line.Number}: {line.Text}");
+                _context.Tick = 0; // lines are not echoed: a long script would fill the log; a failure names its line
             }
             _context.Elapsed = _world.Time.UnscaledTimeSinceStart - _stepStart;
             var status = line.Step.Tick(_context);

@@ -23,7 +23,8 @@ public sealed class MemoryPrefsStore : PrefsData, IPrefsStore
         return new PrefsBatch(EndBatch);
     }
 
-    public string? SaveProblem => null;
+    /// <summary>Set by tests to play a store whose saves fail.</summary>
+    public string? SaveProblem { get; set; }
     public void Flush() { }
 
     private void EndBatch()

@@ -43,6 +43,7 @@ public static class MainScene
         MiniGameSelector.MiniGameSelectorBuilder.Build(world, manager);
         RateUsPanelBuilder.Build(world, manager, StorePageLink.Configured(settings, Environment.GetEnvironmentVariable, world.Log));
         OfficeBuilderScene.Build(world, manager, menuCamera);
+        SaveProblemNoticeBuilder.Build(world);
     }
 
     /// <summary>The shared clips by index: 0 won, 1 failed, 2 money counting, 3 upgrade, 4 button.</summary>

@@ -38,7 +38,19 @@ public sealed partial class GameManager
     /// <summary>The advance step after a won level or a skipped drive mini-game.</summary>
     public void ClickedNext()
     {
-        using var save = World.Prefs.Batch(); // the counters and milestones of one step are saved together
+        using (World.Prefs.Batch()) AdvanceFromResult(); // the counters and milestones of one step are saved together
+        EndPayoutSave();
+    }
+
+    /// <summary>Lets a payout held for its progress step reach the disk.</summary>
+    private void EndPayoutSave()
+    {
+        _payoutSave.Dispose();
+        _payoutSave = default;
+    }
+
+    private void AdvanceFromResult()
+    {
         DestroyActiveScene();
         FailPanel?.SetActive(false);
         EndPanel?.SetActive(false);
@@ -67,6 +79,7 @@ public sealed partial class GameManager
     public void OnNextButtonClick()
     {
         using var save = World.Prefs.Batch();
+        EndPayoutSave();
         DestroyActiveScene();
         AdvanceSceneCounter();
         Play(Scenes[SceneCounter]);

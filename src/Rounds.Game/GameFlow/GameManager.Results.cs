@@ -15,6 +15,8 @@ public sealed partial class GameManager
     public const int MoneyCountingClip = 2;
     public const float MultiplierStart = 7f;
 
+    private Engine.Storage.PrefsBatch _payoutSave;
+
     /// <summary>A decision level was won: pays a draw from the level reward range, both ends included.</summary>
     public void AdvanceScene()
     {
@@ -67,6 +69,8 @@ public sealed partial class GameManager
         // and never ahead of the coins arriving at the counter.
         var seconds = AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0));
         yield return ShowCount(new MoneyCount(InGameCurrency, target, seconds), CandyBurst);
+        // The payout waits for its progress step: a crash in between must not pay the same level twice.
+        _payoutSave = World.Prefs.Batch();
         AddMoney(target - InGameCurrency);
         CountMoney = false;
         IsRewardXMoney = false;

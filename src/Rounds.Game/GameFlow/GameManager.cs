@@ -105,6 +105,7 @@ public sealed partial class GameManager : Behaviour
             return;
         }
         _instance = this;
+        SavedValuesCheck.Run(World.Prefs, Log); // before any reader starts over a value it cannot take
         World.Scenes.DontDestroyOnLoad(GameObject);
         World.Disposed += OnWorldDisposed;
         RegisterSnapshot();
@@ -137,6 +138,7 @@ public sealed partial class GameManager : Behaviour
     protected override void OnDestroy()
     {
         if (!IsTheInstance) return;
+        EndPayoutSave();
         _instance = null;
         World.Disposed -= OnWorldDisposed;
     }

@@ -119,6 +119,15 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Lines_are_not_echoed_into_the_log()
+    {
+        using var f = new AutomationFixture();
+        var result = f.Run(string.Concat(Enumerable.Repeat("wait 0 # note-for-the-log\n", 1000)));
+        Assert.Equal(0, result.ExitCode);
+        Assert.DoesNotContain(f.World.Log.Lines, l => l.Contains("wait 0"));
+    }
+
+    [Fact]
     public void Expect_names_the_line_and_the_actual_value()
     {
         using var f = new AutomationFixture();

@@ -97,7 +97,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Destroy_takes_the_children_at_the_end_of_the_frame()
+    public void Destroy_takes_the_children_after_the_updates_and_before_the_frame_is_drawn()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
         var calls = new List<string>();
@@ -112,8 +112,8 @@ public class LifecycleTests
         world.RunFrame(1 / 60f, () => calls.Add("render"));
 
         Assert.Equal(
-            ["parent:Update", "child:Update", "parent:LateUpdate", "child:LateUpdate", "render",
-             "child:OnDisable", "child:OnDestroy", "parent:OnDisable", "parent:OnDestroy"],
+            ["parent:Update", "child:Update", "parent:LateUpdate", "child:LateUpdate",
+             "child:OnDisable", "child:OnDestroy", "parent:OnDisable", "parent:OnDestroy", "render"],
             calls);
         Assert.Null(world.Find("child"));
         Assert.DoesNotContain(world.Objects, o => o.Name is "parent" or "child");

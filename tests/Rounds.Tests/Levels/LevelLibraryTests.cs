@@ -38,6 +38,17 @@ public class LevelLibraryTests
     [InlineData("environment", "\"Spaceport\"", "environment \"Spaceport\" is not a known workplace")]
     [InlineData("environment", "\"office\"", "environment \"office\" is not a known workplace")]
     [InlineData("listTexts", "null", "listTexts must be a list, not null")]
+    [InlineData("managerStart", "[0,0,1000000]", "managerStart must lie within 10000 units of the origin")]
+    [InlineData("managerStart", "[0,0,1e39]", "managerStart must be finite numbers")]
+    [InlineData("cameraOffset", "[-20000,0,0]", "cameraOffset must lie within 10000 units")]
+    [InlineData("walkPositions", "[[0,0,1],[0,0,2],[0,0,3e8]]", "walkPositions entry 2 must lie within 10000 units")]
+    [InlineData("cameraPositions", "[{\"place\":[0,0,0],\"look\":[0,0,1]},{\"place\":[0,0,0],\"look\":[0,0,1]},{\"place\":[0,0,0],\"look\":[0,0,1]},{\"place\":[0,5e6,0],\"look\":[0,0,1]}]", "cameraPositions entry 3 place must lie within")]
+    [InlineData("workers", "[{\"at\":[0,0,0]},{\"at\":[0,0,0]},{\"at\":[9e9,0,0]}]", "workers entry 2 at must lie within")]
+    [InlineData("workers", "[{\"at\":[0,0,0]},{\"at\":[0,0,0],\"look\":null},{\"at\":[0,0,0]}]", "workers entry 1 pose, look and prop must be texts, not null")]
+    [InlineData("listTexts", "[\"a\", null, \"c\"]", "listTexts entry 1 must be a text, not null")]
+    [InlineData("baloonTexts", "[{\"text\":\"a\"},{\"text\":null},{\"text\":\"c\"}]", "baloonTexts entry 1 text must be a text, not null")]
+    [InlineData("title", "null", "title must be a text, not null")]
+    [InlineData("environment", "null", "environment must be a text, not null")]
     public void A_file_that_breaks_a_rule_is_refused_naming_file_and_rule(string field, string json, string rule)
     {
         var refusal = LevelLibrary.Parse("03-bank-heist.json", With(field, json), out var level);

@@ -15,10 +15,13 @@ public static class CorkBoardLooks
 {
     private static readonly Color[] Notes = [OfficeColors.NoteYellow, OfficeColors.NotePink, OfficeColors.NoteBlue, OfficeColors.NoteGreen];
 
+    private const float NoteSize = 0.4f;
+
+    /// <summary>Notes 1 to 6 fill the first board; notes 7 to 12 go round them on the bigger board.</summary>
     private static readonly Vector2[] NoteSpots =
     [
-        new(-0.5f, 0.22f), new(0f, 0.25f), new(0.5f, 0.2f), new(-0.45f, -0.22f), new(0.05f, -0.25f), new(0.5f, -0.2f),
-        new(-0.9f, 0.35f), new(0.9f, 0.35f), new(-0.9f, -0.3f), new(0.9f, -0.3f), new(-0.25f, 0.52f), new(0.3f, -0.52f),
+        new(-0.4f, 0.2f), new(0.05f, 0.24f), new(0.42f, 0.18f), new(-0.38f, -0.22f), new(0.06f, -0.2f), new(0.42f, -0.24f),
+        new(-0.62f, 0.52f), new(0f, 0.56f), new(0.6f, 0.5f), new(-0.6f, -0.55f), new(0.02f, -0.58f), new(0.62f, -0.52f),
     ];
 
     public static List<GameObject> Build(World world, Transform board, int levels)
@@ -54,9 +57,9 @@ public static class CorkBoardLooks
     {
         var (size, frame, depth) = level switch
         {
-            0 => (new Vector2(1.5f, 1.0f), OfficeColors.ShabbyWood, 0f),
-            7 => (new Vector2(2.2f, 1.35f), OfficeColors.Oak, 0.01f),
-            _ => (new Vector2(2.6f, 1.55f), OfficeColors.Gold, 0.02f),
+            0 => (new Vector2(1.3f, 1.0f), OfficeColors.ShabbyWood, 0f),
+            7 => (new Vector2(1.7f, 1.5f), OfficeColors.Oak, 0.01f),
+            _ => (new Vector2(2.0f, 2.1f), OfficeColors.Gold, 0.02f),
         };
         LookKit.Box(world, t, new Vector3(0, 0, depth), new Vector3(size.X + 0.12f, size.Y + 0.12f, 0.05f), frame);
         var cork = LookKit.Box(world, t, new Vector3(0, 0, depth - 0.01f), new Vector3(size.X, size.Y, 0.05f),
@@ -68,43 +71,56 @@ public static class CorkBoardLooks
 
     private static void Note(World world, Transform t, Vector2 at, Color color, int level)
     {
-        var note = LookKit.Box(world, t, new Vector3(at.X, at.Y, -0.04f), new Vector3(0.3f, 0.3f, 0.01f), color);
+        var z = -0.04f - level * 0.002f; // later notes lie on top of earlier ones
+        var note = LookKit.Box(world, t, new Vector3(at.X, at.Y, z), new Vector3(NoteSize, NoteSize, 0.01f), color);
         note.Transform.LocalEulerAngles = new Vector3(0, 0, (level % 3 - 1) * 6f);
-        LookKit.Box(world, t, new Vector3(at.X, at.Y - 0.02f, -0.05f), new Vector3(0.2f, 0.02f, 0.005f), Palette.Ink.WithAlpha(0.5f));
-        LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(at.X, at.Y + 0.11f, -0.06f), new Vector3(0.06f, 0.06f, 0.06f), OfficeColors.PinRed);
+        foreach (var line in new[] { 0.05f, -0.04f })
+            LookKit.Box(world, t, new Vector3(at.X, at.Y + line, z - 0.01f), new Vector3(NoteSize * 0.65f, 0.025f, 0.005f), Palette.Ink.WithAlpha(0.5f));
+        LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(at.X, at.Y + NoteSize * 0.38f, z - 0.02f), new Vector3(0.08f, 0.08f, 0.08f), OfficeColors.PinRed);
     }
 
+    /// <summary>The finest board collects trophies of a good office: a photo, a certificate, bunting, a medal, a chart.</summary>
     private static void Decoration(World world, Transform t, int level)
     {
+        const float z = -0.08f;
         switch (level)
         {
             case 15:
-                LookKit.Box(world, t, new Vector3(-1.1f, 0.5f, -0.04f), new Vector3(0.3f, 0.36f, 0.01f), OfficeColors.Paper);
-                LookKit.Box(world, t, new Vector3(-1.1f, 0.53f, -0.05f), new Vector3(0.24f, 0.22f, 0.01f), OfficeColors.SkyBlue);
+                LookKit.Box(world, t, new Vector3(-0.6f, 0.78f, z), new Vector3(0.5f, 0.44f, 0.01f), OfficeColors.Paper);
+                LookKit.Box(world, t, new Vector3(-0.6f, 0.8f, z - 0.01f), new Vector3(0.42f, 0.32f, 0.01f), OfficeColors.SkyBlue);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(-0.6f, 0.76f, z - 0.02f), new Vector3(0.14f, 0.14f, 0.02f), Palette.Skin);
                 break;
             case 16:
-                LookKit.Box(world, t, new Vector3(1.1f, 0.48f, -0.04f), new Vector3(0.34f, 0.4f, 0.01f), OfficeColors.Paper);
-                LookKit.Box(world, t, new Vector3(1.1f, 0.63f, -0.05f), new Vector3(0.34f, 0.1f, 0.01f), OfficeColors.PinRed);
+                LookKit.Box(world, t, new Vector3(0.6f, 0.8f, z), new Vector3(0.5f, 0.42f, 0.01f), OfficeColors.Paper);
+                LookKit.Box(world, t, new Vector3(0.6f, 0.92f, z - 0.01f), new Vector3(0.42f, 0.08f, 0.01f), OfficeColors.PinRed);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.72f, 0.68f, z - 0.02f), new Vector3(0.12f, 0.12f, 0.02f), OfficeColors.Gold);
                 break;
             case 17:
-                var thread = LookKit.Box(world, t, new Vector3(-0.25f, 0f, -0.07f), new Vector3(1.1f, 0.015f, 0.005f), OfficeColors.PinRed);
-                thread.Transform.LocalEulerAngles = new Vector3(0, 0, 22);
+                // Bunting along the top of the frame.
+                LookKit.Box(world, t, new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f), Palette.Ink.WithAlpha(0.6f));
+                for (var i = 0; i < 7; i++)
+                {
+                    var flag = LookKit.Box(world, t, new Vector3(-0.9f + i * 0.3f, 1.04f, z - 0.035f), new Vector3(0.15f, 0.15f, 0.005f),
+                        Notes[i % Notes.Length] == OfficeColors.NoteYellow ? OfficeColors.PinRed : Notes[i % Notes.Length]);
+                    flag.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+                }
                 break;
             case 18:
-                var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0.6f, 0.6f, -0.05f), new Vector3(0.22f, 0.02f, 0.22f), OfficeColors.Gold);
+                LookKit.Box(world, t, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Teal);
+                var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0, 0.68f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f), OfficeColors.Gold);
                 medal.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
                 medal.Emission = 0.2f;
                 break;
             case 19:
-                LookKit.Box(world, t, new Vector3(-1.1f, -0.48f, -0.04f), new Vector3(0.36f, 0.32f, 0.01f), OfficeColors.Paper);
-                for (var i = 0; i < 3; i++)
-                    LookKit.Box(world, t, new Vector3(-1.2f + i * 0.1f, -0.56f + i * 0.03f, -0.05f), new Vector3(0.06f, 0.08f + i * 0.06f, 0.01f),
-                        i == 2 ? Palette.CheckGreen : Palette.Teal);
+                LookKit.Box(world, t, new Vector3(-0.55f, -0.8f, z), new Vector3(0.52f, 0.42f, 0.01f), OfficeColors.Paper);
+                for (var i = 0; i < 4; i++)
+                    LookKit.Box(world, t, new Vector3(-0.73f + i * 0.12f, -0.92f + i * 0.04f, z - 0.01f), new Vector3(0.08f, 0.1f + i * 0.08f, 0.01f),
+                        i == 3 ? Palette.CheckGreen : Palette.Teal);
                 break;
             default:
-                LookKit.Box(world, t, new Vector3(1.1f, -0.45f, -0.04f), new Vector3(0.36f, 0.42f, 0.02f), OfficeColors.Gold);
-                LookKit.Box(world, t, new Vector3(1.1f, -0.45f, -0.055f), new Vector3(0.28f, 0.34f, 0.01f), OfficeColors.Peach);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(1.1f, -0.4f, -0.07f), new Vector3(0.12f, 0.12f, 0.02f), Palette.Skin);
+                LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z), new Vector3(0.5f, 0.46f, 0.02f), OfficeColors.Gold);
+                LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z - 0.015f), new Vector3(0.4f, 0.36f, 0.01f), OfficeColors.Peach);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.55f, -0.76f, z - 0.03f), new Vector3(0.16f, 0.16f, 0.02f), Palette.Skin);
                 break;
         }
     }

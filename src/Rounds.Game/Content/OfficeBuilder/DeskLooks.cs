@@ -91,7 +91,7 @@ public static class DeskLooks
         var half = design switch { 0 => 0.65f, 1 or 2 => 0.9f, 3 or 4 => 1.1f, _ => 1.25f };
         if (step >= 1)
         {
-            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(half + 0.3f, 0.2f, -0.3f), new Vector3(0.3f, 0.4f, 0.3f),
+            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(half + 0.3f, 0.25f, -0.3f), new Vector3(0.4f, 0.5f, 0.4f),
                 design >= 5 ? OfficeColors.Chrome : Palette.Teal);
         }
         if (step >= 2) LookKit.Plant(world, t, new Vector3(-half - 0.4f, 0, 0.2f), 0.8f);

@@ -60,16 +60,21 @@ public static class LoungeLooks
         }
     }
 
-    /// <summary>Within one design every level adds a little: a pouf, then a picture on the wall.</summary>
+    /// <summary>Within one design every level adds something to see: an armchair, then a tall plant.</summary>
     private static void Extras(World world, Transform t, int design, int step, Color fabric)
     {
-        if (step >= 1)
-            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(1.25f, 0.2f, -1.0f), new Vector3(0.5f, 0.4f, 0.5f),
-                Color.Lerp(fabric, Palette.White, 0.35f));
-        if (step < 2) return;
-        var frameColor = design >= 5 ? OfficeColors.Gold : OfficeColors.Oak;
-        LookKit.Box(world, t, new Vector3(-2.08f, 1.9f, 0.3f), new Vector3(0.05f, 0.8f, 1.1f), frameColor);
-        LookKit.Box(world, t, new Vector3(-2.05f, 1.9f, 0.3f), new Vector3(0.03f, 0.64f, 0.94f), Color.Lerp(fabric, OfficeColors.SkyBlue, 0.5f));
+        if (step >= 1) Armchair(world, t, new Vector3(1.25f, 0, -1.0f), Color.Lerp(fabric, Palette.White, 0.2f), design >= 5);
+        if (step >= 2) LookKit.Plant(world, t, new Vector3(-1.2f, 0, -1.05f), 1.0f);
+    }
+
+    private static void Armchair(World world, Transform t, Vector3 at, Color fabric, bool fine)
+    {
+        var darker = Color.Lerp(fabric, Palette.Ink, 0.25f);
+        LookKit.Box(world, t, at + new Vector3(0, 0.25f, 0), new Vector3(0.75f, 0.3f, 0.7f), fabric, shadow: true);
+        LookKit.Box(world, t, at + new Vector3(0, 0.62f, 0.28f), new Vector3(0.75f, 0.55f, 0.16f), darker);
+        foreach (var x in new[] { -0.33f, 0.33f })
+            LookKit.Box(world, t, at + new Vector3(x, 0.45f, 0), new Vector3(0.12f, 0.3f, 0.7f), darker);
+        if (fine) LookKit.Box(world, t, at + new Vector3(0, 0.45f, 0.12f), new Vector3(0.4f, 0.3f, 0.1f), OfficeColors.Cushion);
     }
 
     private static void Crate(World world, Transform t, Vector3 at)

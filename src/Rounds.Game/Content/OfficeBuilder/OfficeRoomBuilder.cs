@@ -24,12 +24,12 @@ public static class OfficeRoomBuilder
 
     private static readonly ObjectPlan[] Objects =
     [
-        new("PcDesk", new(1.7f, 0, 1.2f), new(0.6f, 3.6f, -2.8f), new(1.7f, 1.0f, 1.3f), false, DeskLooks.Build),
-        new("Lounge", new(-2.8f, 0, 0.6f), new(-1.5f, 3.2f, -3.4f), new(-2.8f, 0.6f, 0.6f), false, LoungeLooks.Build),
-        new("CorkBoard", new(-2.2f, 2.5f, 3.95f), new(-1.8f, 2.5f, 0.6f), new(-2.2f, 2.5f, 3.95f), true, CorkBoardLooks.Build),
+        new("PcDesk", new(1.7f, 0, 1.2f), new(0.2f, 4.3f, -4.2f), new(1.62f, 0.7f, 1.3f), false, DeskLooks.Build),
+        new("Lounge", new(-2.8f, 0, 0.6f), new(-0.8f, 4.6f, -5.6f), new(-2.9f, 0.6f, 0.6f), false, LoungeLooks.Build),
+        new("CorkBoard", new(-2.2f, 2.5f, 3.95f), new(-1.73f, 2.5f, 0.05f), new(-2.2f, 2.5f, 3.95f), true, CorkBoardLooks.Build),
         new("Floor", Vector3.Zero, new(0f, 7.0f, -3.2f), new(0f, 0f, 1.0f), false, SurfaceLooks.BuildFloors),
-        new("Shelf", new(3.6f, 0, 3.7f), new(2.5f, 2.0f, 0.2f), new(3.6f, 1.4f, 3.7f), true, ShelfLooks.Build),
-        new("Walls", Vector3.Zero, new(0f, 2.6f, -5.2f), new(0f, 2.4f, 4f), false, SurfaceLooks.BuildWalls),
+        new("Shelf", new(3.6f, 0, 3.7f), new(3.2f, 2.4f, -0.8f), new(3.6f, 1.95f, 3.7f), true, ShelfLooks.Build),
+        new("Walls", Vector3.Zero, new(0f, 2.3f, -0.8f), new(0f, 2.25f, 4f), false, SurfaceLooks.BuildWalls),
     ];
 
     public static GameObject Build(World world, GameManager manager, Camera builderCamera, List<int> priceList,
@@ -57,12 +57,27 @@ public static class OfficeRoomBuilder
             upgradable.Camera = builderCamera;
             upgradable.manager = manager;
             upgradable.OfficeBuilderCameraMovement = builder;
-            var effect = Effects.Create(world, EffectKind.Confetti, room.Transform);
-            effect.Transform.LocalPosition = plan.LookAt with { Y = Math.Max(0.3f, plan.LookAt.Y - 0.4f) };
-            upgradable.Particle = effect;
+            upgradable.Particle = Confetti(world, room.Transform, plan);
             builder.UpgradableObjects.Add(upgradable);
         }
         return room;
+    }
+
+    /// <summary>
+    /// A light burst from behind the object, as the close-up sees it, so the new look stays in view
+    /// while the paper falls around it.
+    /// </summary>
+    private static ParticleEmitter Confetti(World world, Transform room, ObjectPlan plan)
+    {
+        var effect = Effects.Create(world, EffectKind.Confetti, room);
+        effect.BurstCount = 60;
+        var away = plan.LookAt - plan.CamAt;
+        away = Vector3.Normalize(away with { Y = 0 });
+        var at = plan.LookAt + away * 0.9f;
+        var inside = SurfaceLooks.RoomSize / 2 - new Vector3(0.4f);
+        effect.Transform.LocalPosition = new Vector3(Math.Clamp(at.X, -inside.X, inside.X), Math.Max(0.3f, plan.LookAt.Y - 1.2f),
+            Math.Clamp(at.Z, -inside.Z, inside.Z));
+        return effect;
     }
 
     private static Transform Marker(World world, Transform room, string name, Vector3 at)

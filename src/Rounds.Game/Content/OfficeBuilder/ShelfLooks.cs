@@ -9,21 +9,24 @@ namespace Rounds.Game.Content.OfficeBuilder;
 
 /// <summary>
 /// The shelf by the back wall. Its looks accumulate: every level adds an item, and at levels 7
-/// and 14 a taller, finer bookcase replaces the old one under the items.
+/// and 14 a taller, finer bookcase replaces the old one under the items, a row higher each time.
 /// </summary>
 public static class ShelfLooks
 {
     private static readonly Color[] BookColors = [Palette.Teal, Palette.Sun, Palette.Pink, Palette.Violet, Palette.Orange, Palette.Tie];
 
+    // Items are drawn this much larger than life so each one reads in the close-up.
+    private const float ItemScale = 1.35f;
+
     /// <summary>Where each item level stands: x along the shelf and the height of the board under it.</summary>
     private static readonly Dictionary<int, Vector2> Spots = new()
     {
-        [1] = new(-0.32f, 0.5f), [2] = new(0.05f, 0.5f), [3] = new(0.35f, 0.5f),
-        [4] = new(-0.32f, 1.0f), [5] = new(0.05f, 1.0f), [6] = new(0.35f, 1.0f),
-        [8] = new(-0.45f, 1.5f), [9] = new(0f, 1.5f), [10] = new(0.45f, 1.5f),
-        [11] = new(-0.45f, 2.0f), [12] = new(0f, 2.0f), [13] = new(0.45f, 2.0f),
-        [15] = new(-0.6f, 2.5f), [16] = new(-0.2f, 2.5f), [17] = new(0.2f, 2.5f), [18] = new(0.6f, 2.5f),
-        [19] = new(-1.4f, 0f), [20] = new(0f, 2.62f),
+        [1] = new(-0.52f, 0.5f), [2] = new(0f, 0.5f), [3] = new(0.52f, 0.5f),
+        [4] = new(-0.52f, 1.0f), [5] = new(0f, 1.0f), [6] = new(0.52f, 1.0f),
+        [8] = new(-0.58f, 1.5f), [9] = new(0f, 1.5f), [10] = new(0.58f, 1.5f),
+        [11] = new(-0.58f, 2.0f), [12] = new(0f, 2.0f), [13] = new(0.58f, 2.0f),
+        [15] = new(-0.62f, 2.5f), [16] = new(0f, 2.5f), [17] = new(0.62f, 2.5f),
+        [18] = new(-0.62f, 3.0f), [19] = new(0f, 3.0f), [20] = new(0.62f, 3.0f),
     };
 
     public static List<GameObject> Build(World world, Transform shelf, int levels)
@@ -53,9 +56,9 @@ public static class ShelfLooks
     {
         var (width, height, color, trim) = level switch
         {
-            0 => (1.2f, 1.1f, OfficeColors.ShabbyWood, OfficeColors.ShabbyWood),
-            7 => (1.6f, 2.1f, OfficeColors.Oak, Palette.Shelf),
-            _ => (1.9f, 2.6f, Palette.White, OfficeColors.Gold),
+            0 => (1.6f, 1.1f, OfficeColors.ShabbyWood, OfficeColors.ShabbyWood),
+            7 => (1.8f, 2.1f, OfficeColors.Oak, Palette.Shelf),
+            _ => (2.1f, 3.1f, Palette.White, OfficeColors.Gold),
         };
         var depth = 0.45f;
         LookKit.Box(world, t, new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f), Color.Lerp(color, Palette.Ink, 0.15f));
@@ -69,12 +72,16 @@ public static class ShelfLooks
                 LookKit.Box(world, t, new Vector3(x, 0.1f, 0), new Vector3(0.3f, 0.2f, 0.35f), OfficeColors.Brick);
     }
 
-    private static void Item(World world, Transform t, Vector3 at, int level)
+    private static void Item(World world, Transform shelf, Vector3 at, int level)
     {
+        var t = world.CreateObject("ShelfItem", shelf).Transform;
+        t.LocalPosition = at;
+        t.LocalScale = new Vector3(ItemScale);
+        at = Vector3.Zero;
         switch (level % 5)
         {
             case 0:
-                LookKit.Plant(world, t, at, level == 20 ? 0.5f : level == 19 ? 1.1f : 0.45f);
+                LookKit.Plant(world, t, at, 0.45f);
                 break;
             case 1:
                 for (var i = 0; i < 4; i++)

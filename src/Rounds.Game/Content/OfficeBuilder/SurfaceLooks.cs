@@ -14,26 +14,61 @@ public static class SurfaceLooks
 {
     public static readonly Vector3 RoomSize = new(10f, 4.5f, 8f);
 
-    private static readonly (SurfacePattern Pattern, Color[] Colors, float Scale)[] Floors =
+    // Mid tones only: the room's light washes anything paler out to plain white.
+    private static Color C(string hex) => Color.FromHex(hex);
+
+    /// <summary>One floor per level; the next one always differs in pattern or clearly in colour.</summary>
+    private static readonly (SurfacePattern Pattern, Color Color, float Scale)[] Floors =
     [
-        (SurfacePattern.None, [OfficeColors.Concrete, OfficeColors.ConcreteDark, Color.FromHex("#C4BBB0")], 1f),
-        (SurfacePattern.Planks, [OfficeColors.ShabbyWood, Color.FromHex("#A98E70"), Color.FromHex("#B49A7C")], 1.2f),
-        (SurfacePattern.Planks, [Palette.FloorWood, OfficeColors.Oak, Color.FromHex("#E8B981")], 1.2f),
-        (SurfacePattern.Tiles, [OfficeColors.Peach, OfficeColors.Mint, OfficeColors.SkyBlue], 1f),
-        (SurfacePattern.Checker, [Palette.Cream, OfficeColors.Lilac, Color.FromHex("#FFD9A0")], 1f),
-        (SurfacePattern.Tiles, [OfficeColors.Marble, Color.FromHex("#EDE6F2"), Color.FromHex("#E9F2EE")], 0.6f),
-        (SurfacePattern.Planks, [OfficeColors.Walnut, OfficeColors.Cherry, Color.FromHex("#5E3A28")], 1.5f),
+        (SurfacePattern.None, OfficeColors.Concrete, 1f),
+        (SurfacePattern.Grid, OfficeColors.Concrete, 1f),
+        (SurfacePattern.Planks, OfficeColors.ShabbyWood, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Cardboard, 1.2f),
+        (SurfacePattern.Tiles, C("#D9A78A"), 1f),
+        (SurfacePattern.Tiles, C("#8CC7AE"), 1f),
+        (SurfacePattern.Tiles, C("#6F8FB8"), 1f),
+        (SurfacePattern.Checker, C("#D8C29A"), 1f),
+        (SurfacePattern.Checker, C("#B3A3D1"), 1f),
+        (SurfacePattern.Planks, OfficeColors.Oak, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Cherry, 1.2f),
+        (SurfacePattern.Planks, OfficeColors.Walnut, 1.2f),
+        (SurfacePattern.Tiles, C("#A8A39C"), 0.6f),
+        (SurfacePattern.Tiles, C("#C9A97F"), 0.6f),
+        (SurfacePattern.Checker, OfficeColors.Navy, 0.8f),
+        (SurfacePattern.Tiles, OfficeColors.DeepTeal, 0.6f),
+        (SurfacePattern.Planks, C("#B5793F"), 1.5f),
+        (SurfacePattern.Checker, C("#9C93A8"), 0.8f),
+        (SurfacePattern.Tiles, C("#4A4550"), 0.6f),
+        (SurfacePattern.Planks, C("#5E3A28"), 1.5f),
+        (SurfacePattern.Tiles, C("#8C8790"), 0.6f),
     ];
 
-    private static readonly (SurfacePattern Pattern, Color[] Colors, bool Panelled)[] Walls =
+    private enum Trim { None, Panel, Luxury }
+
+    /// <summary>One wall per level: blocks, plaster, stripes, dots, then panelled and at last rich wallpaper.</summary>
+    private static readonly (SurfacePattern Pattern, Color Color, Trim Trim)[] Walls =
     [
-        (SurfacePattern.Grid, [OfficeColors.Concrete, Color.FromHex("#C9C2B8"), Color.FromHex("#ADA69D")], false),
-        (SurfacePattern.None, [Palette.Wall, OfficeColors.Peach, Color.FromHex("#F3E6D2")], false),
-        (SurfacePattern.Stripes, [Palette.Wall, OfficeColors.Mint, OfficeColors.SkyBlue], false),
-        (SurfacePattern.Dots, [OfficeColors.Lilac, Palette.Wall, OfficeColors.Peach], false),
-        (SurfacePattern.None, [OfficeColors.SkyBlue, OfficeColors.Mint, Palette.WallAccent], true),
-        (SurfacePattern.Checker, [Palette.Cream, OfficeColors.Peach, OfficeColors.Lilac], true),
-        (SurfacePattern.Stripes, [OfficeColors.DeepTeal, OfficeColors.Navy, Palette.Tie], true),
+        (SurfacePattern.Grid, OfficeColors.Concrete, Trim.None),
+        (SurfacePattern.Grid, C("#8F9AA3"), Trim.None),
+        (SurfacePattern.None, C("#C4A484"), Trim.None),
+        (SurfacePattern.None, C("#7FA06A"), Trim.None),
+        (SurfacePattern.Stripes, C("#C7A27C"), Trim.None),
+        (SurfacePattern.Stripes, C("#8FB8C9"), Trim.None),
+        (SurfacePattern.Stripes, C("#6FA77C"), Trim.None),
+        (SurfacePattern.Dots, C("#B7A6D6"), Trim.None),
+        (SurfacePattern.Dots, C("#D69F87"), Trim.None),
+        (SurfacePattern.Dots, C("#7FBDBD"), Trim.None),
+        (SurfacePattern.None, C("#7FA7C9"), Trim.Panel),
+        (SurfacePattern.None, C("#99C2A0"), Trim.Panel),
+        (SurfacePattern.None, C("#C9AE6F"), Trim.Panel),
+        (SurfacePattern.Checker, C("#C99DB2"), Trim.Panel),
+        (SurfacePattern.Checker, C("#97AECB"), Trim.Panel),
+        (SurfacePattern.Checker, C("#A9C293"), Trim.Panel),
+        (SurfacePattern.Stripes, OfficeColors.DeepTeal, Trim.Luxury),
+        (SurfacePattern.Stripes, OfficeColors.Navy, Trim.Luxury),
+        (SurfacePattern.Stripes, C("#8E3B46"), Trim.Luxury),
+        (SurfacePattern.Grid, C("#3E5641"), Trim.Luxury),
+        (SurfacePattern.Dots, OfficeColors.Navy, Trim.Luxury),
     ];
 
     public static List<GameObject> BuildFloors(World world, Transform floor, int levels)
@@ -41,13 +76,13 @@ public static class SurfaceLooks
         var looks = new List<GameObject>();
         for (var level = 0; level < levels; level++)
         {
-            var (pattern, colors, scale) = Floors[Math.Min(level / LookKit.LevelsPerDesign, Floors.Length - 1)];
+            var (pattern, color, scale) = Floors[Math.Min(level, Floors.Length - 1)];
             var look = LookKit.Look(world, floor, "FloorLook" + level);
             var plane = Prims.Add(world, look, "FloorSurface", PrimitiveShape.Plane, Vector3.Zero,
-                new Vector3(RoomSize.X, 1, RoomSize.Z), colors[level % colors.Length]);
+                new Vector3(RoomSize.X, 1, RoomSize.Z), color);
             plane.Pattern = pattern;
             plane.PatternScale = scale;
-            plane.PatternColor = Palette.Ink.WithAlpha(0.12f);
+            plane.PatternColor = Palette.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }
         return looks;
@@ -58,23 +93,21 @@ public static class SurfaceLooks
         var looks = new List<GameObject>();
         for (var level = 0; level < levels; level++)
         {
-            var design = Math.Min(level / LookKit.LevelsPerDesign, Walls.Length - 1);
-            var (pattern, colors, panelled) = Walls[design];
+            var (pattern, color, trim) = Walls[Math.Min(level, Walls.Length - 1)];
             var look = LookKit.Look(world, walls, "WallLook" + level);
-            var color = colors[level % colors.Length];
-            var accent = design == Walls.Length - 1 ? OfficeColors.Gold.WithAlpha(0.45f) : Palette.White.WithAlpha(0.35f);
+            var luxury = trim == Trim.Luxury;
             foreach (var (at, size) in WallSlabs())
             {
                 var wall = Prims.Add(world, look, "Wall", PrimitiveShape.Cube, at, size, color);
                 wall.Pattern = pattern;
-                wall.PatternColor = accent;
+                wall.PatternColor = luxury ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.White.WithAlpha(0.4f);
                 wall.PatternScale = pattern == SurfacePattern.Dots ? 2f : 1f;
-                if (!panelled) continue;
+                if (trim == Trim.None) continue;
                 var panelSize = new Vector3(size.X + 0.02f, 1.1f, size.Z + 0.02f);
                 Prims.Add(world, look, "WallPanel", PrimitiveShape.Cube, new Vector3(at.X, 0.55f, at.Z), panelSize,
-                    design == Walls.Length - 1 ? OfficeColors.Walnut : Palette.White);
+                    luxury ? OfficeColors.Walnut : C("#E8DCCB"));
                 Prims.Add(world, look, "WallPanelRail", PrimitiveShape.Cube, new Vector3(at.X, 1.12f, at.Z),
-                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), design == Walls.Length - 1 ? OfficeColors.Gold : Palette.Skirting);
+                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), luxury ? OfficeColors.Gold : Palette.Skirting);
             }
             looks.Add(look.GameObject);
         }

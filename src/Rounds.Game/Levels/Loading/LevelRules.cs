@@ -25,6 +25,7 @@ public static class LevelRules
         if (TooShort("workers", data.Workers.Count, n) is { } workers) return workers;
         if (data.AudioSounds.Count < AudioSlotCount)
             return $"audioSounds must hold at least {AudioSlotCount} entries, found {data.AudioSounds.Count}";
+        if (LevelPlaceRules.FirstBroken(data) is { } place) return place;
         if (data.EnvironmentKind is null) return $"environment \"{data.Environment}\" is not a known workplace";
         return ScenePropRules.FirstBroken(data);
     }
