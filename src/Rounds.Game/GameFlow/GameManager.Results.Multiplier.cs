@@ -10,7 +10,7 @@ namespace Rounds.Game.GameFlow;
 public sealed partial class GameManager
 {
     /// <summary>Where the end panel's multiplier offer stands.</summary>
-    public enum MultiplierOffer
+    private enum MultiplierOffer
     {
         /// <summary>The panel waits: the video or the next button may be chosen.</summary>
         Open,
@@ -25,7 +25,7 @@ public sealed partial class GameManager
     private Coroutine? _multiplierCountdown;
     private int _shownMultiplier;
 
-    public MultiplierOffer Multiplier { get; private set; } = MultiplierOffer.Settled;
+    private MultiplierOffer Multiplier { get; set; } = MultiplierOffer.Settled;
 
     /// <summary>The multiplier button: a video that, once watched, multiplies the amount by the frozen value.</summary>
     public void RewardXMoneyClicked()

@@ -18,8 +18,8 @@ public sealed class PortSet : WorkplaceSet
         var b = set.Bounds;
         var edge = b.MaxX;
         Room.Floor(w, set.Root, b.Centre with { Z = b.Centre.Z + 2f }, new Vector2(b.Size.X, b.Size.Y + 6f), Palette.Concrete, SurfacePattern.Tiles, 0.5f);
-        Kit.Part(set.Root, PrimitiveShape.Plane, Palette.Water, new Vector3(edge + 20f, -0.4f, b.Centre.Z), new Vector3(40f, 1f, 80f)).WithPattern(SurfacePattern.Stripes, 0.6f, 0.12f, Palette.White);
-        Kit.Part(set.Root, PrimitiveShape.Plane, Palette.Grass, new Vector3(b.MinX - 20f, -0.01f, b.Centre.Z), new Vector3(40f, 1f, 80f));
+        // The sea all round the quay, so every view ends at the water's horizon.
+        Kit.Part(set.Root, PrimitiveShape.Plane, Palette.Water, b.Centre with { Y = -0.4f }, new Vector3(120f, 1f, 120f)).WithPattern(SurfacePattern.Stripes, 0.6f, 0.12f, Palette.White);
         Kit.Box(set.Root, Palette.Concrete.Scaled(0.85f), new Vector3(edge + 0.05f, -0.2f, b.Centre.Z + 2f), new Vector3(0.1f, 0.4f, b.Size.Y + 6f));
         Kit.Box(set.Root, Palette.Sunny, new Vector3(edge - 0.3f, 0.005f, b.Centre.Z + 2f), new Vector3(0.12f, 0.01f, b.Size.Y + 6f));
         PropsPort.Ship(w, set.Root, new Vector3(edge + 2.6f, 0f, b.Centre.Z + 1f), b.Size.Y + 2f);
