@@ -5,7 +5,8 @@ using Raylib_cs;
 // The yardstick the game is measured against: a bare Raylib-cs window of the same size that clears,
 // draws a small office's worth of lit meshes (a floor and 120 boxes and balls, one draw each) under a
 // plain sun-and-ambient shader, and presents, uncapped. Prints its frame times after a warm-up.
-// Usage: Rounds.Bench.Bare [FRAMES] (default 600; with 30 it only starts, draws and exits).
+// Usage: Rounds.Bench.Bare [FRAMES] (default 600, uncapped; with --capped it holds 60 frames per
+// second like the game does, for timing start-up to a number of frames).
 
 const string vs = """
     #version 330
@@ -29,11 +30,12 @@ const string fs = """
     """;
 
 var frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 600;
+var capped = args.Contains("--capped");
 const int warmup = 60;
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 Raylib.InitWindow(540, 960, "bare");
-Raylib.SetTargetFPS(0);
+Raylib.SetTargetFPS(capped ? 60 : 0);
 var shader = Raylib.LoadShaderFromMemory(vs, fs);
 var material = Raylib.LoadMaterialDefault();
 material.Shader = shader;

@@ -6,10 +6,16 @@ switch (args)
     case ["quick-game"]:
         Rounds.Bench.GameQuickRun.Run();
         break;
+    case ["headless"]:
+        var (ratio, seconds) = Rounds.Bench.Report.HeadlessSpeed.Measure();
+        Console.WriteLine($"a whole decision level ({seconds:0.0} s of play) runs {ratio:0} x real time");
+        break;
     case ["report", ..]:
         return Rounds.Bench.Report.BenchReport.Run(args.Length > 1 ? args[1] : null);
     case ["scene", var script, var dataDir]:
         return Rounds.Bench.Scenes.SceneRun.Run(script, dataDir);
+    case ["scene", var script, var dataDir, "--allocations"]:
+        return Rounds.Bench.Scenes.SceneRun.Run(script, dataDir, sampleAllocations: true);
     default:
         BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Rounds.Bench.QuickRun).Assembly).Run(args);
         break;

@@ -44,6 +44,8 @@ public static class BenchReport
                 var met = median <= 1.5 * bareMedian && median < FrameBudgetMs && bytes == 0 ? "met" : "not met";
                 o.WriteLine(F($"{name,-28}{row[1],7}{median,9:0.00}{p99,9:0.00}{median / bareMedian,8:0.00}{bytes,10:0.0}  {met}"));
             }
+            if (run.ExitCode != 0)
+                o.WriteLine($"  run '{scene.Label}' failed: {run.Output.Split('\n').LastOrDefault(l => l.Contains("script failed", StringComparison.Ordinal))?.Trim()}");
             var worst = run.Rows("worst").FirstOrDefault();
             o.WriteLine(F($"  run '{scene.Label}': exit {run.ExitCode}, peak {run.PeakMiB:0} MiB, worst frame {worst?[0] ?? "?"} ms ({worst?[1]})"));
         }
@@ -72,7 +74,7 @@ public static class BenchReport
         var game = new List<ProcessRun>();
         for (var i = 0; i < StartupRuns; i++)
         {
-            bare.Add(ProcessRun.Start("dotnet", [bareDll, "30"], root));
+            bare.Add(ProcessRun.Start("dotnet", [bareDll, "30", "--capped"], root));
             var data = Directory.CreateTempSubdirectory("rounds-bench-").FullName;
             try { game.Add(ProcessRun.Start("dotnet", [gameDll, "--data-dir", data, "--seed", "1", "--frames", "30"], root)); }
             finally { Directory.Delete(data, recursive: true); }
@@ -80,7 +82,7 @@ public static class BenchReport
         double Median(List<ProcessRun> runs, Func<ProcessRun, double> figure) => FrameRecorder.Percentile(runs.Select(figure).Order().ToArray(), 0.5);
         double bw = Median(bare, r => r.WallSeconds), gw = Median(game, r => r.WallSeconds);
         double bm = Median(bare, r => r.PeakMiB), gm = Median(game, r => r.PeakMiB);
-        o.WriteLine(F($"start to 30 frames (median of {StartupRuns}, fresh data folder): bare {bw:0.00} s, game {gw:0.00} s = {gw / bw:0.00} x (goal 1.3)"));
+        o.WriteLine(F($"start to 30 frames at 60 fps (median of {StartupRuns}, fresh data folder): bare {bw:0.00} s, game {gw:0.00} s = {gw / bw:0.00} x (goal 1.3)"));
         o.WriteLine(F($"peak memory at start: bare {bm:0} MiB, game {gm:0} MiB = {gm / bm:0.00} x (goal 1.3)"));
     }
 

@@ -14,6 +14,7 @@ public sealed class FrameRecorder
     private readonly List<(string Name, List<double> Ms, long Bytes)> _segments = new();
     private List<double>? _current;
     private long _last, _lastBytes, _frames, _segmentBytesStart;
+    private bool _countFromNextFrame;
     private double _worst;
     private string _worstWhere = "";
 
@@ -23,7 +24,7 @@ public sealed class FrameRecorder
         if (name == "-") return;
         _current = new List<double>(1024);
         _segments.Add((name, _current, 0));
-        _segmentBytesStart = GC.GetAllocatedBytesForCurrentThread();
+        _countFromNextFrame = true;
     }
 
     public void FrameDone()
@@ -42,6 +43,9 @@ public sealed class FrameRecorder
         }
         _last = now;
         _lastBytes = bytes;
+        // The segment's first frame also ran the script lines that opened it (and logged them).
+        if (_countFromNextFrame) _segmentBytesStart = bytes;
+        _countFromNextFrame = false;
     }
 
     public void Print(TextWriter output)

@@ -12,8 +12,10 @@ namespace Rounds.Bench.Scenes;
 /// </summary>
 public static class SceneRun
 {
-    public static int Run(string scriptFile, string dataDir)
+    /// <param name="sampleAllocations">Also print which types the garbage of each segment is made of.</param>
+    public static int Run(string scriptFile, string dataDir, bool sampleAllocations = false)
     {
+        using var sampler = sampleAllocations ? new AllocationSampler() : null;
         var options = new DesktopOptions { DataDir = dataDir, Seed = 1, ScriptFile = scriptFile, TargetFps = 0 };
         var recorder = new FrameRecorder();
         using var session = GameSession.Start(options);
@@ -21,7 +23,12 @@ public static class SceneRun
         {
             a.RequireCount(1, "NAME|-");
             var name = a.Tokens[0];
-            return new ActionStep(_ => { recorder.Mark(name); return null; });
+            return new ActionStep(_ =>
+            {
+                recorder.Mark(name);
+                sampler?.Mark(name);
+                return null;
+            });
         });
         // What the player sees: the window's own pixels, for comparing pictures between builds.
         ScriptCommands.Of(session.World).Register("window-shot", a =>
@@ -38,6 +45,7 @@ public static class SceneRun
         var script = session.LoadScript(scriptFile);
         var code = WindowRun.Run(session, options, script, recorder.FrameDone);
         recorder.Print(Console.Out);
+        sampler?.Print(Console.Out);
         return code;
     }
 }

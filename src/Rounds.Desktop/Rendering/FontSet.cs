@@ -5,13 +5,15 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The game's regular and bold faces, each baked twice: a small atlas for small text and a large
 /// one for headings, both mipmapped, so text stays crisp at every size the canvas scales to.
+/// Glyphs are rasterised on worker threads from the start; the small faces are waited for at
+/// their first use, the large ones are used once ready (headings draw from the small ones until then).
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
     private const int SmallSize = 48;
     private const int LargeSize = 128;
     private const float SmallUpTo = 56f;
-    private readonly Font _regularSmall, _regularLarge, _boldSmall, _boldLarge;
+    private readonly Face _regular, _bold;
     private readonly bool _owned;
 
     public FontSet(string assetsDirectory, Rounds.Engine.Log log)
@@ -21,34 +23,24 @@ internal sealed unsafe class FontSet : IDisposable
         if (!File.Exists(regular) || !File.Exists(bold))
         {
             log.Error($"Fonts not found under '{Path.Combine(assetsDirectory, "fonts")}'; using raylib's built-in font.");
-            _regularSmall = _regularLarge = _boldSmall = _boldLarge = Raylib.GetFontDefault();
+            _regular = _bold = new Face(Raylib.GetFontDefault());
             return;
         }
         var codepoints = Codepoints();
-        _regularSmall = Load(regular, SmallSize, codepoints);
-        _regularLarge = Load(regular, LargeSize, codepoints);
-        _boldSmall = Load(bold, SmallSize, codepoints);
-        _boldLarge = Load(bold, LargeSize, codepoints);
+        _regular = new Face(regular, codepoints);
+        _bold = new Face(bold, codepoints);
         _owned = true;
     }
 
     /// <summary>The face to draw at <paramref name="pixelSize"/> pixels on the render texture.</summary>
-    public Font Pick(bool bold, float pixelSize) => bold
-        ? pixelSize <= SmallUpTo ? _boldSmall : _boldLarge
-        : pixelSize <= SmallUpTo ? _regularSmall : _regularLarge;
+    public Font Pick(bool bold, float pixelSize)
+    {
+        var face = bold ? _bold : _regular;
+        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall;
+    }
 
     /// <summary>The face used to measure text; sizes are proportional, so one atlas serves.</summary>
-    public Font Measure(bool bold) => bold ? _boldLarge : _regularLarge;
-
-    private static Font Load(string path, int size, int[] codepoints)
-    {
-        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(&texture);
-        font.Texture = texture;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return font;
-    }
+    public Font Measure(bool bold) => (bold ? _bold : _regular).Small;
 
     private static int[] Codepoints()
     {
@@ -63,9 +55,33 @@ internal sealed unsafe class FontSet : IDisposable
     public void Dispose()
     {
         if (!_owned) return;
-        Raylib.UnloadFont(_regularSmall);
-        Raylib.UnloadFont(_regularLarge);
-        Raylib.UnloadFont(_boldSmall);
-        Raylib.UnloadFont(_boldLarge);
+        _regular.Dispose();
+        _bold.Dispose();
+    }
+
+    /// <summary>One typeface at both sizes, baking in the background until first needed.</summary>
+    private sealed class Face : IDisposable
+    {
+        private readonly Task<FontBake>? _smallBake, _largeBake;
+        private Font? _small, _large;
+
+        public Face(Font font) => _small = _large = font;
+
+        public Face(string path, int[] codepoints)
+        {
+            _smallBake = Task.Run(() => FontBake.Run(path, SmallSize, codepoints));
+            _largeBake = Task.Run(() => FontBake.Run(path, LargeSize, codepoints));
+        }
+
+        public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
+
+        public Font LargeOrSmall => _large ?? (_largeBake is { IsCompleted: true } bake ? (_large = bake.Result.Upload()).Value : Small);
+
+        public void Dispose()
+        {
+            // A face never drawn is made all the same, so its glyphs are freed the one usual way.
+            Raylib.UnloadFont(Small);
+            Raylib.UnloadFont(_large ?? _largeBake!.GetAwaiter().GetResult().Upload());
+        }
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class World : IDisposable
     private readonly List<Behaviour> _startBatch = new();
     private float _fixedAccumulator;
     private int _builderDepth;
+    private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
+    private int _findVersion;
 
     public World(WorldOptions? options = null)
     {
@@ -103,15 +105,23 @@ public sealed partial class World : IDisposable
     /// <summary>Tears the object down now. Only for hosts and scene changes, never mid-callback.</summary>
     public void DestroyImmediate(GameObject target) => TearDown(target);
 
+    /// <summary>
+    /// The first component of type T in creation order. Answers are remembered until an object or
+    /// component is added, destroyed or changes activity, so a lookup every frame costs nothing.
+    /// </summary>
     public T? FindFirstObjectByType<T>(bool includeInactive = false) where T : class
     {
+        var key = (typeof(T), includeInactive);
+        if (_findCache.TryGetValue(key, out var cached) && cached.Version == _findVersion) return (T?)cached.Found;
+        T? found = null;
         foreach (var go in _objects)
         {
             if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
-            var c = go.GetComponent<T>();
-            if (c is not null) return c;
+            found = go.GetComponent<T>();
+            if (found is not null) break;
         }
-        return null;
+        _findCache[key] = (_findVersion, found);
+        return found;
     }
 
     public List<T> FindObjectsByType<T>(bool includeInactive = false) where T : class
@@ -180,10 +190,15 @@ public sealed partial class World : IDisposable
     /// <summary>Raised once when the world is disposed; statics tied to a world clear themselves here.</summary>
     public event Action? Disposed;
 
-    internal void Register(GameObject go) => _objects.Add(go);
+    internal void Register(GameObject go)
+    {
+        _objects.Add(go);
+        _findVersion++;
+    }
 
     internal void OnComponentAdded(Component c)
     {
+        _findVersion++;
         if (c is not Behaviour b) { c.OnAttached(); return; }
         // Awoken when the current builder returns, or at the next phase boundary.
         _pendingAwake.Add(b);
@@ -192,6 +207,7 @@ public sealed partial class World : IDisposable
 
     internal void OnActiveChanged(GameObject root, bool active)
     {
+        _findVersion++;
         Walk(root, active);
 
         void Walk(GameObject go, bool nowActive)
@@ -353,6 +369,7 @@ public sealed partial class World : IDisposable
         }
         Tweens.KillOwner(go);
         go.IsDestroyed = true;
+        _findVersion++;
         for (var i = 0; i < components.Count; i++) components[i].Detach();
         go.Transform.Parent?.RemoveChildForDestroy(go.Transform);
         _objects.Remove(go);

@@ -54,12 +54,26 @@ internal static class BodySync
             rb.Wake();
         }
 
-        if (!rb.IsKinematic && body.IsActive)
-        {
-            if (rb.Drag > 0f) body.Velocity *= 1f / (1f + rb.Drag * dt);
-            if (rb.AngularDrag > 0f) body.AngularVelocity *= 1f / (1f + rb.AngularDrag * dt);
-        }
+        if (!rb.IsKinematic) ApplyDrag(rb, body, dt);
     }
+
+    /// <summary>
+    /// Drag goes through the engine's own damping, on top of its small default: writing the velocity
+    /// every step would keep a resting body from ever falling asleep.
+    /// </summary>
+    private static void ApplyDrag(Rigidbody rb, RigidBody body, float dt)
+    {
+        var wanted = (rb.Drag, rb.AngularDrag, dt);
+        if (rb.DampedFor == wanted) return;
+        rb.DampedFor = wanted;
+        body.Damping = (Combined(DefaultLinearDamping, rb.Drag, dt), Combined(DefaultAngularDamping, rb.AngularDrag, dt));
+    }
+
+    private const float DefaultLinearDamping = 0.002f, DefaultAngularDamping = 0.005f;
+
+    // Each step keeps (1 - default) of the velocity, then 1 / (1 + drag x step) of that.
+    private static float Combined(float damping, float drag, float dt) =>
+        Math.Clamp(1f - (1f - damping) / (1f + MathF.Max(drag, 0f) * dt), 0f, 1f);
 
     public static void AfterStep(Rigidbody rb)
     {

@@ -25,6 +25,9 @@ public sealed class Rigidbody : Component
     internal bool MassDirty = true;
     internal bool WasActive = true;
 
+    /// <summary>Drag, angular drag and step the body's damping was last set for.</summary>
+    internal (float Drag, float AngularDrag, float Step) DampedFor = (-1f, -1f, -1f);
+
     public float Mass
     {
         get => _mass;

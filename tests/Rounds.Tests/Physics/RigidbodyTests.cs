@@ -45,6 +45,38 @@ public class RigidbodyTests
         Assert.Equal(("Collision", "floor"), (log.Events.Single().Kind, log.Events.Single().Other));
     }
 
+    [Theory]
+    [InlineData(0f, 0.05f)]
+    [InlineData(2f, 1f)]
+    public void A_settled_pile_falls_asleep_whatever_its_drag(float drag, float angularDrag)
+    {
+        using var world = new World();
+        Floor(world);
+        var crates = new List<Rigidbody>();
+        for (var i = 0; i < 20; i++)
+        {
+            var crate = Crate(world, $"crate{i}", new Vector3(i % 5 * 1.1f, 0.5f + i / 10 * 1.05f, i / 5 % 2 * 1.1f));
+            crate.Drag = drag;
+            crate.AngularDrag = angularDrag;
+            crates.Add(crate);
+        }
+        Run(world, 4f);
+        Assert.All(crates, c => Assert.True(c.IsSleeping, $"{c.Name} is still awake"));
+    }
+
+    [Fact]
+    public void Drag_slows_a_sliding_body_by_one_over_one_plus_drag_times_step()
+    {
+        using var world = new World();
+        world.Physics.Gravity = Vector3.Zero;
+        var body = Crate(world, "puck", Vector3.Zero);
+        body.Drag = 5f;
+        body.Velocity = new Vector3(10, 0, 0);
+        Run(world, 1f);
+        // 50 steps of 20 ms: 10 x (0.998 / 1.1)^50, the engine's own small damping included.
+        Assert.InRange(body.Velocity.X, 10f * MathF.Pow(0.998f / 1.1f, 51), 10f * MathF.Pow(0.998f / 1.1f, 49));
+    }
+
     [Fact]
     public void Without_gravity_or_when_kinematic_the_body_stays_put()
     {
