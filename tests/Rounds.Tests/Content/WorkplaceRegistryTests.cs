@@ -8,7 +8,7 @@ public class WorkplaceRegistryTests
     /// <summary>Workplaces still to build; a level there gets the office set and the plain ending. Shrinks as they are built.</summary>
     private static readonly Environments[] StillToBuild =
     [
-        Environments.FireDepartment, Environments.ToyStore,
+        Environments.FireDepartment,
     ];
 
     [Fact]

@@ -40,12 +40,12 @@ public class WorkplaceSetTests
     public void A_workplace_without_a_set_gets_the_office_and_a_log_line()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
-        var level = LevelFiles.Load(LevelFiles.Names[0]) with { Environment = "ToyStore" };
+        var level = LevelFiles.Load(LevelFiles.Names[0]) with { Environment = "Moon" };
 
         var set = WorkplaceSets.Build(world, world.CreateObject("Level").Transform, level);
 
         Assert.Equal(nameof(OfficeSet), set.Name);
-        Assert.Contains(world.Log.Lines, l => l.Contains("no workplace set for \"ToyStore\""));
+        Assert.Contains(world.Log.Lines, l => l.Contains("no workplace set for \"Moon\""));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public static class SurfaceLooks
         (SurfacePattern.Checker, C("#9C93A8"), 0.8f),
         (SurfacePattern.Tiles, C("#4A4550"), 0.6f),
         (SurfacePattern.Planks, C("#5E3A28"), 1.5f),
-        (SurfacePattern.Tiles, C("#2E2A33"), 0.5f),
+        (SurfacePattern.Tiles, C("#8C8790"), 0.6f),
     ];
 
     private enum Trim { None, Panel, Luxury }
@@ -82,8 +82,7 @@ public static class SurfaceLooks
                 new Vector3(RoomSize.X, 1, RoomSize.Z), color);
             plane.Pattern = pattern;
             plane.PatternScale = scale;
-            // The last floor is polished black marble with gold joints.
-            plane.PatternColor = level >= Floors.Length - 1 ? OfficeColors.Gold.WithAlpha(0.6f) : Palette.Ink.WithAlpha(0.22f);
+            plane.PatternColor = Palette.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }
         return looks;

@@ -30,12 +30,14 @@ public static class HomelessHideout
             Kit.Box(booth, Palette.Lavender, new Vector3(x, Height * 0.5f, 0f), new Vector3(0.06f, Height, Width), shadow: true);
         Kit.Box(booth, Palette.Gold, new Vector3(0f, Height, half), new Vector3(Width + 0.1f, 0.05f, 0.05f));
 
+        // The trigger reaches out sideways to the aisle the manager walks; the curtain draws back the other way.
+        var toPath = booth.InverseTransformDirection(new Vector3(site.TowardsPath(data.At), 0f, 0f));
         var curtain = Kit.Group(site.World, booth, "Curtain", new Vector3(0f, 0f, half));
         Kit.Box(curtain.Transform, Palette.Tomato, new Vector3(0f, Height * 0.52f, 0f), new Vector3(Width - 0.08f, Height * 0.9f, 0.04f))
             .WithPattern(Engine.Rendering.SurfacePattern.Stripes, 6f, 0.2f);
         var curtainAnimator = curtain.AddComponent<Animator>();
         curtainAnimator.Controller = PropAnimations.Create("Curtain", ("Open", CurtainOpenSeconds, false));
-        curtain.AddComponent<PropMotion>().Pose("Open", new Vector3(Width * 0.85f, 0f, half), Vector3.Zero);
+        curtain.AddComponent<PropMotion>().Pose("Open", new Vector3(0f, 0f, half) - toPath * (Width * 0.85f), Vector3.Zero);
 
         var sleeper = HumanoidBuilder.Build(site.World, booth, Look);
         sleeper.GameObject.Name = "Homeless";
@@ -44,8 +46,6 @@ public static class HomelessHideout
         script.CurtainAnimator = curtainAnimator;
         script.speed = data.Speed;
 
-        // The trigger reaches out sideways to the aisle the manager walks.
-        var toPath = sleeper.Transform.InverseTransformDirection(new Vector3(site.TowardsPath(data.At), 0f, 0f));
         var zone = sleeper.GameObject.AddComponent<BoxCollider>();
         zone.IsTrigger = true;
         zone.Size = new Vector3(2.2f, 2f, 2.2f);

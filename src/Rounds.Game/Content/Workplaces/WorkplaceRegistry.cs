@@ -22,6 +22,7 @@ public static class WorkplaceRegistry
         new FarmWorkplace(),
         new AirportWorkplace(),
         new PortWorkplace(),
+        new ToyStoreWorkplace(),
         new CafeWorkplace(),
         new ClothingStoreWorkplace(),
         new JewelaryStoreWorkplace(),

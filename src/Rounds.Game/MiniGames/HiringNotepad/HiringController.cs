@@ -42,6 +42,7 @@ public sealed class HiringController : Behaviour
         if (NotebookCounter < SpawnAmount || _completing) return;
         _completing = true;
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         Invoke(Completion, CompletionDelay);
     }
 

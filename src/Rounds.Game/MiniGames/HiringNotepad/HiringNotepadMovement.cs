@@ -49,6 +49,11 @@ public sealed class HiringNotepadMovement : Behaviour
         HiringController = GetComponentInParent<HiringController>() ?? World.FindFirstObjectByType<HiringController>();
     }
 
+    protected override void OnPointerDown()
+    {
+        if (CanDrag) MiniGameSounds.Of(this)?.Picked();
+    }
+
     protected override void OnPointerDrag()
     {
         if (CanDrag) IsDraging = true;
@@ -121,6 +126,7 @@ public sealed class HiringNotepadMovement : Behaviour
             TakenBy(other.Transform);
             IsHired = true;
             CanDrag = false;
+            MiniGameSounds.Of(this)?.Placed();
             HiringController?.CheckCount();
         }
         else if (target.CompareTag(ShredderTag))

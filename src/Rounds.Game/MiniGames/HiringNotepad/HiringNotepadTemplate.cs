@@ -32,6 +32,7 @@ public static class HiringNotepadTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);

@@ -52,6 +52,7 @@ public sealed class MatchObject : Behaviour
     protected override void OnPointerDown()
     {
         if (!CanDrag) return;
+        MiniGameSounds.Of(this)?.Picked();
         Transform.Position += new Vector3(0, 1, 1);
         _body?.UseGravity = false;
         StopBody();

@@ -21,6 +21,7 @@ public static class MatchPortalTemplate
     private static GameObject Build(World world)
     {
         var root = world.CreateObject(Name);
+        root.AddComponent<MiniGameSounds>();
         var t = root.Transform;
         BuildCamera(world, t);
         TableBuilder.Build(world, t);

@@ -93,6 +93,7 @@ public sealed class MatchingPortal : Behaviour
         MatchCounter++;
         yield return Wait.Seconds(0.35f);
         if (MatchCounter < MatchAmount) yield break;
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(2f);
         Log.Info("Completed");
         GameManager.MiniGameWon(this, "Match portal finished");

@@ -27,6 +27,7 @@ public class EndingTimingTests
     [InlineData(Environments.Cafe, true, false, 7f)]
     [InlineData(Environments.Military, true, false, 6f)]
     [InlineData(Environments.PoliceDepartment, true, false, 13f)]
+    [InlineData(Environments.ToyStore, true, false, 6f)]
     [InlineData(Environments.JewelaryStore, true, false, 8f)]
     [InlineData(Environments.JewelaryStore, false, true, 4f)]
     [InlineData(Environments.ConstructionV2, false, false, 4f)]

@@ -4,6 +4,8 @@ using Rounds.Game.MiniGames.Cleaning;
 using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Game.MiniGames.DogTapping;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
+using Rounds.Game.MiniGames.HiringNotepad;
+using Rounds.Game.MiniGames.MatchPortal;
 using Rounds.Game.MiniGames.NotebookDrop;
 using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Tests.GameFlow;
@@ -22,6 +24,8 @@ public class FeedbackSoundTests
     [InlineData(DogTappingTemplate.Name, "dog tap 60", "ButtonClick")]
     [InlineData(TrashPileSearchTemplate.Name, "trash clear 120", "Pickup Whoosh Upgrade")]
     [InlineData(NotebookDropTemplate.Name, "notebook drop 60", "Whoosh")]
+    [InlineData(HiringNotepadTemplate.Name, "notepads hire 60", "Pickup ButtonClick")]
+    [InlineData(MatchPortalTemplate.Name, "portal solve 120", "Pickup Whoosh")]
     public void Every_action_and_the_win_make_a_sound_before_the_end_panel(string template, string solve, string actionClips)
     {
         using var play = new MiniGamePlay(template);
