@@ -10,12 +10,13 @@ public static class DriveTemplate
     public const float CameraHeight = 11.5f;
     public const float CameraBack = -13.5f;
     public const float CameraEase = 8f;
+    public const string Name = "DriveScene";
 
-    public static LevelTemplate Create() => new("DriveScene", Build);
+    public static LevelTemplate Create() => new(Name, Build);
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject("DriveScene");
+        var root = world.CreateObject(Name);
         RoadBuilder.Build(world, root.Transform);
         // The finish starts past the end of the road's view; the centre row moves it into place.
         var finish = FinishLineBuilder.Build(world, root.Transform);
