@@ -51,13 +51,9 @@ public static class DogTappingTemplate
 
     private static Camera BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("DogCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 55f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalPosition = new Vector3(0.2f, 1.7f, -5.6f);
-        camera.Transform.LocalEulerAngles = new Vector3(8f, 0, 0);
+        var cam = MiniGameStage.Camera(world, root, "DogCamera", 55f, Palette.Sky);
+        cam.Transform.LocalPosition = new Vector3(0.2f, 1.7f, -5.6f);
+        cam.Transform.LocalEulerAngles = new Vector3(8f, 0, 0);
         return cam;
     }
 }
