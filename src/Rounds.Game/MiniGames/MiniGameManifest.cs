@@ -36,12 +36,12 @@ public static class MiniGameManifest
         new(ObjectFinderTemplate.Name, ObjectFinderTemplate.Create, new("FIND IT", MiniGamePictures.FindIt, Palette.Teal))
         {
             Commands = [MiniGameCommand.Bare("tap-target", () => new TapTargetStep())],
-            Sections = [new(ObjectFinderSnapshot.Key, ObjectFinderSnapshot.Of)],
+            Sections = [ObjectFinderSnapshot.Section],
         },
         new(SpotlightSearchTemplate.Name, SpotlightSearchTemplate.Create, new("SPOTLIGHT", MiniGamePictures.Spotlight, Palette.Orange))
         {
             Commands = [MiniGameCommand.Bare("sweep-spotlight", () => new SweepSpotlightStep())],
-            Sections = [new(SpotlightSnapshot.Key, SpotlightSnapshot.Of)],
+            Sections = [SpotlightSnapshot.Section],
         },
         new(SafeCrackingTemplate.Name, SafeCrackingTemplate.Create, new("SAFE CRACK", MiniGamePictures.SafeCrack, Palette.Ink))
         {
@@ -74,12 +74,12 @@ public static class MiniGameManifest
                     ("solve", t => new CleanNotebookStep(t, sprayOnly: false)),
                     ("spray", t => new CleanNotebookStep(t, sprayOnly: true))),
             ],
-            Sections = [new(CleaningSnapshot.Key, CleaningSnapshot.Of)],
+            Sections = [CleaningSnapshot.Section],
         },
         new(DogTappingTemplate.Name, DogTappingTemplate.Create, new("GOOD DOG", MiniGamePictures.GoodDog, Palette.Pink))
         {
             Commands = [new("dog", DogTapsStep.Parse)],
-            Sections = [new(DogSnapshot.Key, DogSnapshot.Of)],
+            Sections = [DogSnapshot.Section],
         },
         new(TrashPileSearchTemplate.Name, TrashPileSearchTemplate.Create, new("TRASH HUNT", MiniGamePictures.TrashHunt, Palette.Orange))
         {
@@ -95,7 +95,7 @@ public static class MiniGameManifest
     public static readonly MiniGameEntry Drive = new(DriveTemplate.Name, DriveTemplate.Create, Card: null)
     {
         Commands = [new("steer", SteerStep.Parse)],
-        Sections = [new(DriveSnapshot.Key, DriveSnapshot.Of)],
+        Sections = [DriveSnapshot.Section],
     };
 
     public static IEnumerable<MiniGameEntry> All => Played.Append(Drive);

@@ -13,6 +13,14 @@ public static class MiniGameStage
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
 
+    /// <summary>The stage's root, with the sounds every mini-game plays.</summary>
+    public static GameObject Root(World world, string name)
+    {
+        var root = world.CreateObject(name);
+        root.AddComponent<MiniGameSounds>();
+        return root;
+    }
+
     /// <summary>The mini-game's camera, drawn over the level's; the caller places it.</summary>
     public static Camera Camera(World world, Transform root, string name, float fieldOfView, Color background)
     {

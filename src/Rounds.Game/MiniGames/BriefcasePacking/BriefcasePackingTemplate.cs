@@ -22,8 +22,7 @@ public static class BriefcasePackingTemplate
 
     private static GameObject Build(World world, int objectCount)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         BuildDesk(world, t);

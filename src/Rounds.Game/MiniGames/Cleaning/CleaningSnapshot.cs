@@ -5,9 +5,10 @@ namespace Rounds.Game.MiniGames.Cleaning;
 /// <summary>The "cleaning" snapshot section: how much foam was sprayed, how much wiped, and whether the spray is still out.</summary>
 public static class CleaningSnapshot
 {
-    public const string Key = "cleaning";
+    public static readonly MiniGameSection Section = new("cleaning", Describe);
 
-    public static object? Of(World world)
+    // The spray hides once it has done its part, so both tools are looked for among the inactive too.
+    private static object? Describe(World world)
     {
         if (world.FindFirstObjectByType<SprayMovement>(includeInactive: true) is not { } spray) return null;
         var cleaner = world.FindFirstObjectByType<CleanerMovement>(includeInactive: true);

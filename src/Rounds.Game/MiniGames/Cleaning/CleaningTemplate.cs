@@ -14,8 +14,7 @@ public static class CleaningTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         CleaningNotebookBuilder.BuildDesk(world, t);

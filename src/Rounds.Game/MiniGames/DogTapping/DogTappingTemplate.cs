@@ -25,8 +25,7 @@ public static class DogTappingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         var camera = BuildCamera(world, t);
         var floor = Prims.Add(world, t, "Floor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(30f, 1f, 30f), FloorColour);

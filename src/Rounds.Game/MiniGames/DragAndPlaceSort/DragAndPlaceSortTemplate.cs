@@ -17,12 +17,11 @@ public static class DragAndPlaceSortTemplate
     private static GameObject Build(World world)
     {
         var shelf = ShelfLayout.Standard;
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         ShelfSetBuilder.Build(world, t, shelf);
 
-        root.AddComponent<MiniGameSounds>();
         var control = root.AddComponent<SortControl>();
         var places = world.CreateObject("Places", t).Transform;
         for (var row = 0; row < ShelfLayout.Rows; row++)

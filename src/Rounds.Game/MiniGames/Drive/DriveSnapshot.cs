@@ -1,15 +1,12 @@
-using Rounds.Engine.Core;
-
 namespace Rounds.Game.MiniGames.Drive;
 
 /// <summary>The "drive" snapshot section: where the car is, how fast it goes, what it carries and how the drive ended.</summary>
 public static class DriveSnapshot
 {
-    public const string Key = "drive";
+    public static readonly MiniGameSection Section = MiniGameSection.Of<CarDriver>("drive", Describe);
 
-    public static object? Of(World world)
+    private static object Describe(CarDriver driver)
     {
-        if (world.FindFirstObjectByType<CarDriver>() is not { } driver) return null;
         var handler = driver.Car?.GetComponent<CarHandler>();
         return new SortedDictionary<string, object?>(StringComparer.Ordinal)
         {

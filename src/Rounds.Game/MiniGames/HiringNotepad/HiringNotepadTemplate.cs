@@ -29,8 +29,7 @@ public static class HiringNotepadTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);

@@ -17,8 +17,7 @@ public static class MatchPortalTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         TableBuilder.Build(world, t);

@@ -32,8 +32,7 @@ public static class NotebookDropTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         BuildBackdrop(world, t);

@@ -21,8 +21,7 @@ public static class TrashPileSearchTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildFloor(world, t);
         var notebook = BuildNotebook(world, t);
