@@ -37,15 +37,15 @@ internal static class PlayerLife
         until visible PlayButton 10
         """;
 
+    /// <summary>Stations of the first decision level, the one every run plays.</summary>
+    private static readonly int Stations = Game.Levels.Loading.LevelLibrary.LoadEmbedded(new Engine.Log())[0].Data.StationCount;
+
     /// <summary>One level won and paid, then skin <paramref name="skin"/> bought in the customizer.</summary>
     public static string EarnAndSpend(int skin) => $"""
         until visible PlayButton 20
         press PlayButton
-        until level.stationCount == 3 8
-        answer right
-        answer right
-        answer right
-        until endPanel.nextShown == true 15
+        until level.stationCount == {Stations} 8
+        {string.Concat(Enumerable.Repeat("answer right\n", Stations))}until endPanel.nextShown == true 15
         press NextButton
         until isInMenu == true 10
         press CustomizerButton

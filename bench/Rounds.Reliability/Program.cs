@@ -18,7 +18,7 @@ var dataDir = Path.Combine(work, "data");
 var scriptPath = Path.Combine(work, "run.script");
 var random = new Random(seed);
 var failures = new List<string>();
-var (runs, killed, lives) = (0, 0, 0);
+var (runs, killed, lives, levelsPaid, skinsBought) = (0, 0, 0, 0, 0);
 var keys = (IReadOnlyCollection<string>)[];
 var fullRun = TimeSpan.FromSeconds(4);
 var clock = Stopwatch.StartNew();
@@ -45,7 +45,10 @@ while (killed < kills)
     using var process = game.Start(dataDir, scriptPath, seed + runs);
     var at = TimeSpan.FromSeconds(random.NextDouble() * fullRun.TotalSeconds * 1.1);
     if (process.WaitForExit(at))
+    {
         fullRun = started.Elapsed; // ran to its end before the kill: the next kills spread over this length
+        if (process.ExitCode != 0) failures.Add($"run {runs}: the script did not run through (exit {process.ExitCode})");
+    }
     else
     {
         GameDriver.Kill(process);
@@ -53,12 +56,15 @@ while (killed < kills)
     }
 
     var check = SaveCheck.Run(dataDir, keys);
+    levelsPaid += Math.Max(0, SaveCheck.Days(check.State) - SaveCheck.Days(state));
+    skinsBought += Math.Max(0, SaveCheck.Owned(check.State).Sum() - SaveCheck.Owned(state).Sum());
     foreach (var problem in check.Problems) failures.Add($"run {runs} (killed after {at.TotalSeconds:0.00} s): {problem}");
     keys = check.State.Keys.ToArray();
     if (runs % 25 == 0) Console.WriteLine($"{runs} runs, {killed} kills, {failures.Count} failures");
 }
 
-Console.WriteLine($"runs {runs}, kills {killed}, players {lives}, failures {failures.Count}, {clock.Elapsed.TotalMinutes:0.0} min");
+Console.WriteLine($"runs {runs}, kills {killed}, players {lives}, levels paid {levelsPaid}, skins bought {skinsBought}, " +
+                  $"failures {failures.Count}, {clock.Elapsed.TotalMinutes:0.0} min");
 foreach (var f in failures) Console.WriteLine("  " + f);
 Directory.Delete(work, recursive: true);
 return failures.Count == 0 ? 0 : 1;

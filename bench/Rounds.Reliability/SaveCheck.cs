@@ -29,6 +29,8 @@ internal static class SaveCheck
     public static int[] Owned(IReadOnlyDictionary<string, object> state) =>
         state.TryGetValue("CharacterIndexArrayM", out var v) ? (int[])v : [1];
 
+    public static int Days(IReadOnlyDictionary<string, object> state) => state.TryGetValue("DayCounter", out var d) ? (int)d : 0;
+
     private static int OwnedSkins(IReadOnlyDictionary<string, object> state) => Owned(state).Sum();
 
     // Each level pays the same and each skin costs the same, so the money follows from the days and the skins.
@@ -36,7 +38,7 @@ internal static class SaveCheck
     {
         if (!state.TryGetValue("Money", out var m)) return null; // not started yet
         var money = (int)m;
-        var days = state.TryGetValue("DayCounter", out var d) ? (int)d : 0;
+        var days = Days(state);
         var spent = PlayerLife.SkinPrice * (OwnedSkins(state) - 1);
         var earned = money - PlayerLife.InitialMoney + spent;
         if (earned == PlayerLife.LevelReward * days) return null;

@@ -49,6 +49,9 @@ public static class BenchReport
             var worst = run.Rows("worst").FirstOrDefault();
             o.WriteLine(F($"  run '{scene.Label}': exit {run.ExitCode}, peak {run.PeakMiB:0} MiB, worst frame {worst?[0] ?? "?"} ms ({worst?[1]})"));
         }
+        // The machine may be shared: the bare program once more shows how far its speed drifted meanwhile.
+        var again = ProcessRun.Start("dotnet", [bareDll, "600"], root).Rows("bare").FirstOrDefault();
+        if (again is not null) o.WriteLine(F($"bare program after the scenes: frame median {Num(again[1]):0.00} ms, p99 {Num(again[2]):0.00} ms"));
         o.WriteLine();
         Startup(o, bareDll, gameDll, root);
         var (ratio, seconds) = HeadlessSpeed.Measure();

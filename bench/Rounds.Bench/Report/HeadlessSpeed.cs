@@ -8,7 +8,7 @@ using Rounds.Game;
 
 namespace Rounds.Bench.Report;
 
-/// <summary>How much faster than real time a whole decision level plays with no window.</summary>
+/// <summary>How much faster than real time a whole decision level (the first, four stations) plays with no window.</summary>
 public static class HeadlessSpeed
 {
     private const string WholeLevel = """
@@ -16,7 +16,8 @@ public static class HeadlessSpeed
         press MaleGenderButton
         until visible PlayButton 10
         press PlayButton
-        until level.stationCount == 3 5
+        until level.stationCount > 0 5
+        answer right
         answer right
         answer right
         answer right

@@ -28,12 +28,15 @@ public sealed class DesktopWindow : IDisposable
             : saved with { Fullscreen = false };
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(_windowed.Width, _windowed.Height, "Rounds");
+        OpenInScreenshotsFolder(() => Raylib.InitWindow(_windowed.Width, _windowed.Height, "Rounds"));
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(options.TargetFps); // vsync is not honoured everywhere (Xvfb)
         if (_windowed is { X: { } x, Y: { } y } && IsOnSomeMonitor(x, y)) Raylib.SetWindowPosition(x, y);
         if (options.Fullscreen || (!options.SizeGiven && saved?.Fullscreen == true)) ToggleFullscreen();
     }
+
+    /// <summary>Where F12 screenshots go: a folder of the data folder, never the folder the game was started from.</summary>
+    public string ScreenshotsFolder => Path.Combine(_dataDir, "screenshots");
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -41,6 +44,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Call after each drawn frame: the first one makes the window visible.</summary>
     public void FrameDrawn()
     {
+        if (Raylib.IsKeyPressed(KeyboardKey.F12)) _log.Info($"Screenshot (F12) saved in {ScreenshotsFolder}");
         if (_shown) return;
         _shown = true;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -75,5 +79,22 @@ public sealed class DesktopWindow : IDisposable
             if (x >= origin.X && y >= origin.Y && x < origin.X + size.X - 40 && y < origin.Y + size.Y - 40) return true;
         }
         return false;
+    }
+
+    // Raylib saves its F12 screenshots in the working folder as it was when the window opened.
+    private void OpenInScreenshotsFolder(Action open)
+    {
+        var working = Environment.CurrentDirectory;
+        try
+        {
+            Directory.CreateDirectory(ScreenshotsFolder);
+            Environment.CurrentDirectory = ScreenshotsFolder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Screenshots folder {ScreenshotsFolder} cannot be used ({e.Message}); F12 screenshots go to {working}.");
+        }
+        try { open(); }
+        finally { Environment.CurrentDirectory = working; }
     }
 }

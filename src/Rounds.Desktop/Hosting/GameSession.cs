@@ -22,7 +22,7 @@ public sealed class GameSession : IDisposable
         Log = new Log();
         _resources.Add(LogSinks.AddConsole(Log));
         DataDir = DataFolder.Resolve(options.DataDir);
-        DataFolder.EnsureWritable(DataDir);
+        DataFolder.EnsureWritable(DataDir, Log);
         _resources.Add(LogSinks.AddFile(Log, DataDir));
 
         var seed = options.Seed ?? Environment.TickCount;

@@ -9,38 +9,40 @@ internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, V
 /// <summary>
 /// One pass's draws grouped into instanced calls. Merging sets put every object with the same key
 /// into one call (opaque surfaces, where the depth buffer makes order moot); ordered sets keep one
-/// call per object in the order added (blended surfaces). Batches are pooled across frames.
+/// call per object in the order added (blended surfaces). Batches and their instance lists are kept
+/// from frame to frame (by key, or by place in the order), so a steady frame allocates nothing.
 /// </summary>
 internal sealed class MeshBatches
 {
     private readonly bool _merge;
     private readonly Dictionary<BatchKey, Batch> _byKey = new();
+    private readonly List<Batch> _byPlace = new();
     private readonly List<Batch> _order = new();
-    private readonly Stack<Batch> _pool = new();
 
     public MeshBatches(bool merge) => _merge = merge;
 
     public void Clear()
     {
-        foreach (var b in _order)
-        {
-            b.Instances.Clear();
-            _pool.Push(b);
-        }
+        foreach (var b in _order) b.Instances.Clear();
         _order.Clear();
-        _byKey.Clear();
     }
 
     public void Add(in BatchKey key, Mesh mesh, in Matrix4x4 model, Vector4 color, Vector3 scale, float emission)
     {
-        if (!_merge || !_byKey.TryGetValue(key, out var batch))
+        Batch? batch;
+        if (_merge)
         {
-            batch = _pool.Count > 0 ? _pool.Pop() : new Batch();
-            batch.Key = key;
-            batch.Mesh = mesh;
-            _order.Add(batch);
-            if (_merge) _byKey.Add(key, batch);
+            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = new Batch());
+            if (batch.Instances.Count == 0) _order.Add(batch);
         }
+        else
+        {
+            if (_order.Count == _byPlace.Count) _byPlace.Add(new Batch());
+            batch = _byPlace[_order.Count];
+            _order.Add(batch);
+        }
+        batch.Key = key;
+        batch.Mesh = mesh;
         batch.Instances.Add(new Instance(model, color, scale, emission));
     }
 

@@ -29,8 +29,10 @@ internal sealed class TextLayout
     {
         var requested = label.FontSize * textScale;
         var bestFit = label.BestFit || textScale > 1f;
+        // Without wrapping or fitting the box plays no part, so a label whose box is animated keeps its layout.
+        var boxMatters = label.Wrap || bestFit;
         if (_built && string.Equals(_text, label.Text, StringComparison.Ordinal) && _requestedSize == requested
-            && _boxWidth == box.X && _boxHeight == box.Y && _bold == label.Bold && _wrap == label.Wrap && _bestFit == bestFit)
+            && (!boxMatters || (_boxWidth == box.X && _boxHeight == box.Y)) && _bold == label.Bold && _wrap == label.Wrap && _bestFit == bestFit)
             return;
         _text = label.Text ?? "";
         _requestedSize = requested;

@@ -26,9 +26,11 @@ public static class DataFolder
 
     /// <summary>
     /// Proves the folder takes a new file, so a bad folder is reported at start rather than on the first
-    /// save. The probe never stays behind, and probes left by runs that died are cleared.
+    /// save. The probe never stays behind, and probes left by runs that died are cleared. A full disk
+    /// is not a bad folder: it is logged to <paramref name="log"/> and the game plays on, its saves
+    /// retried until space is freed.
     /// </summary>
-    public static void EnsureWritable(string path)
+    public static void EnsureWritable(string path, Log? log = null)
     {
         RemoveOldProbes(path);
         var probe = Path.Combine(path, $"{ProbePrefix}{Environment.ProcessId}");
@@ -37,6 +39,10 @@ public static class DataFolder
             using var f = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             f.WriteByte(0);
             f.Flush(flushToDisk: true);
+        }
+        catch (IOException e) when (IsDiskFull(e) && log is not null)
+        {
+            log.Warning($"Data folder {path} is full: progress cannot be saved until space is freed; playing on.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -48,6 +54,10 @@ public static class DataFolder
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
+
+    /// <summary>No space left on the device (ENOSPC on Unix, ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL on Windows).</summary>
+    public static bool IsDiskFull(IOException e) =>
+        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 112 or 39 : e.HResult == 28;
 
     private static void RemoveOldProbes(string path)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Rounds.Engine;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Game.Analytics;
 
@@ -41,10 +42,17 @@ public static class AttributionKeySetting
     private static string? ReadSettingsFile(string path, Log log, out bool readable)
     {
         readable = true;
-        if (!File.Exists(path)) return null;
+        var text = SmallFile.TryReadText(path, out var problem);
+        if (problem is not null)
+        {
+            log.Warning($"Attribution is off: {path} is not used: {problem}.");
+            readable = false;
+            return null;
+        }
+        if (text is null) return null;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object
                 || !doc.RootElement.TryGetProperty(SettingsProperty, out var value)) return null;
             if (value.ValueKind == JsonValueKind.String) return value.GetString();
@@ -54,10 +62,6 @@ public static class AttributionKeySetting
         {
             // The parser's message can quote the file's text, so only the position is logged.
             log.Warning($"Attribution is off: {path} is not valid JSON (line {e.LineNumber + 1}).");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"Attribution is off: {path} could not be read ({e.GetType().Name}).");
         }
         readable = false;
         return null;

@@ -72,4 +72,18 @@ public class AttributionKeySettingTests
         w.World.NotifyApplicationPause(false);
         Assert.Equal([OtherKey], w.Attribution.KeysRequested);
     }
+
+    [Fact]
+    public void A_settings_file_over_the_size_limit_is_not_read()
+    {
+        using var dir = new TempDataDir();
+        File.WriteAllText(dir.File(AttributionKeySetting.SettingsFileName),
+            $$"""{"attributionApiKey":"{{OtherKey}}","pad":"{{new string('x', 70_000)}}"}""");
+        var log = new Log();
+        Assert.Null(AttributionKeySetting.Resolve(dir.Path, _ => null, log));
+        var line = Assert.Single(log.Lines);
+        Assert.Contains("is not used: it is", line);
+        Assert.Contains("byte limit", line);
+        Assert.DoesNotContain(OtherKey, line);
+    }
 }

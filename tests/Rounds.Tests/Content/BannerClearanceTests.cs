@@ -27,6 +27,7 @@ public class BannerClearanceTests
         { "customizer female", Returning, "until visible PlayButton 20\npress CustomizerButton\npress ChangeGenderButton\nwait 1\nscroll SkinListView" },
         { "mini-game selector", Returning, "until visible PlayButton 20\npress MiniGameSelectorButton\nwait 1\nscroll MiniGameListView" },
         { "fail panel", BeforeOffice, "until visible PlayButton 20\npress PlayButton\nanswer wrong\nuntil failPanel.noThanks == true 6" },
+        { "guided first visit", BeforeOffice, "until visible PlayButton 20\npress PlayButton\nanswer right\nanswer right\nanswer right\nanswer right\nuntil endPanel.nextShown == true 20\npress NextButton\nuntil visible PlayButton 10\npress OfficeBuilderButton\nwait 1\nexpect visible TutorPanel" },
         { "end panel", BeforeOffice, "until visible PlayButton 20\npress PlayButton\nanswer right\nanswer right\nanswer right\nanswer right\nuntil endPanel.nextShown == true 20" },
         { "drive fail panel", Drive, "until visible PlayButton 20\npress PlayButton\nuntil activeScene != null 5\nwait 1\nfail\nuntil failPanel.shown == true 6\nwait 0.5" },
     };

@@ -52,6 +52,35 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void Every_built_workplace_and_every_ending_it_defines_is_played_by_some_level()
+    {
+        var played = LevelFiles.Names.Select(LevelFiles.Load)
+            .Select(l => new Rounds.Game.Levels.GameController
+            {
+                Environment = l.EnvironmentKind!.Value, IsFlashyEnd = l.IsFlashyEnd, IsFlashyEndv2 = l.IsFlashyEndv2,
+            })
+            .Select(c => (c.Environment, c.Variant)).ToHashSet();
+        var missing = new List<string>();
+        foreach (var workplace in Rounds.Game.Content.Workplaces.WorkplaceRegistry.All.Where(w => w.Set is not null))
+        {
+            var env = workplace.Environment;
+            if (!played.Any(p => p.Environment == env)) missing.Add($"{env}: no level");
+            foreach (var variant in new[] { Rounds.Game.Levels.EndingVariant.First, Rounds.Game.Levels.EndingVariant.Second })
+                if (workplace.Ending(variant) is not null && !played.Contains((env, variant))) missing.Add($"{env}: no level plays the {variant} ending");
+        }
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void There_are_forty_levels_or_more_with_more_stations_later_than_at_the_start()
+    {
+        var levels = LevelFiles.Names.Select(LevelFiles.Load).ToList();
+        Assert.True(levels.Count >= 40, $"only {levels.Count} levels");
+        Assert.All(levels.Take(3), l => Assert.InRange(l.StationCount, 3, 4));
+        Assert.Contains(levels.Skip(10), l => l.StationCount == 6);
+    }
+
+    [Fact]
     public void The_first_level_is_short_and_a_right_play_ends_in_a_dance()
     {
         var first = LevelFiles.Load(LevelFiles.Names[0]);

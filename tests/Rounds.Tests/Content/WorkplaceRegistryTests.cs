@@ -5,17 +5,11 @@ namespace Rounds.Tests.Content;
 
 public class WorkplaceRegistryTests
 {
-    /// <summary>Workplaces still to build; a level there gets the office set and the plain ending. Shrinks as they are built.</summary>
-    private static readonly Environments[] StillToBuild =
-    [
-        Environments.FireDepartment,
-    ];
-
     [Fact]
-    public void Every_workplace_has_a_definition_with_its_own_set_except_those_still_to_build()
+    public void Every_workplace_has_a_definition_with_its_own_set()
     {
         var missing = Enum.GetValues<Environments>().Where(e => WorkplaceRegistry.For(e)?.Set is null).ToList();
-        Assert.Equal(StillToBuild, missing);
+        Assert.Empty(missing);
     }
 
     [Fact]

@@ -61,4 +61,18 @@ public sealed class DataFolderTests : IDisposable
         var refused = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(given));
         Assert.Contains("data folder given is empty", refused.Message);
     }
+
+    [Fact]
+    public void A_full_disk_is_told_apart_from_a_folder_that_cannot_be_written()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var full = Assert.Throws<IOException>(() =>
+        {
+            using var f = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            f.WriteByte(0);
+            f.Flush(flushToDisk: true);
+        });
+        Assert.True(DataFolder.IsDiskFull(full));
+        Assert.False(DataFolder.IsDiskFull(new IOException("Permission denied", 13)));
+    }
 }

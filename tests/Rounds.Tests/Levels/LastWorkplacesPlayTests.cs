@@ -9,12 +9,12 @@ using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Levels;
 
-/// <summary>Each level of the tower site, harbour, shops and museum, played from the menu to its end panel as the desktop program would.</summary>
+/// <summary>Each level of the barracks, police station, toy store, tower site, harbour, shops and museum, played from the menu to its end panel as the desktop program would.</summary>
 [Collection(GameManagerCollection.Name)]
 public class LastWorkplacesPlayTests
 {
     public static TheoryData<string> Levels() =>
-        new(LevelFiles.Names.Where(n => string.CompareOrdinal(n, "21") >= 0 && string.CompareOrdinal(n, "31") < 0));
+        new(LevelFiles.Names.Where(n => string.CompareOrdinal(n, "13") >= 0 && string.CompareOrdinal(n, "31") < 0));
 
     [Theory, MemberData(nameof(Levels))]
     public void The_level_plays_from_the_menu_to_the_end_panel_in_its_own_set(string name)

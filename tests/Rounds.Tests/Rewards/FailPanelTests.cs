@@ -191,6 +191,26 @@ public class FailPanelTests
         Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
     }
 
+    [Fact]
+    public void A_skip_video_closed_early_leaves_no_skip_pending_for_the_retried_drives_multiplier_video()
+    {
+        using var w = FailedAt(Failed.DrivePoor, money: 5);
+        w.Run(1.2f);
+        w.Click("GetByTaxiByRVButton");
+        w.Run(1f);
+        w.Click("AdCloseButton");
+        w.Run(1.6f);
+        w.Click("DriveSceneRetryButton");
+        w.Manager.AdvanceScene(30); // the retried drive is won
+        w.Run(1f);
+        w.Click("RewardedXButton");
+        w.WatchVideo();
+        w.Run(1.6f + 3.7f);
+        Assert.Equal(5 + 30 * 5, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(1, w.Count(w.Events.CountDownClick));
+        Assert.Equal(0, w.Count(w.Events.SkipDriveButtonClick));
+    }
+
     private static void TakePlainPayout(RewardsWorld w, int amount)
     {
         w.Manager.AdvanceScene(amount);

@@ -21,6 +21,7 @@ public static class WorkerLooks
         ["chef"] = new(Body(Palette.White, Palette.Charcoal) with { Hat = HatStyle.TopHat, HatColor = Palette.White }, Palette.Coral, 0.12f),
         ["scientist"] = new(Body(Palette.White, Palette.Navy) with { Glasses = true }),
         ["guard"] = new(Body(Palette.Ocean, Palette.Navy) with { Hat = HatStyle.Cap, HatColor = Palette.Navy }),
+        ["firefighter"] = new(Body(Palette.Sand, Palette.Sand) with { Hat = HatStyle.HardHat, HatColor = Palette.Tomato }, Palette.Sunny, 0.1f),
         ["toyseller"] = new(Body(Palette.Pink, Palette.Navy) with { Hat = HatStyle.Cap, HatColor = Palette.Sunny }, Palette.Sunny, 0.45f),
         ["police"] = new(Body(Palette.Navy, Palette.Charcoal) with { Hat = HatStyle.Cap, HatColor = Palette.Navy }, Palette.Gold, 0.08f),
         ["soldier"] = new(Body(Palette.Olive, Palette.OliveDark) with { Hat = HatStyle.HardHat, HatColor = Palette.OliveDark, HairStyle = HairStyle.Short }, Palette.OliveDark, 0.4f),

@@ -21,6 +21,7 @@ public static class WorkplaceRegistry
         new ConstructionV2Workplace(),
         new FarmWorkplace(),
         new AirportWorkplace(),
+        new FireDepartmentWorkplace(),
         new PortWorkplace(),
         new ToyStoreWorkplace(),
         new CafeWorkplace(),

@@ -28,6 +28,8 @@ public class EndingTimingTests
     [InlineData(Environments.Military, true, false, 6f)]
     [InlineData(Environments.PoliceDepartment, true, false, 13f)]
     [InlineData(Environments.ToyStore, true, false, 6f)]
+    [InlineData(Environments.FireDepartment, true, false, 9f)]
+    [InlineData(Environments.FireDepartment, false, true, 12f)]
     [InlineData(Environments.JewelaryStore, true, false, 8f)]
     [InlineData(Environments.JewelaryStore, false, true, 4f)]
     [InlineData(Environments.ConstructionV2, false, false, 4f)]

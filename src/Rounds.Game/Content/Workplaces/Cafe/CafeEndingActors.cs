@@ -7,15 +7,18 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Content.Workplaces;
 
-/// <summary>The café's ending: two customers eating at tables behind the manager; one of them is the actor.</summary>
+/// <summary>
+/// The café's ending: two customers eating at tables on either side ahead of the manager, clear of him
+/// as the ending camera sees it; one of them is the actor.
+/// </summary>
 public static class CafeEndingActors
 {
     public static void Customers(EndingStage stage)
     {
         var side = stage.FreeSide;
         var ahead = MathF.Min(1.6f, stage.Depth - 0.9f);
-        Customer(stage, new Vector3(side * 0.7f, 0f, ahead), WorkerLooks.For("worker-green", 1).Body, isActor: true);
-        Customer(stage, new Vector3(-side * 1.6f, 0f, ahead + 0.4f), WorkerLooks.For("worker-yellow", 2).Body, isActor: false);
+        Customer(stage, new Vector3(side * 1.3f, 0f, ahead), WorkerLooks.For("worker-green", 1).Body, isActor: true);
+        Customer(stage, new Vector3(-side * 1.5f, 0f, ahead + 0.6f), WorkerLooks.For("worker-yellow", 2).Body, isActor: false);
     }
 
     private static void Customer(EndingStage stage, Vector3 seat, HumanoidLook look, bool isActor)

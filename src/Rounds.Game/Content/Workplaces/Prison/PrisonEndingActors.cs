@@ -19,20 +19,38 @@ public static class PrisonEndingActors
     public const float HoleHeight = 2.0f;
     public const float WallHeight = 2.8f;
 
+    /// <summary>The painting hangs this high, so switching on its gravity drops it off the wall.</summary>
+    public const float HangHeight = 0.4f;
+
+    /// <summary>How far its top leans off the wall: dropped, it tips over onto its face and uncovers the hole.</summary>
+    public const float Lean = 5f;
+
+    /// <summary>The hole is off to the free side, so the painting falls beside the manager, not onto him.</summary>
+    public const float SideOffset = 1.0f;
+
+    /// <summary>The prisoner waits this deep in the hole, so his aimed pistol stays behind the painting.</summary>
+    public const float PrisonerDepth = 0.6f;
+
     public static void EscapeHole(EndingStage stage)
     {
         EndingProps.SolidGround(stage);
         var ahead = MathF.Min(1.2f, stage.Depth - 0.8f);
-        var wall = stage.Group("HoleWall", new Vector3(0f, 0f, ahead), 0f).Transform;
+        var across = stage.FreeSide * SideOffset;
+        var wall = stage.Group("HoleWall", new Vector3(across, 0f, ahead), 0f).Transform;
         var side = (3f - HoleWidth) * 0.5f;
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             Kit.Box(wall, Palette.Concrete, new Vector3(x * (HoleWidth + side) * 0.5f, WallHeight * 0.5f, 0f), new Vector3(side, WallHeight, 0.2f), shadow: true)
                 .WithPattern(SurfacePattern.Tiles, 2.5f, 0.12f);
         Kit.Box(wall, Palette.Concrete, new Vector3(0f, (WallHeight + HoleHeight) * 0.5f, 0f), new Vector3(HoleWidth, WallHeight - HoleHeight, 0.2f))
             .WithPattern(SurfacePattern.Tiles, 2.5f, 0.12f);
-        Kit.Box(wall, Palette.Charcoal.Scaled(0.4f), new Vector3(0f, HoleHeight * 0.5f, 0.45f), new Vector3(HoleWidth, HoleHeight, 0.05f));
-        Prisoner(stage, new Vector3(0f, 0f, ahead + 0.15f));
-        stage.Level.MonaLisaTable = Painting(stage, new Vector3(0f, PaintingSize.Y * 0.5f + 0.02f, ahead - 0.16f));
+        Kit.Box(wall, Palette.Charcoal.Scaled(0.4f), new Vector3(0f, HoleHeight * 0.5f, PrisonerDepth + 0.3f), new Vector3(HoleWidth, HoleHeight, 0.05f));
+        foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
+            Kit.Box(wall, Palette.Charcoal.Scaled(0.5f), new Vector3(x * (HoleWidth + 0.05f) * 0.5f, HoleHeight * 0.5f, (PrisonerDepth + 0.3f) * 0.5f),
+                new Vector3(0.05f, HoleHeight, PrisonerDepth + 0.3f));
+        Prisoner(stage, new Vector3(across, 0f, ahead + PrisonerDepth));
+        var painting = Painting(stage, new Vector3(across, PaintingSize.Y * 0.5f + HangHeight, ahead - 0.16f));
+        painting.Transform.LocalEulerAngles = new Vector3(-Lean, 0f, 0f);
+        stage.Level.MonaLisaTable = painting;
     }
 
     private static Engine.Core.GameObject Painting(EndingStage stage, Vector3 offset)
