@@ -1,5 +1,7 @@
+using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
 using Rounds.Game.GameFlow;
+using Rounds.Game.MiniGames;
 
 namespace Rounds.Game;
 
@@ -13,18 +15,11 @@ public static class GameAutomation
     {
         Levels.Automation.LevelAutomation.Install(world);
         GameManager.RegisterResultsCommands(world);
-        MiniGames.DragAndPlaceSort.DragAndPlaceSortAutomation.Install(world);
-        MiniGames.MatchPortal.MatchPortalAutomation.Install(world);
-        MiniGames.Drive.DriveAutomation.Install(world);
-        MiniGames.ObjectFinder.ObjectFinderAutomation.Install(world);
-        MiniGames.SpotlightSearch.SpotlightAutomation.Install(world);
-        MiniGames.SafeCracking.SafeCrackingAutomation.Install(world);
-        MiniGames.HiringNotepad.HiringNotepadAutomation.Install(world);
-        MiniGames.ColourNotebookSort.ColourNotebookAutomation.Install(world);
-        MiniGames.Cleaning.CleaningAutomation.Install(world);
-        MiniGames.DogTapping.DogTappingAutomation.Install(world);
-        MiniGames.BriefcasePacking.BriefcaseAutomation.Install(world);
-        MiniGames.TrashPileSearch.TrashPileAutomation.Install(world);
-        MiniGames.NotebookDrop.NotebookDropAutomation.Install(world);
+        var commands = ScriptCommands.Of(world);
+        foreach (var game in MiniGameManifest.All)
+        {
+            foreach (var command in game.Commands) commands.Register(command.Name, command.Parse);
+            foreach (var section in game.Sections) world.Snapshot.Add(section.Key, () => section.Read(world));
+        }
     }
 }

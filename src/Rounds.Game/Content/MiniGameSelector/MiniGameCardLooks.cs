@@ -1,43 +1,16 @@
 using System.Text;
 using Rounds.Engine.Core;
 using Rounds.Game.Content.Ui;
-using Rounds.Game.MiniGames.BriefcasePacking;
-using Rounds.Game.MiniGames.Cleaning;
-using Rounds.Game.MiniGames.ColourNotebookSort;
-using Rounds.Game.MiniGames.DogTapping;
-using Rounds.Game.MiniGames.DragAndPlaceSort;
-using Rounds.Game.MiniGames.FileStamping;
-using Rounds.Game.MiniGames.HiringNotepad;
-using Rounds.Game.MiniGames.MatchPortal;
-using Rounds.Game.MiniGames.NotebookDrop;
-using Rounds.Game.MiniGames.ObjectFinder;
-using Rounds.Game.MiniGames.SafeCracking;
-using Rounds.Game.MiniGames.SpotlightSearch;
-using Rounds.Game.MiniGames.TrashPileSearch;
-using Rounds.Game.MiniGames.TubeSort;
+using Rounds.Game.MiniGames;
 
 namespace Rounds.Game.Content.MiniGameSelector;
 
-/// <summary>The selector card look of each mini-game, by template name.</summary>
+/// <summary>The selector card look of each mini-game, by template name, as the manifest gives it.</summary>
 public static class MiniGameCardLooks
 {
-    private static readonly Dictionary<string, MiniGameCardLook> ByTemplate = new(StringComparer.Ordinal)
-    {
-        [TubeSortTemplate.Name] = new("BALL SORT", MiniGamePictures.BallSort, Palette.Pink),
-        [DragAndPlaceSortTemplate.Name] = new("TIDY UP", MiniGamePictures.TidyUp, Palette.Orange),
-        [MatchPortalTemplate.Name] = new("MATCH IT", MiniGamePictures.MatchIt, Palette.Violet),
-        [ObjectFinderTemplate.Name] = new("FIND IT", MiniGamePictures.FindIt, Palette.Teal),
-        [SpotlightSearchTemplate.Name] = new("SPOTLIGHT", MiniGamePictures.Spotlight, Palette.Orange),
-        [SafeCrackingTemplate.Name] = new("SAFE CRACK", MiniGamePictures.SafeCrack, Palette.Ink),
-        [FileStampingTemplate.Name] = new("STAMP IT", MiniGamePictures.StampIt, Palette.CheckGreen),
-        [HiringNotepadTemplate.Name] = new("HIRING", MiniGamePictures.Hiring, Palette.Teal),
-        [ColourNotebookSortTemplate.Name] = new("COLOUR SORT", MiniGamePictures.ColourSort, Palette.Pink),
-        [BriefcasePackingTemplate.Name] = new("PACK UP", MiniGamePictures.PackUp, Palette.Violet),
-        [CleaningTemplate.Name] = new("CLEAN UP", MiniGamePictures.CleanUp, Palette.Teal),
-        [DogTappingTemplate.Name] = new("GOOD DOG", MiniGamePictures.GoodDog, Palette.Pink),
-        [TrashPileSearchTemplate.Name] = new("TRASH HUNT", MiniGamePictures.TrashHunt, Palette.Orange),
-        [NotebookDropTemplate.Name] = new("NOTE DROP", MiniGamePictures.NoteDrop, Palette.Violet),
-    };
+    private static readonly Dictionary<string, MiniGameCardLook> ByTemplate = MiniGameManifest.Played
+        .Where(e => e.Card is not null)
+        .ToDictionary(e => e.Name, e => e.Card!, StringComparer.Ordinal);
 
     /// <summary>A mini-game without its own look still gets a card: its name in words and a gamepad.</summary>
     public static MiniGameCardLook For(LevelTemplate template) =>

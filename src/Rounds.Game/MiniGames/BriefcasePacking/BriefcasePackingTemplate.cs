@@ -1,8 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
 using Rounds.Game.Content.Ui;
 using static Rounds.Game.Content.ArtKit.Kit;
@@ -24,14 +22,12 @@ public static class BriefcasePackingTemplate
 
     private static GameObject Build(World world, int objectCount)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         BuildDesk(world, t);
         var shell = BriefcaseBuilder.Build(world, t);
-        var confetti = Effects.Create(world, EffectKind.Confetti, shell.Transform);
-        confetti.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        var confetti = MiniGameStage.Confetti(world, shell.Transform, new Vector3(0, 1.5f, 0));
         shell.GetComponent<BriefCaseController>()!.Confetti = confetti;
 
         var items = world.CreateObject("Objects", t).Transform;
@@ -39,19 +35,13 @@ public static class BriefcasePackingTemplate
             BriefItemBuilder.Build(world, items, shell.Transform, BriefItemLooks.All[i],
                 BriefcaseLayout.SpotCentre(i, objectCount), world.Random.Range(-35f, 35f),
                 BriefcaseLayout.PlaceCentre(i, objectCount));
-        BuildCanvas(world, t);
+        MiniGameStage.PillTitle(world, t, "Briefcase", "Pack the briefcase!", 84f, 820, "Drag everything into the case");
         return root;
     }
 
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("BriefcaseCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 68f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Transform.LocalPosition = CameraTarget - camera.Transform.Forward * BriefObject.DragDepth;
+        MiniGameStage.PitchedCamera(world, root, "BriefcaseCamera", 68f, Palette.Sky, CameraPitch, CameraTarget, BriefObject.DragDepth);
     }
 
     private static void BuildDesk(World world, Transform root)
@@ -60,18 +50,5 @@ public static class BriefcasePackingTemplate
         Box(desk, ArtPalette.WoodLight, new Vector3(0, -0.2f, 0.5f), new Vector3(8.5f, 0.4f, 13f)).WithPattern(SurfacePattern.Planks, 1.2f);
         Box(desk, ArtPalette.Mint, new Vector3(0, 0.005f, -2.4f), new Vector3(6f, 0.01f, 4.2f)).WithPattern(SurfacePattern.Grid, 2f, 0.1f);
         Part(desk, PrimitiveShape.Plane, ArtPalette.Peach, new Vector3(0, -0.45f, 0), new Vector3(40, 1, 40)).WithPattern(SurfacePattern.Checker, 0.5f);
-    }
-
-    /// <summary>The short instruction; nothing on it takes touches, so presses reach the objects.</summary>
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("BriefcaseCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        var pill = UiKit.Panel(world, canvas.Transform, "BriefcaseTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), Palette.PillDark, cornerRadius: 75f);
-        pill.RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "BriefcaseTitle", "Pack the briefcase!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "BriefcaseHint", "Drag everything into the case", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
     }
 }

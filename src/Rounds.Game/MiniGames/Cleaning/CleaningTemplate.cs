@@ -1,8 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
-using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Cleaning;
@@ -16,8 +14,7 @@ public static class CleaningTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         CleaningNotebookBuilder.BuildDesk(world, t);
@@ -27,8 +24,7 @@ public static class CleaningTemplate
 
         var cleaner = SpongeBuilder.Build(world, t);
         cleaner.Foams = foams;
-        var confetti = Effects.Create(world, EffectKind.Confetti, t);
-        confetti.Transform.LocalPosition = CleaningLayout.NotebookCentre + new Vector3(0, 1.5f, 0);
+        var confetti = MiniGameStage.Confetti(world, t, CleaningLayout.NotebookCentre + new Vector3(0, 1.5f, 0));
         cleaner.Confetti = confetti;
 
         var spray = SprayBuilder.Build(world, t);
@@ -41,12 +37,8 @@ public static class CleaningTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("CleaningCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 60f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
-        camera.Transform.LocalPosition = new Vector3(0, CleaningLayout.CameraHeight, 0);
+        var cam = MiniGameStage.Camera(world, root, "CleaningCamera", 60f, Palette.Sky);
+        cam.Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
+        cam.Transform.LocalPosition = new Vector3(0, CleaningLayout.CameraHeight, 0);
     }
 }

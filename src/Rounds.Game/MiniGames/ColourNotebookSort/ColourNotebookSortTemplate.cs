@@ -1,11 +1,8 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 using UiPalette = Rounds.Game.Content.Ui.Palette;
 
@@ -48,8 +45,7 @@ public static class ColourNotebookSortTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);
@@ -63,10 +59,9 @@ public static class ColourNotebookSortTemplate
             controller.Notebooks.Add(ColourNotebookBuilder.Template(colours[id], id));
             NotebookStackBuilder.Build(world, r, colours[id], id, StackPosition(id));
         }
-        var confetti = Effects.Create(world, EffectKind.Confetti, r);
-        confetti.Transform.LocalPosition = new Vector3(0f, TableTop, 2f);
+        var confetti = MiniGameStage.Confetti(world, r, new Vector3(0f, TableTop, 2f));
         controller.Confetti = confetti;
-        BuildCanvas(world, r);
+        MiniGameStage.PillTitle(world, r, "Notebook", "Sort the notebooks!", 86f, 900, "Drag each notebook onto its colour", hintWidth: 1000);
         return root;
     }
 
@@ -76,15 +71,11 @@ public static class ColourNotebookSortTemplate
     /// </summary>
     private static void BuildCamera(World world, Transform root)
     {
-        var go = world.CreateObject("NotebookCamera", root);
-        var camera = go.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 50f;
-        camera.Background = Art.Cream;
+        var camera = MiniGameStage.Camera(world, root, "NotebookCamera", 50f, Art.Cream);
         var pitch = CameraPitch * MathF.PI / 180f;
         var height = RGBNotebookMovement.CarryHeight + RGBNotebookMovement.DragDepth * MathF.Sin(pitch) - RGBNotebookMovement.CarryOffset * MathF.Tan(pitch);
-        go.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
-        go.Transform.LocalPosition = new Vector3(0f, height, 1.9f - height / MathF.Tan(pitch));
+        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
+        camera.Transform.LocalPosition = new Vector3(0f, height, 1.9f - height / MathF.Tan(pitch));
     }
 
     private static void BuildRoom(World world, Transform root)
@@ -100,19 +91,5 @@ public static class ColourNotebookSortTemplate
         Kit.Part(table, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-1.4f, TableTop + 0.39f, -0.1f), new Vector3(0.3f, 0.02f, 0.3f));
         foreach (var (x, c) in new[] { (-1.45f, Art.Grape), (-1.37f, Art.Coral) })
             Kit.Part(table, PrimitiveShape.Cylinder, c, new Vector3(x, TableTop + 0.5f, -0.1f), new Vector3(0.05f, 0.45f, 0.05f), shadow: true);
-    }
-
-    /// <summary>The instruction; nothing on it takes touches, so drags reach the notebooks.</summary>
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("NotebookCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        UiKit.Panel(world, canvas.Transform, "NotebookTitlePill", top, new Vector2(0, -250), new Vector2(900, 150), UiPalette.PillDark, cornerRadius: 75f)
-            .RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "NotebookTitle", "Sort the notebooks!", 86f, top, new Vector2(0, -250), new Vector2(900, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "NotebookHint", "Drag each notebook onto its colour", 46f, top,
-            new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
     }
 }

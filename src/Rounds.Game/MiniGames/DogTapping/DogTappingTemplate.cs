@@ -25,8 +25,7 @@ public static class DogTappingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         var camera = BuildCamera(world, t);
         var floor = Prims.Add(world, t, "Floor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(30f, 1f, 30f), FloorColour);
@@ -51,13 +50,9 @@ public static class DogTappingTemplate
 
     private static Camera BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("DogCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 55f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalPosition = new Vector3(0.2f, 1.7f, -5.6f);
-        camera.Transform.LocalEulerAngles = new Vector3(8f, 0, 0);
+        var cam = MiniGameStage.Camera(world, root, "DogCamera", 55f, Palette.Sky);
+        cam.Transform.LocalPosition = new Vector3(0.2f, 1.7f, -5.6f);
+        cam.Transform.LocalEulerAngles = new Vector3(8f, 0, 0);
         return cam;
     }
 }

@@ -1,8 +1,5 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
-using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
@@ -20,12 +17,11 @@ public static class DragAndPlaceSortTemplate
     private static GameObject Build(World world)
     {
         var shelf = ShelfLayout.Standard;
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         ShelfSetBuilder.Build(world, t, shelf);
 
-        root.AddComponent<MiniGameSounds>();
         var control = root.AddComponent<SortControl>();
         var places = world.CreateObject("Places", t).Transform;
         for (var row = 0; row < ShelfLayout.Rows; row++)
@@ -36,35 +32,15 @@ public static class DragAndPlaceSortTemplate
         spawner.DrinkKinds = DrinkBuilder.Kinds(shelf);
         spawner.Transforms = control.positionHandlers.Select(p => p.Transform).ToList();
 
-        var confetti = Effects.Create(world, EffectKind.Confetti, t);
-        confetti.Transform.LocalPosition = new Vector3(0, shelf.TopY - 2f, -3f);
+        var confetti = MiniGameStage.Confetti(world, t, new Vector3(0, shelf.TopY - 2f, -3f));
         control.Confetti = confetti;
 
-        BuildCanvas(world, t);
+        MiniGameStage.PillTitle(world, t, "DragAndPlaceSort", "Sort the drinks!", 86f, 780, "Fill each shelf with one kind");
         return root;
     }
 
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("DragAndPlaceSortCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 56f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalPosition = new Vector3(0, CameraHeight, -DragDrop.DragDepth);
-        camera.Transform.LookAt(new Vector3(0, CameraHeight, 0));
-    }
-
-    /// <summary>The short instruction; nothing on it takes touches, so drags reach the drinks.</summary>
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("DragAndPlaceSortCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        var pill = UiKit.Panel(world, canvas.Transform, "DragAndPlaceSortTitlePill", top, new Vector2(0, -250), new Vector2(780, 150), Palette.PillDark, cornerRadius: 75f);
-        pill.RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "DragAndPlaceSortTitle", "Sort the drinks!", 86f, top, new Vector2(0, -250), new Vector2(780, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "DragAndPlaceSortHint", "Fill each shelf with one kind", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
+        MiniGameStage.Camera(world, root, "DragAndPlaceSortCamera", 56f, Palette.Sky, new Vector3(0, CameraHeight, -DragDrop.DragDepth), new Vector3(0, CameraHeight, 0));
     }
 }

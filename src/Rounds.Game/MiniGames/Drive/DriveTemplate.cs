@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Rendering;
 
 namespace Rounds.Game.MiniGames.Drive;
 
@@ -10,12 +9,13 @@ public static class DriveTemplate
     public const float CameraHeight = 11.5f;
     public const float CameraBack = -13.5f;
     public const float CameraEase = 8f;
+    public const string Name = "DriveScene";
 
-    public static LevelTemplate Create() => new("DriveScene", Build);
+    public static LevelTemplate Create() => new(Name, Build);
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject("DriveScene");
+        var root = world.CreateObject(Name);
         RoadBuilder.Build(world, root.Transform);
         // The finish starts past the end of the road's view; the centre row moves it into place.
         var finish = FinishLineBuilder.Build(world, root.Transform);
@@ -33,14 +33,8 @@ public static class DriveTemplate
 
     private static void BuildCamera(World world, Transform parent, Transform rig)
     {
-        var go = world.CreateObject("DriveCamera", parent);
-        var camera = go.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 60f;
-        camera.Background = DriveColors.Sky;
-        go.Transform.LocalPosition = new Vector3(0, CameraHeight, CameraBack);
-        go.Transform.LookAt(new Vector3(0, 0, 11f));
-        var follower = go.AddComponent<CarFollower>();
+        var camera = MiniGameStage.Camera(world, parent, "DriveCamera", 60f, DriveColors.Sky, new Vector3(0, CameraHeight, CameraBack), new Vector3(0, 0, 11f));
+        var follower = camera.GameObject.AddComponent<CarFollower>();
         follower.target = rig;
         follower.smoothTime = CameraEase;
         follower.Offset_y = CameraHeight;

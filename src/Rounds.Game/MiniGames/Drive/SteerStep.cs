@@ -15,6 +15,13 @@ public sealed record SteerStep(float TargetX) : IScriptStep
     public const double TimeoutSeconds = 3;
     private static readonly Vector2 Finger = new(540f, 900f);
 
+    /// <summary>Reads `steer X`.</summary>
+    public static IScriptStep Parse(ScriptArguments a)
+    {
+        a.RequireCount(1, "X (the car's sideways position on the road, in world units)");
+        return new SteerStep(a.Number(0, "x"));
+    }
+
     public StepStatus Tick(ScriptContext context)
     {
         var pointer = context.Pointer;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
@@ -45,8 +44,7 @@ public static class FileStampingTemplate
         var stamp = StampBuilder.Build(world, r, rest: new Vector3(0.27f, DeskTop, 0.47f), pressed: ReadingSpot + new Vector3(0f, 0.002f, -0.02f));
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         var audio = world.CreateObject("FileStampingAudio", r).AddComponent<AudioSource>();
-        var confetti = Effects.Create(world, EffectKind.Confetti, r);
-        confetti.Transform.LocalPosition = new Vector3(0f, DeskTop, 0.7f); // at the far edge, so the burst rises past the camera at a distance
+        var confetti = MiniGameStage.Confetti(world, r, new Vector3(0f, DeskTop, 0.7f)); // at the far edge, so the burst rises past the camera at a distance
 
         var controller = root.AddComponent<HomeOfficeController>();
         var decPanel = Ui(world, r, controller);
@@ -72,13 +70,7 @@ public static class FileStampingTemplate
 
     private static void Camera(World world, Transform root)
     {
-        var go = world.CreateObject("FileCamera", root);
-        var camera = go.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 50f;
-        camera.Background = Art.Cream;
-        go.Transform.LocalPosition = new Vector3(0f, 2.5f, -0.85f);
-        go.Transform.LookAt(new Vector3(0f, DeskTop, -0.02f));
+        MiniGameStage.Camera(world, root, "FileCamera", 50f, Art.Cream, new Vector3(0f, 2.5f, -0.85f), new Vector3(0f, DeskTop, -0.02f));
     }
 
     private static void Room(World world, Transform root)
@@ -110,16 +102,10 @@ public static class FileStampingTemplate
     /// <summary>The instructions and the decision panel; each button hides the panel, then stamps.</summary>
     private static GameObject Ui(World world, Transform root, HomeOfficeController controller)
     {
-        var go = world.CreateObject("FileStampingCanvas", root);
-        go.AddComponent<Canvas>();
-        go.AddComponent<RectTransform>().Stretch();
-        UiKit.Text(world, go.Transform, "FileTitle", "Stamp the files!", 112f, new Vector2(0.5f, 1f), new Vector2(0, -270),
-            new Vector2(1000, 150), outline: 7f);
-        var hint = UiKit.Text(world, go.Transform, "FileHint", "Accept or reject each applicant", 50f, new Vector2(0.5f, 1f),
-            new Vector2(0, -370), new Vector2(1000, 80), outline: 5f);
-        hint.Color = Content.Ui.Palette.Cream;
+        var canvas = MiniGameStage.Canvas(world, root, "FileStampingCanvas");
+        MiniGameStage.BigTitle(world, canvas, "File", "Stamp the files!", "Accept or reject each applicant");
 
-        var panel = UiKit.Node(world, go.Transform, "DecPanel", new Vector2(0.5f, 0f), new Vector2(0, 360), new Vector2(1000, 240));
+        var panel = UiKit.Node(world, canvas, "DecPanel", new Vector2(0.5f, 0f), new Vector2(0, 360), new Vector2(1000, 240));
         Choice(world, panel.Transform, "RejectButton", "REJECT", Icons.Cross, new Vector2(-250, 0), Art.Tomato, panel, controller, 1);
         Choice(world, panel.Transform, "AcceptButton", "ACCEPT", Icons.Check, new Vector2(250, 0), Content.Ui.Palette.PlayGreen, panel, controller, 0);
         panel.SetActive(false);

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
@@ -31,8 +29,7 @@ public static class HiringNotepadTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         BuildCamera(world, r);
         BuildRoom(world, r);
@@ -53,8 +50,7 @@ public static class HiringNotepadTemplate
             controller.Notebooks.Add(pad.GameObject);
         }
 
-        var confetti = Effects.Create(world, EffectKind.Confetti, r);
-        confetti.Transform.LocalPosition = new Vector3(0f, DeskTop, 2.5f);
+        var confetti = MiniGameStage.Confetti(world, r, new Vector3(0f, DeskTop, 2.5f));
         controller.Confetti = confetti;
         BuildCanvas(world, r);
         return root;
@@ -62,13 +58,7 @@ public static class HiringNotepadTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        var go = world.CreateObject("HiringCamera", root);
-        var camera = go.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 50f;
-        camera.Background = Art.Cream;
-        go.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
-        go.Transform.LocalPosition = CameraTarget - go.Transform.Forward * HiringNotepadMovement.DragDepth;
+        MiniGameStage.PitchedCamera(world, root, "HiringCamera", 50f, Art.Cream, CameraPitch, CameraTarget, HiringNotepadMovement.DragDepth);
     }
 
     private static void BuildRoom(World world, Transform root)
@@ -93,17 +83,9 @@ public static class HiringNotepadTemplate
     /// <summary>The instruction and the two target signs; nothing on it takes touches, so drags reach the notepads.</summary>
     private static void BuildCanvas(World world, Transform root)
     {
-        var canvas = world.CreateObject("HiringCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        UiKit.Panel(world, canvas.Transform, "HiringTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), UiPalette.PillDark, cornerRadius: 75f)
-            .RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "HiringTitle", "Hire or shred!", 92f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "HiringHint", "Drag each notepad to the tray or the shredder", 44f, top,
-            new Vector2(0, -365), new Vector2(1000, 70), outline: 4f);
-        Sign(world, canvas.Transform, "HireSign", "HIRE", new Vector2(-290, 0), UiPalette.PlayGreen);
-        Sign(world, canvas.Transform, "ShredSign", "SHRED", new Vector2(300, 0), Art.Tomato);
+        var canvas = MiniGameStage.PillTitle(world, root, "Hiring", "Hire or shred!", 92f, 820, "Drag each notepad to the tray or the shredder", 44f, hintWidth: 1000);
+        Sign(world, canvas, "HireSign", "HIRE", new Vector2(-290, 0), UiPalette.PlayGreen);
+        Sign(world, canvas, "ShredSign", "SHRED", new Vector2(300, 0), Art.Tomato);
     }
 
     private static void Sign(World world, Transform canvas, string name, string caption, Vector2 x, Color colour)

@@ -1,9 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
-using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
@@ -20,8 +17,7 @@ public static class MatchPortalTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         TableBuilder.Build(world, t);
@@ -31,12 +27,11 @@ public static class MatchPortalTemplate
         portal.AudioSource = portal.GameObject.AddComponent<AudioSource>();
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         portal.Clips = [sounds.Pickup, sounds.Whoosh, sounds.LevelFailed];
-        var effect = Effects.Create(world, EffectKind.Confetti, portal.Transform);
-        effect.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
+        var effect = MiniGameStage.Confetti(world, portal.Transform, new Vector3(0, 0.8f, 0));
         portal.MatchEffect = effect;
 
         BuildHeap(world, t);
-        BuildCanvas(world, t);
+        MiniGameStage.PillTitle(world, t, "MatchPortal", "Match the pairs!", 86f, 780, "Drag two alike into the portal");
         return root;
     }
 
@@ -60,25 +55,6 @@ public static class MatchPortalTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("MatchPortalCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 62f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Transform.LocalPosition = CameraTarget - camera.Transform.Forward * MatchObject.DragDepth;
-    }
-
-    /// <summary>The short instruction; nothing on it takes touches, so drags reach the objects.</summary>
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("MatchPortalCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        var pill = UiKit.Panel(world, canvas.Transform, "MatchPortalTitlePill", top, new Vector2(0, -250), new Vector2(780, 150), Palette.PillDark, cornerRadius: 75f);
-        pill.RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "MatchPortalTitle", "Match the pairs!", 86f, top, new Vector2(0, -250), new Vector2(780, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "MatchPortalHint", "Drag two alike into the portal", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
+        MiniGameStage.PitchedCamera(world, root, "MatchPortalCamera", 62f, Palette.Sky, CameraPitch, CameraTarget, MatchObject.DragDepth);
     }
 }

@@ -4,7 +4,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.Ui;
 using static Rounds.Game.Content.ArtKit.Kit;
 using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
@@ -33,8 +32,7 @@ public static class NotebookDropTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildCamera(world, t);
         BuildBackdrop(world, t);
@@ -45,21 +43,16 @@ public static class NotebookDropTemplate
         var round = root.AddComponent<NotebookDropRound>();
         round.Notebook = BuildNotebook(world, t);
         BuildForecast(world, t, round);
-        var confetti = Effects.Create(world, EffectKind.Confetti, t);
-        confetti.Transform.LocalPosition = new Vector3(0f, -3.2f, -0.5f);
+        var confetti = MiniGameStage.Confetti(world, t, new Vector3(0f, -3.2f, -0.5f));
         round.Confetti = confetti;
-        BuildCanvas(world, t);
+        MiniGameStage.PillTitle(world, t, "NotebookDrop", "Drop it in the tray!", 80f, 820, "Tap when the line turns green");
         return root;
     }
 
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("NotebookDropCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 60f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalPosition = new Vector3(0f, 0.2f, -10f);
+        var cam = MiniGameStage.Camera(world, root, "NotebookDropCamera", 60f, Palette.Sky);
+        cam.Transform.LocalPosition = new Vector3(0f, 0.2f, -10f);
     }
 
     private static void BuildBackdrop(World world, Transform root)
@@ -146,17 +139,5 @@ public static class NotebookDropTemplate
         notebook.Decoration = decoration;
         notebook.PaperEffect = Effects.Create(world, EffectKind.PaperShreds, go.Transform);
         return notebook;
-    }
-
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("NotebookDropCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        var pill = UiKit.Panel(world, canvas.Transform, "NotebookDropTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), Palette.PillDark, cornerRadius: 75f);
-        pill.RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "NotebookDropTitle", "Drop it in the tray!", 80f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "NotebookDropHint", "Tap when the line turns green", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
     }
 }

@@ -3,7 +3,6 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
-using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.ObjectFinder;
@@ -85,19 +84,12 @@ public static class ObjectFinderTemplate
 
     private static void AddCamera(World world, Transform root)
     {
-        var cameraObject = world.CreateObject("FinderCamera", root);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 52f;
-        camera.Background = Palette.Sky;
-        cameraObject.Transform.LocalPosition = new Vector3(0.05f, 2.9f, -4.5f);
-        cameraObject.Transform.LookAt(new Vector3(0.05f, 0.85f, 1.3f));
+        MiniGameStage.Camera(world, root, "FinderCamera", 52f, Palette.Sky, new Vector3(0.05f, 2.9f, -4.5f), new Vector3(0.05f, 0.85f, 1.3f));
     }
 
     private static void AddCelebration(World world, Transform root, FinderChecklist checklist)
     {
-        var confetti = Effects.Create(world, EffectKind.Confetti, root);
-        confetti.Transform.LocalPosition = new Vector3(0f, 0.2f, 1.4f);
+        var confetti = MiniGameStage.Confetti(world, root, new Vector3(0f, 0.2f, 1.4f));
         checklist.Confetti = confetti;
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         checklist.AudioSource = root.GameObject.AddComponent<AudioSource>();

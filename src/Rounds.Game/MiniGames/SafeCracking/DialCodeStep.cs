@@ -12,6 +12,14 @@ public sealed record DialCodeStep(float TimeoutSeconds) : IScriptStep
 {
     private const float FingerRadius = 320f;
     private const float DegreesPerFrame = 5f;
+    public const float DefaultTimeout = 30f;
+
+    /// <summary>Reads `dial [TIMEOUT]`.</summary>
+    public static IScriptStep Parse(ScriptArguments a)
+    {
+        if (a.Count > 1) throw new ScriptFormatException("usage: dial [TIMEOUT]");
+        return new DialCodeStep(a.Count == 1 ? a.Seconds(0) : DefaultTimeout);
+    }
 
     public StepStatus Tick(ScriptContext context)
     {

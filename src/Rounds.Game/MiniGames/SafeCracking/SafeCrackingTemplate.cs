@@ -1,11 +1,8 @@
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.SafeCracking;
@@ -38,8 +35,7 @@ public static class SafeCrackingTemplate
         turning.Clip = sounds.DialTurn;
         turning.Loop = true;
         var clicks = world.CreateObject("SafeAudio", r).AddComponent<AudioSource>();
-        var confetti = Effects.Create(world, EffectKind.Confetti, r);
-        confetti.Transform.LocalPosition = new Vector3(0f, 0.3f, -1.2f);
+        var confetti = MiniGameStage.Confetti(world, r, new Vector3(0f, 0.3f, -1.2f));
 
         var rotator = dial.AddComponent<SafeLockRotator>();
         rotator.speed = 8f;
@@ -64,13 +60,7 @@ public static class SafeCrackingTemplate
 
     private static Camera Camera(World world, Transform root)
     {
-        var go = world.CreateObject("SafeCamera", root);
-        var camera = go.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 50f;
-        camera.Background = SafeLooks.Wall;
-        go.Transform.LocalPosition = new Vector3(0f, 1.5f, -5.0f);
-        go.Transform.LookAt(new Vector3(0f, 1.2f, 0f));
+        var camera = MiniGameStage.Camera(world, root, "SafeCamera", 50f, SafeLooks.Wall, new Vector3(0f, 1.5f, -5.0f), new Vector3(0f, 1.2f, 0f));
         return camera;
     }
 
@@ -96,13 +86,7 @@ public static class SafeCrackingTemplate
 
     private static void Instructions(World world, Transform root)
     {
-        var go = world.CreateObject("SafeCanvas", root);
-        go.AddComponent<Canvas>();
-        go.AddComponent<RectTransform>().Stretch();
-        UiKit.Text(world, go.Transform, "SafeTitle", "Crack the safe!", 112f, new Vector2(0.5f, 1f), new Vector2(0, -270),
-            new Vector2(1000, 150), outline: 7f);
-        var hint = UiKit.Text(world, go.Transform, "SafeHint", "Turn the dial to each number on the note", 50f, new Vector2(0.5f, 1f),
-            new Vector2(0, -370), new Vector2(1000, 80), outline: 5f);
-        hint.Color = Content.Ui.Palette.Cream;
+        var canvas = MiniGameStage.Canvas(world, root, "SafeCanvas");
+        MiniGameStage.BigTitle(world, canvas, "Safe", "Crack the safe!", "Turn the dial to each number on the note");
     }
 }

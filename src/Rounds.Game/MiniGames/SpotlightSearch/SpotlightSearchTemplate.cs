@@ -1,8 +1,6 @@
 using System.Numerics;
-using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.ObjectFinder;
@@ -58,8 +56,7 @@ public static class SpotlightSearchTemplate
         }
 
         handler.FoundPos = AddDisplayPoint(world, root.Transform);
-        var confetti = Effects.Create(world, EffectKind.Confetti, root.Transform);
-        confetti.Transform.LocalPosition = handler.FoundPos.Transform.LocalPosition + new Vector3(0f, -1.25f, 2.6f);
+        var confetti = MiniGameStage.Confetti(world, root.Transform, handler.FoundPos.Transform.LocalPosition + new Vector3(0f, -1.25f, 2.6f));
         handler.Confetti = confetti;
 
         SpotlightCanvasBuilder.Build(world, root.Transform, handler);
@@ -68,13 +65,7 @@ public static class SpotlightSearchTemplate
 
     private static Camera AddCamera(World world, Transform root)
     {
-        var cameraObject = world.CreateObject("SpotlightCamera", root);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Depth = 1;
-        camera.FieldOfView = 50f;
-        camera.Background = Color.FromHex("#1B1630");
-        cameraObject.Transform.LocalPosition = CameraAt;
-        cameraObject.Transform.LookAt(PivotStart);
+        var camera = MiniGameStage.Camera(world, root, "SpotlightCamera", 50f, Color.FromHex("#1B1630"), CameraAt, PivotStart);
         return camera;
     }
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Engine.UI;
 using Rounds.Game.Content.Ui;
 using static Rounds.Game.Content.ArtKit.Kit;
 using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
@@ -23,35 +21,27 @@ public static class TrashPileSearchTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
-        root.AddComponent<MiniGameSounds>();
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         BuildFloor(world, t);
         var notebook = BuildNotebook(world, t);
         var searcher = BuildCamera(world, t);
         searcher.Notebook = notebook;
         searcher.TrashParent = TrashPileBuilder.Build(world, t);
-        BuildCanvas(world, t);
+        MiniGameStage.PillTitle(world, t, "TrashPile", "Find the notebook!", 84f, 820, "Swipe the trash aside");
         return root;
     }
 
     private static SearcherCamera BuildCamera(World world, Transform root)
     {
-        var camera = world.CreateObject("SearcherCamera", root);
-        var cam = camera.AddComponent<Camera>();
-        cam.Depth = 1;
-        cam.FieldOfView = 50f;
-        cam.Background = Palette.Sky;
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Transform.LocalPosition = CameraTarget - camera.Transform.Forward * CameraDistance;
+        var cam = MiniGameStage.PitchedCamera(world, root, "SearcherCamera", 50f, Palette.Sky, CameraPitch, CameraTarget, CameraDistance);
 
         // Close in front of the lens, cover turned toward it.
-        var found = Group(world, camera.Transform, "FoundPos", new Vector3(0f, -0.15f, 3f));
+        var found = Group(world, cam.Transform, "FoundPos", new Vector3(0f, -0.15f, 3f));
         found.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        var searcher = camera.AddComponent<SearcherCamera>();
+        var searcher = cam.GameObject.AddComponent<SearcherCamera>();
         searcher.FoundPos = found.Transform;
-        var confetti = Effects.Create(world, EffectKind.Confetti, camera.Transform);
-        confetti.Transform.LocalPosition = new Vector3(0f, 0.8f, 7f);
+        var confetti = MiniGameStage.Confetti(world, cam.Transform, new Vector3(0f, 0.8f, 7f));
         searcher.Confetti = confetti;
         return searcher;
     }
@@ -79,18 +69,5 @@ public static class TrashPileSearchTemplate
         Box(t, ArtPalette.Charcoal, new Vector3(-NotebookSize.X / 2f + 0.04f, 0.031f, 0), new Vector3(0.04f, 0.004f, NotebookSize.Z));
         notebook.AddComponent<BoxCollider>().Size = NotebookSize;
         return notebook;
-    }
-
-    /// <summary>The short instruction; nothing on it takes touches, so swipes reach the trash.</summary>
-    private static void BuildCanvas(World world, Transform root)
-    {
-        var canvas = world.CreateObject("TrashPileCanvas", root);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<RectTransform>().Stretch();
-        var top = new Vector2(0.5f, 1f);
-        var pill = UiKit.Panel(world, canvas.Transform, "TrashPileTitlePill", top, new Vector2(0, -250), new Vector2(820, 150), Palette.PillDark, cornerRadius: 75f);
-        pill.RaycastTarget = false;
-        UiKit.Text(world, canvas.Transform, "TrashPileTitle", "Find the notebook!", 84f, top, new Vector2(0, -250), new Vector2(820, 150), outline: 5f);
-        var hint = UiKit.Text(world, canvas.Transform, "TrashPileHint", "Swipe the trash aside", 46f, top, new Vector2(0, -365), new Vector2(900, 70), outline: 4f);
     }
 }

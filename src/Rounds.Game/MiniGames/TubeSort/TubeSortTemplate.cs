@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Engine.Particles;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.MiniGames.TubeSort;
@@ -56,8 +55,7 @@ public static class TubeSortTemplate
         for (var i = 0; i < layout.BallColours.Length; i++)
             controller.Balls.Add(BallBuilder.Build(world, balls, $"Ball{i}", layout.BallColours[i]));
 
-        var confetti = Effects.Create(world, EffectKind.Confetti, t);
-        confetti.Transform.LocalPosition = new Vector3(0, 0.3f, -1.6f);
+        var confetti = MiniGameStage.Confetti(world, t, new Vector3(0, 0.3f, -1.6f));
         controller.Confetti = confetti;
 
         TubeSortCanvasBuilder.Build(world, t);
