@@ -38,8 +38,11 @@ public sealed partial class GameManager
     /// <summary>The advance step after a won level or a skipped drive mini-game.</summary>
     public void ClickedNext()
     {
-        using (World.Prefs.Batch()) AdvanceFromResult(); // the counters and milestones of one step are saved together
-        EndPayoutSave();
+        try
+        {
+            using (World.Prefs.Batch()) AdvanceFromResult(); // the counters and milestones of one step are saved together
+        }
+        finally { EndPayoutSave(); } // never left holding every later save back
     }
 
     /// <summary>Lets a payout held for its progress step reach the disk.</summary>

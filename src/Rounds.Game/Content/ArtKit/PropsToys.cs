@@ -78,13 +78,26 @@ public static class PropsToys
         return g;
     }
 
+    private const float RockerRadius = 1.1f;
+    private const float RockerStep = 16f;
+
     /// <summary>A red rocking horse facing local +Z.</summary>
     public static GameObject RockingHorse(World w, Transform parent, Vector3 at, float yaw)
     {
         var g = Group(w, parent, "RockingHorse", at, yaw);
         var t = g.Transform;
-        foreach (var x in (ReadOnlySpan<float>)[-0.18f, 0.18f])
-            Part(t, PrimitiveShape.Torus, Palette.WoodDark, new Vector3(x, 0.6f, 0f), new Vector3(1.2f, 0.1f, 1.2f), new Vector3(0f, 0f, 90f));
+        foreach (var x in (ReadOnlySpan<float>)[-0.16f, 0.16f])
+        {
+            // Each rocker is a shallow arc of short planks, so from any side it reads as a rocker, not a wheel.
+            for (var i = -2; i <= 2; i++)
+            {
+                var a = i * RockerStep * MathF.PI / 180f;
+                var plank = new Vector3(x, RockerRadius + 0.04f - RockerRadius * MathF.Cos(a), RockerRadius * MathF.Sin(a));
+                Box(t, Palette.WoodDark, plank, new Vector3(0.06f, 0.05f, 0.33f), new Vector3(-i * RockerStep, 0f, 0f));
+            }
+            foreach (var z in (ReadOnlySpan<float>)[-0.22f, 0.22f])
+                Post(t, Palette.WoodDark, new Vector3(x, 0.08f, z), 0.4f, 0.05f);
+        }
         Part(t, PrimitiveShape.Capsule, Palette.Tomato, new Vector3(0f, 0.5f, 0f), new Vector3(0.3f, 0.45f, 0.3f), new Vector3(90f, 0f, 0f), shadow: true);
         Part(t, PrimitiveShape.Capsule, Palette.Tomato, new Vector3(0f, 0.78f, 0.32f), new Vector3(0.18f, 0.22f, 0.3f), new Vector3(-30f, 0f, 0f));
         Box(t, Palette.Sunny, new Vector3(0f, 0.75f, 0.22f), new Vector3(0.05f, 0.3f, 0.2f));
@@ -150,7 +163,7 @@ public static class PropsToys
         Box(t, Palette.Grape, new Vector3(0f, 0.95f, -0.3f), new Vector3(0.9f, 0.1f, 0.35f));
         Part(t, PrimitiveShape.Sphere, Palette.Tomato, new Vector3(0.2f, 1.03f, -0.35f), Vector3.One * 0.08f).Glowing(0.5f);
         Post(t, Palette.Charcoal, new Vector3(-0.15f, 1f, -0.35f), 0.12f, 0.03f);
-        Box(t, Palette.Glass, new Vector3(0f, 1.55f, 0f), new Vector3(0.86f, 1.1f, 0.86f)).Glowing(0.1f);
+        Box(t, Palette.Glass, new Vector3(0f, 1.55f, 0f), new Vector3(0.86f, 1.1f, 0.86f)).Glowing(0.5f);
         Box(t, Palette.Pink, new Vector3(0f, 2.15f, 0f), new Vector3(0.9f, 0.12f, 0.9f));
         foreach (var x in (ReadOnlySpan<float>)[-0.44f, 0.44f])
             foreach (var z in (ReadOnlySpan<float>)[-0.44f, 0.44f])

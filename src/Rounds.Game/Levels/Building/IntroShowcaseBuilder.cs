@@ -15,7 +15,8 @@ internal static class IntroShowcaseBuilder
 {
     // Beside the start and a step ahead: clear of the walk and of the wall behind the start.
     private static readonly Vector3 ShowcaseOffset = new(1.3f, 0f, 1.0f);
-    private static readonly Vector3 CameraFromShowcase = new(-0.3f, 1.3f, -2.3f);
+    private static readonly Vector3 CameraFromShowcase = new(-0.4f, 1.5f, -3.6f);
+    private static readonly Vector3 ShowcaseLookHeight = new(0f, 1.2f, 0f);
 
     public static void Build(World world, Transform root, GameController level, Vector3 managerStart)
     {
@@ -29,7 +30,7 @@ internal static class IntroShowcaseBuilder
         camera.FieldOfView = DecisionLevelTemplate.CameraFieldOfView;
         camera.Background = Palette.Sky;
         cameraObject.Transform.LocalPosition = spot + CameraFromShowcase;
-        cameraObject.Transform.LookAt(spot + new Vector3(0f, 1.05f, 0f));
+        cameraObject.Transform.LookAt(spot + ShowcaseLookHeight);
         cameraObject.SetActive(false);
         level.FirstShowCamera = camera;
     }

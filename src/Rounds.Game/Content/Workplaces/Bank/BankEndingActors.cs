@@ -28,7 +28,9 @@ public static class BankEndingActors
         stage.Level.BankWall = wall;
         for (var i = 0; i < RobberCount; i++)
         {
-            var at = new Vector3((i - 1) * 0.7f, 0f, ahead + 0.45f + 0.1f * (i % 2));
+            // Lanes on the side the last worker leaves free, clear of the manager, staggered so the
+            // robbers run out past him and past each other.
+            var at = new Vector3(stage.FreeSide * (0.75f + 0.55f * i), 0f, ahead + 0.45f + 0.3f * i);
             var robber = EndingProps.Character(stage, "Robber", at, at + Vector3.UnitX, RobberLook);
             robber.GameObject.AddComponent<RobberScript>();
             HandProps.Money(stage.World, robber.RightHand, new Vector3(0f, -0.12f, 0.04f), 0f);

@@ -10,7 +10,8 @@ namespace Rounds.Game.Content.Workplaces;
 
 /// <summary>
 /// The toy store's ending: a child at the claw machine behind the manager's last stop, facing him down
-/// the world's +Z; the toy rifle waits in the machine and comes out in the child's hands.
+/// the world's +Z; the toy rifle waits in the machine and comes out in the child's hands. The machine faces
+/// +Z too, so an ending camera beyond the manager sees his face, the child's and the machine's front.
 /// </summary>
 public static class ToyStoreEndingActors
 {
@@ -34,7 +35,7 @@ public static class ToyStoreEndingActors
         child.Transform.LocalScale = Vector3.One * ChildScale;
         var shooter = child.GameObject.AddComponent<ToystoreShooter>();
 
-        var machine = PropsToys.ClawMachine(stage.World, stage.Root, stage.Spot + childAt + new Vector3(-side * 0.8f, 0f, 0.1f), 0f);
+        var machine = PropsToys.ClawMachine(stage.World, stage.Root, stage.Spot + childAt + new Vector3(-side * 0.8f, 0f, 0.1f), 180f);
         shooter.ClawAnimator = Claw(machine);
         shooter.RifleInMachine = PropsToys.ToyRifle(stage.World, machine.Machine.Transform, machine.PrizeSpot, 70f);
 
