@@ -10,27 +10,19 @@ namespace Rounds.Tests.MiniGames.DragAndPlaceSort;
 /// scripted pointer through the template's camera at a fixed 1/60 s. <see cref="Arrange"/> lays
 /// the spawned drinks out as a test needs them.
 /// </summary>
-public sealed class ShelfWorld : IDisposable
+public sealed class ShelfWorld : TemplateWorld
 {
-    public const float Frame = 1 / 60f;
-    private readonly bool _ownsWorld;
-
-    public ShelfWorld(int seed = 5)
+    public ShelfWorld(int seed = 5) : base(DragAndPlaceSortTemplate.Create(), seed)
     {
-        _ownsWorld = true;
-        World = new World(new WorldOptions { Seed = seed });
-        World.Instantiate(DragAndPlaceSortTemplate.Create(), Vector3.Zero);
         Control = World.FindFirstObjectByType<SortControl>()!;
         Run(0.1f);
     }
 
-    public ShelfWorld(World world)
+    public ShelfWorld(World world) : base(world)
     {
-        World = world;
         Control = World.FindFirstObjectByType<SortControl>()!;
     }
 
-    public World World { get; }
     public SortControl Control { get; }
     public PositionHandler Place(int i) => Control.positionHandlers[i];
     public List<DragDrop> Drinks => World.FindObjectsByType<DragDrop>();
@@ -58,12 +50,6 @@ public sealed class ShelfWorld : IDisposable
         Run(0.1f);
     }
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var p = Camera.Main(World)!.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>Presses the drink on place <paramref name="from"/>, drags it to place <paramref name="to"/>, lets go and waits for it to settle.</summary>
     public void Drag(int from, int to, float settleSeconds = 1f) =>
         DragThrough(settleSeconds, Grip(from), Place(to).Transform.Position);
@@ -75,31 +61,20 @@ public sealed class ShelfWorld : IDisposable
     public void DragThrough(float settleSeconds, params Vector3[] worldPoints)
     {
         var points = worldPoints.Select(ScreenOf).ToArray();
-        World.Input.Feed(true, points[0]);
-        World.RunFrame(Frame);
-        const int steps = 24;
-        for (var leg = 1; leg < points.Length; leg++)
+        Press(points[0]);
+        foreach (var point in points[1..])
         {
-            for (var s = 1; s <= steps; s++)
-            {
-                World.Input.Feed(true, Vector2.Lerp(points[leg - 1], points[leg], s / (float)steps));
-                World.RunFrame(Frame);
-            }
-            for (var s = 0; s < 3; s++) World.RunFrame(Frame);
+            MoveTo(point, steps: 24);
+            Run(3 * Frame);
         }
-        World.Input.Feed(false, points[^1]);
-        World.RunFrame(Frame);
+        Release();
         Run(settleSeconds);
     }
 
     /// <summary>A press and release on the drink without moving: it settles where it is and runs the row test.</summary>
     public void Tap(int place)
     {
-        var at = ScreenOf(Grip(place));
-        World.Input.Feed(true, at);
-        World.RunFrame(Frame);
-        World.Input.Feed(false, at);
-        World.RunFrame(Frame);
+        Tap(ScreenOf(Grip(place)));
         Run(0.3f);
     }
 
@@ -114,16 +89,5 @@ public sealed class ShelfWorld : IDisposable
             Drag(from, to, settleSeconds: 0.6f);
         }
         Assert.Equal(SortControl.RowsToWin, Control.completionCounter);
-    }
-
-    public void Run(float seconds)
-    {
-        var frames = (int)MathF.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++) World.RunFrame(Frame);
-    }
-
-    public void Dispose()
-    {
-        if (_ownsWorld) World.Dispose();
     }
 }

@@ -9,27 +9,19 @@ namespace Rounds.Tests.MiniGames.HiringNotepad;
 /// The hiring notepad template in a world of its own (or one a game manager runs), played with a
 /// scripted pointer through the template's camera at a fixed 1/60 s.
 /// </summary>
-public sealed class HiringWorld : IDisposable
+public sealed class HiringWorld : TemplateWorld
 {
-    public const float Frame = 1 / 60f;
-    private readonly bool _ownsWorld;
-
-    public HiringWorld()
+    public HiringWorld() : base(HiringNotepadTemplate.Create(), seed: 3)
     {
-        _ownsWorld = true;
-        World = new World(new WorldOptions { Seed = 3 });
-        World.Instantiate(HiringNotepadTemplate.Create(), Vector3.Zero);
-        World.RunFrame(Frame);
+        Step();
         Controller = World.FindFirstObjectByType<HiringController>()!;
     }
 
-    public HiringWorld(World world)
+    public HiringWorld(World world) : base(world)
     {
-        World = world;
         Controller = World.FindFirstObjectByType<HiringController>()!;
     }
 
-    public World World { get; }
     public HiringController Controller { get; }
     public TrashMachineScript Shredder => World.FindFirstObjectByType<TrashMachineScript>()!;
     public HiringNotepadMovement Pad(int i) => Controller.Notebooks[i].GetComponent<HiringNotepadMovement>()!;
@@ -46,25 +38,6 @@ public sealed class HiringWorld : IDisposable
     /// <summary>Presses the notepad and moves the finger to <paramref name="to"/> in even steps, still holding.</summary>
     public void Drag(HiringNotepadMovement pad, Vector2 to) => Drag(ScreenOf(pad), to);
 
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        World.Input.Feed(true, from);
-        World.RunFrame(Frame);
-        const int steps = 20;
-        for (var s = 1; s <= steps; s++)
-        {
-            World.Input.Feed(true, Vector2.Lerp(from, to, s / (float)steps));
-            World.RunFrame(Frame);
-        }
-        World.RunFrame(Frame);
-    }
-
-    public void Release()
-    {
-        World.Input.Feed(false, World.Input.Position);
-        World.RunFrame(Frame);
-    }
-
     /// <summary>Drags the top notepad to the tray or the shredder, lets go and waits.</summary>
     public HiringNotepadMovement Send(bool hire, float settleSeconds = 0.6f)
     {
@@ -73,16 +46,5 @@ public sealed class HiringWorld : IDisposable
         Release();
         Run(settleSeconds);
         return pad;
-    }
-
-    public void Run(float seconds)
-    {
-        var frames = (int)MathF.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++) World.RunFrame(Frame);
-    }
-
-    public void Dispose()
-    {
-        if (_ownsWorld) World.Dispose();
     }
 }

@@ -11,7 +11,7 @@ public class ObjectFinderTapTests
     {
         using var finder = new FinderWorld();
         var duck = finder.Placed(0);
-        var at = finder.ScreenPoint(duck.Transform.Position + new Vector3(0f, 0.1f, 0f));
+        var at = finder.ScreenOf(duck.Transform.Position + new Vector3(0f, 0.1f, 0f));
 
         finder.Tap(at);
         Assert.Equal(1, finder.Controller.FoundObjectCount);

@@ -11,7 +11,7 @@ public class SpotlightSearchTests
     {
         for (var seed = 0; seed < 12; seed++)
         {
-            using var w = new SpotlightWorld(new Rounds.Engine.Core.World(new Rounds.Engine.Core.WorldOptions { Seed = seed }));
+            using var w = new SpotlightWorld(seed);
             var spawner = w.Root.GetComponent<SpotlightSpawner>()!;
             Assert.Contains(spawner.SpawnTransforms, p => Vector3.DistanceSquared(p.Transform.Position, w.Notebook.Position) < 1e-10f);
         }

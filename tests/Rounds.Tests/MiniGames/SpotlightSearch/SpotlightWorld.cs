@@ -5,21 +5,16 @@ using Rounds.Game.MiniGames.SpotlightSearch;
 namespace Rounds.Tests.MiniGames.SpotlightSearch;
 
 /// <summary>The spotlight search template alone in a world (no game manager unless the test adds one), driven by a scripted finger.</summary>
-public sealed class SpotlightWorld : IDisposable
+public sealed class SpotlightWorld : TemplateWorld
 {
-    public const float Frame = 1 / 60f;
     private Vector2 _finger = new(540, 960);
 
-    public SpotlightWorld(World? world = null)
+    public SpotlightWorld(int seed = 4) : base(SpotlightSearchTemplate.Create(), seed)
     {
-        World = world ?? new World(new WorldOptions { Seed = 4 });
-        Root = World.Instantiate(SpotlightSearchTemplate.Create(), Vector3.Zero);
         Handler = World.FindFirstObjectByType<SpotlightHandler>()!;
-        World.RunFrame(Frame);
+        Step();
     }
 
-    public World World { get; }
-    public GameObject Root { get; }
     public SpotlightHandler Handler { get; }
     public Transform Pivot => Handler.LookPivot!.Transform;
     public Transform Notebook => Handler.NotebookObj!.Transform;
@@ -27,26 +22,16 @@ public sealed class SpotlightWorld : IDisposable
     /// <summary>Holds the finger down and moves it by <paramref name="perFrame"/> pixels each frame for <paramref name="frames"/> frames.</summary>
     public void Drag(Vector2 perFrame, int frames)
     {
-        World.Input.Feed(true, _finger);
-        World.RunFrame(Frame);
+        Press(_finger);
         for (var i = 0; i < frames; i++)
         {
             _finger += perFrame;
-            World.Input.Feed(true, _finger);
-            World.RunFrame(Frame);
+            Press(_finger);
         }
-        World.Input.Feed(false, _finger);
-        World.RunFrame(Frame);
+        Release();
         _finger = new Vector2(540, 960);
-    }
-
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) World.RunFrame(Frame);
     }
 
     /// <summary>Puts the notebook somewhere the light never goes, so moves can be tested without a find.</summary>
     public void HideNotebookAway() => Notebook.Position = new Vector3(0f, -20f, 0f);
-
-    public void Dispose() => World.Dispose();
 }

@@ -42,7 +42,7 @@ public class TubeSortTapTests
     public void Tap_on_empty_space_reaches_no_tube()
     {
         using var game = Easy();
-        game.TapAt(new Vector2(540, 1800));
+        game.Tap(new Vector2(540, 1800));
         Assert.All(game.Controller.Tubes, t => Assert.False(t.IsABallSelected));
     }
 
