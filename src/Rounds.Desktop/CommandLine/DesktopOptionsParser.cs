@@ -6,6 +6,7 @@ namespace Rounds.Desktop.CommandLine;
 public static class DesktopOptionsParser
 {
     private const int MaxWindowSide = 16384;
+    private const int MaxFps = 240;
 
     /// <exception cref="CommandLineException">An unknown option, a missing or bad value, or a file that is not there.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -33,6 +34,7 @@ public static class DesktopOptionsParser
                 "--levels" => options with { LevelsDir = ExistingFolder(option, Value()) },
                 "--check-levels" => options with { CheckLevels = ExistingFolder(option, Value()) },
                 "--size" => WithSize(options, Value()),
+                "--fps" => options with { TargetFps = Fps(option, Value()) },
                 _ => throw new CommandLineException($"Unknown option '{option}'. Try --help."),
             };
         }
@@ -64,6 +66,11 @@ public static class DesktopOptionsParser
 
     private static int NonNegative(string option, string text) =>
         Integer(option, text) is >= 0 and var n ? n : throw new CommandLineException($"{option} must not be negative, not '{text}'.");
+
+    private static int Fps(string option, string text) =>
+        Integer(option, text) is >= 0 and <= MaxFps and var n
+            ? n
+            : throw new CommandLineException($"{option} takes 1 to {MaxFps} frames a second, or 0 for no cap, not '{text}'.");
 
     private static DesktopOptions WithSize(DesktopOptions options, string text)
     {

@@ -11,6 +11,7 @@ public static class Usage
           --seed N            seed of the game's random numbers (default: from the clock, logged)
           --size WxH          window size in pixels (default 540x960)
           --fullscreen        borderless full screen
+          --fps N             cap the window at N frames a second, 1 to 240 (default 60; 0 uncapped)
           --config FILE       configuration values file
           --demo NAME         open a demo scene instead of the game (physics)
           --frames N          stop after N frames

@@ -3,7 +3,9 @@ namespace Rounds.Engine.Core;
 /// <summary>The one random source of a world; a fixed seed replays a game.</summary>
 public sealed class SeededRandom(int seed)
 {
+#pragma warning disable RS0030 // this is the one source every draw goes through
     private readonly Random _random = new(seed);
+#pragma warning restore RS0030
 
     public int Seed { get; } = seed;
 

@@ -4,7 +4,8 @@ namespace Rounds.Engine.Core;
 
 public sealed class WorldOptions
 {
-    public int Seed { get; init; } = Environment.TickCount;
+    /// <summary>Seed of the world's one random source; the host picks it (and logs it) so a run can be replayed.</summary>
+    public int Seed { get; init; }
     public Log? Log { get; init; }
     public IPrefsStore? Prefs { get; init; }
 }

@@ -11,8 +11,10 @@ public static class LogSinks
     /// <summary>Info lines to standard output, warnings and errors to standard error, each line as written.</summary>
     public static IDisposable AddConsole(Log log, TextWriter? stdout = null, TextWriter? stderr = null)
     {
+#pragma warning disable RS0030 // the log's console sink is where the console is written
         var output = stdout ?? Console.Out;
         var errors = stderr ?? Console.Error;
+#pragma warning restore RS0030
         return Subscribe(log, (level, line) => (level == LogLevel.Info ? output : errors).WriteLine(line), null);
     }
 
@@ -22,8 +24,10 @@ public static class LogSinks
     /// </summary>
     public static IDisposable AddFile(Log log, string dataFolder)
     {
+#pragma warning disable RS0030 // a log file that cannot be written can only say so on the console
         var appender = new BackgroundAppender(Path.Combine(dataFolder, LogFileName), problem => Console.Error.WriteLine(problem));
-        return Subscribe(log, (level, line) => appender.Append(FileLine(DateTime.Now, level, line)), appender);
+#pragma warning restore RS0030
+        return Subscribe(log, (level, line) => appender.Append(FileLine(Timing.WallClock.Now, level, line)), appender);
     }
 
     internal static string FileLine(DateTime time, LogLevel level, string line) =>

@@ -21,7 +21,7 @@ public sealed record EmbeddedRemoteConfigOptions
     /// <summary>Fetches closer together than this are refused as throttled.</summary>
     public TimeSpan MinimumFetchInterval { get; init; } = TimeSpan.Zero;
 
-    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+    public Func<DateTime> UtcNow { get; init; } = () => Timing.WallClock.UtcNow;
 
     // Test seams.
 

@@ -53,7 +53,8 @@ public sealed class BackgroundAppender : IDisposable
     /// <summary>Waits until every line appended so far is written.</summary>
     public void Flush(TimeSpan? timeout = null)
     {
-        var deadline = DateTime.UtcNow + (timeout ?? DefaultTimeout);
+        var limit = timeout ?? DefaultTimeout;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         lock (_gate)
         {
             var target = _appended;
@@ -62,7 +63,7 @@ public sealed class BackgroundAppender : IDisposable
             {
                 while (_written < target && _thread.IsAlive)
                 {
-                    var left = deadline - DateTime.UtcNow;
+                    var left = limit - System.Diagnostics.Stopwatch.GetElapsedTime(started);
                     if (left <= TimeSpan.Zero) return;
                     Monitor.Wait(_gate, left);
                 }

@@ -75,7 +75,7 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
 
     public void Flush()
     {
-        var deadline = DateTime.UtcNow + FlushTimeout;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         lock (_gate)
         {
             if (_batchDepth > 0)
@@ -86,7 +86,7 @@ public sealed class FilePrefsStore : PrefsData, IPrefsStore, IDisposable
             var target = _version;
             while (_savedVersion < target && _attemptedVersion < target && _writer.IsAlive)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = FlushTimeout - System.Diagnostics.Stopwatch.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero)
                 {
                     _log.Error($"Saving preferences to {FilePath} is taking longer than {FlushTimeout.TotalSeconds:0} s; giving up waiting.");

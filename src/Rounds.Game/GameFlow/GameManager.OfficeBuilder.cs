@@ -7,8 +7,11 @@ public sealed partial class GameManager
 {
     public OfficeBuilderCameraMovement? OfficeBuilderCameraMovement;
 
-    /// <summary>An object at its last level has no upgrade left to remind of, whatever price it last showed.</summary>
-    partial void CollectUpgradePrices(List<int> prices)
+    /// <summary>
+    /// Adds the current upgrade price of every office object, in the builder's order. An object at its
+    /// last level has no upgrade left to remind of, whatever price it last showed.
+    /// </summary>
+    private void CollectUpgradePrices(List<int> prices)
     {
         if (OfficeBuilderCameraMovement is null) return;
         foreach (var upgradable in OfficeBuilderCameraMovement.UpgradableObjects)

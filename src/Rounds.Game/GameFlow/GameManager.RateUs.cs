@@ -7,5 +7,6 @@ public sealed partial class GameManager
 {
     public RateMe? RateMe;
 
-    partial void OpenRateUsPrompt() => RateMe?.ShowOffer(true);
+    /// <summary>Opens the rate-us prompt.</summary>
+    private void OpenRateUsPrompt() => RateMe?.ShowOffer(true);
 }

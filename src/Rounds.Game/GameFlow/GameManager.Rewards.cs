@@ -10,9 +10,11 @@ public sealed partial class GameManager
     public CandyBurst? CandyBurst;
     public CandyBurst? CandyBurstLost;
 
-    partial void ShowInterstitial() => InterAd?.ShowInter();
+    /// <summary>Asks the interstitial placement for an ad; it applies its own pacing.</summary>
+    private void ShowInterstitial() => InterAd?.ShowInter();
 
-    partial void ShowRewardedVideo() => RewardAd?.ShowRewarded();
+    /// <summary>Asks the rewarded placement for a video; nothing shows when none is loaded.</summary>
+    private void ShowRewardedVideo() => RewardAd?.ShowRewarded();
 
     /// <summary>A video shown during play paid out; called by the rewarded placement 1.5 seconds after it closed.</summary>
     public void RewardedSuccessed()

@@ -70,7 +70,11 @@ public class PlatformSeamTests
     {
         using var world = new World(new WorldOptions { Seed = 1 });
         world.Haptics().PlayMediumImpact();
+        world.Haptics().PlayContinuous(0.3f, 0.8f, 1f);
         world.RunFrame(1 / 60f);
+
+        Assert.Empty(world.Objects); // no shaker made up out of nothing
+        Assert.DoesNotContain(world.Log.Lines, l => l.Contains("rror"));
     }
 
     [Fact]

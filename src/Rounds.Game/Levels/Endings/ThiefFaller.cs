@@ -17,7 +17,7 @@ public sealed class ThiefFaller : Behaviour
     public const float DescentSpeed = 1f;
     public const float WalkSpeed = 0.7f;
 
-    private float YValue = 0.29f;
+    private readonly float YValue = 0.29f;
     public bool StartSoar;
     public Animator? Animator;
     private bool StartWalking;

@@ -27,7 +27,7 @@ public sealed class MatchPairsStep(double timeoutSeconds) : StrokeSolverStep(tim
         if (NextObject(portal, camera) is { } next)
             Stroke.Begin(context.Pointer, ScreenPoint(camera, next), CarryPointOver(camera, portal.Transform.Position),
                 DragSeconds, context.Elapsed);
-        else if (SpareObject(portal, camera) is { } spare)
+        else if ((CoverOfPartner(portal, camera) ?? SpareObject(portal, camera)) is { } spare)
             // Nothing pairs up in reach: lift an object off a pile and set it down on a heap cell, as a player clears the way.
             Stroke.Begin(context.Pointer, ScreenPoint(camera, spare), CarryPointOver(camera, NextFreeCell()), DragSeconds, context.Elapsed);
         return StepStatus.Running;
@@ -39,6 +39,16 @@ public sealed class MatchPairsStep(double timeoutSeconds) : StrokeSolverStep(tim
 
     private Vector3 NextFreeCell() =>
         MatchPortalLayout.HeapCellCentre(_spread++ % (MatchPortalLayout.HeapColumns * MatchPortalLayout.HeapRows));
+
+    /// <summary>The object lying over the waiting one's partner, so lifting it off uncovers the partner.</summary>
+    private static MatchObject? CoverOfPartner(MatchingPortal portal, Camera camera)
+    {
+        if (portal.acceptedObjectCount != 1) return null;
+        var partner = portal.World.FindObjectsByType<MatchObject>()
+            .FirstOrDefault(o => o != portal.firstObject && o.ObjId == portal.firstObject!.ObjId && o.interactable);
+        if (partner is null || !portal.World.Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(camera, partner)), out var hit)) return null;
+        return hit.GameObject.GetComponent<MatchObject>() is { } cover && cover != partner && IsReady(cover, camera) ? cover : null;
+    }
 
     /// <summary>An object a press would reach that is not the one waiting on the portal.</summary>
     private static MatchObject? SpareObject(MatchingPortal portal, Camera camera) =>

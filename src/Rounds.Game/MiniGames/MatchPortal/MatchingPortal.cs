@@ -47,6 +47,16 @@ public sealed class MatchingPortal : Behaviour
         if (other.GetComponent<MatchObject>() is { } matchObject) AcceptObject(matchObject);
     }
 
+    /// <summary>
+    /// A piece thrown back out of a wrong pair can land inside the mouth without ever leaving it; lying
+    /// there it would cover itself from the finger, so once it is free again the portal takes it.
+    /// </summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.GetComponent<MatchObject>() is { interactable: true, IsDraging: false } matchObject && matchObject != firstObject)
+            AcceptObject(matchObject);
+    }
+
     public void AcceptObject(MatchObject other)
     {
         if (acceptedObjectCount > 1) return;

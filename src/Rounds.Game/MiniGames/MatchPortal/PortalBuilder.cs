@@ -49,6 +49,7 @@ public static class PortalBuilder
 
         var trigger = portal.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
+        portal.Layer = Layers.IgnoreRaycast; // the tall mouth would otherwise take presses meant for objects seen through it
         trigger.Size = new Vector3(2 * Radius, 2.2f, 2 * Radius);
         trigger.Center = new Vector3(0, 1.1f, 0);
 

@@ -124,6 +124,43 @@ public class PortalTests
     }
 
     [Fact]
+    public void A_thrown_back_object_that_falls_back_into_the_mouth_is_taken_again_once_free()
+    {
+        using var w = new PortalWorld();
+        var stranger = w.Of(1, 0);
+        w.Carry(w.Of(0, 0), 0.3f);
+        w.Carry(stranger, 0f);
+        var body = stranger.GetComponent<Rigidbody>()!;
+        while (!stranger.interactable)
+        {
+            // it bounces off a neighbour and never leaves the mouth
+            stranger.Transform.Position = w.Portal.Pos2!.Position;
+            body.Velocity = Vector3.Zero;
+            w.World.RunFrame(PortalWorld.Frame);
+        }
+
+        w.Run(0.3f);
+
+        Assert.False(stranger.interactable); // placed on the spot, tested and thrown out again
+        Assert.Same(stranger, w.Portal.secondObject);
+    }
+
+    [Fact]
+    public void An_object_lying_just_beyond_the_portal_is_lifted_by_a_press_through_the_mouth()
+    {
+        using var w = new PortalWorld();
+        var flat = w.Of(2, 1);
+        flat.Transform.Position = new Vector3(-1.55f, 0.2f, -1.13f);
+        w.Run(1f);
+        var resting = flat.Transform.Position;
+
+        w.World.Input.Feed(true, w.ScreenOf(resting));
+        w.World.RunFrame(PortalWorld.Frame);
+
+        Assert.True(flat.Transform.Position.Y > resting.Y + 0.5f, $"still at {flat.Transform.Position}");
+    }
+
+    [Fact]
     public void A_third_object_is_ignored_while_two_are_on_the_spots()
     {
         using var w = new PortalWorld();

@@ -35,7 +35,7 @@ public sealed class ToyStoreSet : WorkplaceSet
         {
             case "toyshelf": PropsToys.ToyShelf(w, t, floor + new Vector3(0f, 0f, -0.6f), 0f, 1.6f, s.Index); return true;
             case "horse": PropsToys.RockingHorse(w, t, floor + new Vector3(0f, -0.05f, 0f), 0f); return true;
-            case "ballpit": PropsToys.BallPit(w, t, floor, 1.7f); return true;
+            case "ballpit": PropsToys.BallPit(w, t, floor, 2.2f); return true;
             case "present": PropsToys.Present(w, t, desktop + new Vector3(0f, 0f, -0.1f), 15f, 0.32f, s.Index); return true;
             case "presents":
                 for (var i = 0; i < 3; i++)
@@ -44,7 +44,7 @@ public sealed class ToyStoreSet : WorkplaceSet
             case "toycar": PropsToys.ToyCar(w, s.Worker.RightHand, new Vector3(0f, -0.08f, 0.05f), 0f, s.Index); return true;
             case "teddy": PropsToys.TeddyBear(w, s.Worker.RightHand, new Vector3(0f, -0.32f, 0.08f), 0f, 0.8f); return true;
             case "blocks": PropsToys.Blocks(w, t, desktop + new Vector3(0.2f, 0f, 0f), 10f); return true;
-            case "balloons": PropsToys.Balloons(w, t, floor + new Vector3(s.AwaySide * 0.55f, 1.2f, 0.3f)); return true;
+            case "balloons": PropsToys.Balloons(w, t, floor + new Vector3(s.AwaySide * 0.7f, 0.85f, 0.3f)); return true;
             default: return false;
         }
     }
