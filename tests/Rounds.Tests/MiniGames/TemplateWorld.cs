@@ -33,3 +33,14 @@ public abstract class TemplateWorld : WorldDriver, IDisposable
         if (_ownsWorld) World.Dispose();
     }
 }
+
+/// <summary>A template world that finds the one piece its tests watch, whether the world is its own or borrowed.</summary>
+public abstract class TemplateWorld<T> : TemplateWorld where T : class
+{
+    protected TemplateWorld(LevelTemplate template, int seed, float frameTime = Frame) : base(template, seed, frameTime) =>
+        Subject = World.FindFirstObjectByType<T>()!;
+
+    protected TemplateWorld(World world) : base(world) => Subject = World.FindFirstObjectByType<T>()!;
+
+    protected T Subject { get; }
+}

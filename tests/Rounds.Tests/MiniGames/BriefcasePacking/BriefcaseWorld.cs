@@ -9,20 +9,15 @@ namespace Rounds.Tests.MiniGames.BriefcasePacking;
 /// The briefcase template in a world of its own (or one a game manager runs), played with a
 /// scripted pointer through the template's camera, one frame at a time.
 /// </summary>
-public sealed class BriefcaseWorld : TemplateWorld
+public sealed class BriefcaseWorld : TemplateWorld<BriefCaseController>
 {
-    public BriefcaseWorld(int objects = 11, float frame = Frame) : base(BriefcasePackingTemplate.Create(objects), seed: 3, frame)
-    {
-        Controller = World.FindFirstObjectByType<BriefCaseController>()!;
-        Run(0.1f);
-    }
+    public BriefcaseWorld(int objects = 11, float frame = Frame) : base(BriefcasePackingTemplate.Create(objects), seed: 3, frame) => Run(0.1f);
 
     public BriefcaseWorld(World world) : base(world)
     {
-        Controller = World.FindFirstObjectByType<BriefCaseController>()!;
     }
 
-    public BriefCaseController Controller { get; }
+    public BriefCaseController Controller => Subject;
     public List<BriefObject> Objects => World.FindObjectsByType<BriefObject>().OrderBy(o => o.Name).ToList();
     public BriefObject Named(string name) => Objects.Single(o => o.Name == name);
     public Camera Camera => Camera.Main(World)!;

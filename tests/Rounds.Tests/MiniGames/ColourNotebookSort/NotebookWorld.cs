@@ -9,21 +9,19 @@ namespace Rounds.Tests.MiniGames.ColourNotebookSort;
 /// The colour notebook sort in a world of its own (or one a game manager runs), its pile built,
 /// played with a scripted pointer through the template's camera at a fixed 1/60 s.
 /// </summary>
-public sealed class NotebookWorld : TemplateWorld
+public sealed class NotebookWorld : TemplateWorld<RGBNotebookController>
 {
     public NotebookWorld(int seed = 5) : base(ColourNotebookSortTemplate.Create(), seed)
     {
         Step();
         Step();
-        Controller = World.FindFirstObjectByType<RGBNotebookController>()!;
     }
 
     public NotebookWorld(World world) : base(world)
     {
-        Controller = World.FindFirstObjectByType<RGBNotebookController>()!;
     }
 
-    public RGBNotebookController Controller { get; }
+    public RGBNotebookController Controller => Subject;
     public List<RGBNotebookMovement> Notebooks => World.FindObjectsByType<RGBNotebookMovement>();
     public RGBNotebookMovement Top => SortNotebooksStep.TopOfPile(Notebooks)!;
     public RGBNotebookStack Stack(int colorId) => World.FindObjectsByType<RGBNotebookStack>().First(s => s.ColorID == colorId);

@@ -5,22 +5,17 @@ using Rounds.Game.MiniGames.DogTapping;
 namespace Rounds.Tests.MiniGames.DogTapping;
 
 /// <summary>The dog tapping template in a world of its own (or one a game manager runs), tapped at a fixed 1/60 s.</summary>
-public sealed class DogWorld : TemplateWorld
+public sealed class DogWorld : TemplateWorld<DogController>
 {
     private static readonly Vector2 Centre = new(540, 960);
 
-    public DogWorld(int seed = 5) : base(DogTappingTemplate.Create(), seed)
-    {
-        Dog = World.FindFirstObjectByType<DogController>()!;
-        Step();
-    }
+    public DogWorld(int seed = 5) : base(DogTappingTemplate.Create(), seed) => Step();
 
     public DogWorld(World world) : base(world)
     {
-        Dog = World.FindFirstObjectByType<DogController>()!;
     }
 
-    public DogController Dog { get; }
+    public DogController Dog => Subject;
 
     public void Press() => Press(Centre);
 

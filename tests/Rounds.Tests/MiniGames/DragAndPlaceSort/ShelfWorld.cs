@@ -10,20 +10,15 @@ namespace Rounds.Tests.MiniGames.DragAndPlaceSort;
 /// scripted pointer through the template's camera at a fixed 1/60 s. <see cref="Arrange"/> lays
 /// the spawned drinks out as a test needs them.
 /// </summary>
-public sealed class ShelfWorld : TemplateWorld
+public sealed class ShelfWorld : TemplateWorld<SortControl>
 {
-    public ShelfWorld(int seed = 5) : base(DragAndPlaceSortTemplate.Create(), seed)
-    {
-        Control = World.FindFirstObjectByType<SortControl>()!;
-        Run(0.1f);
-    }
+    public ShelfWorld(int seed = 5) : base(DragAndPlaceSortTemplate.Create(), seed) => Run(0.1f);
 
     public ShelfWorld(World world) : base(world)
     {
-        Control = World.FindFirstObjectByType<SortControl>()!;
     }
 
-    public SortControl Control { get; }
+    public SortControl Control => Subject;
     public PositionHandler Place(int i) => Control.positionHandlers[i];
     public List<DragDrop> Drinks => World.FindObjectsByType<DragDrop>();
 

@@ -9,20 +9,15 @@ namespace Rounds.Tests.MiniGames.HiringNotepad;
 /// The hiring notepad template in a world of its own (or one a game manager runs), played with a
 /// scripted pointer through the template's camera at a fixed 1/60 s.
 /// </summary>
-public sealed class HiringWorld : TemplateWorld
+public sealed class HiringWorld : TemplateWorld<HiringController>
 {
-    public HiringWorld() : base(HiringNotepadTemplate.Create(), seed: 3)
-    {
-        Step();
-        Controller = World.FindFirstObjectByType<HiringController>()!;
-    }
+    public HiringWorld() : base(HiringNotepadTemplate.Create(), seed: 3) => Step();
 
     public HiringWorld(World world) : base(world)
     {
-        Controller = World.FindFirstObjectByType<HiringController>()!;
     }
 
-    public HiringController Controller { get; }
+    public HiringController Controller => Subject;
     public TrashMachineScript Shredder => World.FindFirstObjectByType<TrashMachineScript>()!;
     public HiringNotepadMovement Pad(int i) => Controller.Notebooks[i].GetComponent<HiringNotepadMovement>()!;
     public HiringNotepadMovement Top => SortNotepadsStep.TopOfPile(Controller)!;

@@ -9,20 +9,15 @@ namespace Rounds.Tests.MiniGames.MatchPortal;
 /// The match portal template in a world of its own (or one a game manager runs), its heap settled,
 /// played with a scripted pointer through the template's camera at a fixed 1/60 s.
 /// </summary>
-public sealed class PortalWorld : TemplateWorld
+public sealed class PortalWorld : TemplateWorld<MatchingPortal>
 {
-    public PortalWorld(int seed = 4) : base(MatchPortalTemplate.Create(), seed)
-    {
-        Portal = World.FindFirstObjectByType<MatchingPortal>()!;
-        Run(1.5f);
-    }
+    public PortalWorld(int seed = 4) : base(MatchPortalTemplate.Create(), seed) => Run(1.5f);
 
     public PortalWorld(World world) : base(world)
     {
-        Portal = World.FindFirstObjectByType<MatchingPortal>()!;
     }
 
-    public MatchingPortal Portal { get; }
+    public MatchingPortal Portal => Subject;
     public List<MatchObject> Objects => World.FindObjectsByType<MatchObject>();
     public MatchObject Of(int kind, int copy) => Objects.Where(o => o.ObjId == kind).OrderBy(o => o.Name).ElementAt(copy);
 

@@ -6,20 +6,18 @@ using Rounds.Game.MiniGames.TrashPileSearch;
 namespace Rounds.Tests.MiniGames.TrashPileSearch;
 
 /// <summary>The trash pile template in a world of its own (or one a game manager runs), stepped at a fixed 1/60 s.</summary>
-public sealed class TrashPileWorld : TemplateWorld
+public sealed class TrashPileWorld : TemplateWorld<SearcherCamera>
 {
     /// <summary>Built but not yet started: no frame has run, so no physics step either.</summary>
     public TrashPileWorld(int seed = 5) : base(TrashPileSearchTemplate.Create(), seed)
     {
-        Searcher = World.FindFirstObjectByType<SearcherCamera>()!;
     }
 
     public TrashPileWorld(World world) : base(world)
     {
-        Searcher = World.FindFirstObjectByType<SearcherCamera>()!;
     }
 
-    public SearcherCamera Searcher { get; }
+    public SearcherCamera Searcher => Subject;
     public List<TrashSwiper> Pieces => World.FindObjectsByType<TrashSwiper>();
     public TrashSwiper PizzaBox => Pieces.Single(p => p.Name == "PizzaBox");
     public int FoundLines => World.Log.Lines.Count(l => l.Contains("Found Notebook"));
