@@ -48,7 +48,14 @@ internal static class PrefsFileLoader
         if (backup.Problem is null) main.FillFrom(backup);
         foreach (var (key, why) in main.BadKeys)
         {
-            var outcome = main.Holds(key) ? $"restored the backup's value of \"{key}\"" : $"dropped \"{key}\"";
+            string outcome;
+            if (main.Holds(key)) outcome = $"restored the backup's value of \"{key}\"";
+            else if (main.Clamped.TryGetValue(key, out var clamped))
+            {
+                main.Ints[key] = clamped;
+                outcome = $"kept \"{key}\" at {clamped}, the nearest an integer holds";
+            }
+            else outcome = $"dropped \"{key}\"";
             log.Error($"Preferences file {path} is damaged ({why}); {copied}; {outcome}; every other key is kept.");
         }
         main.BadKeys.Clear();

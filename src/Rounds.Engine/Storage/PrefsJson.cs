@@ -41,6 +41,9 @@ internal static class PrefsJson
             foreach (var p in doc.RootElement.EnumerateObject())
             {
                 if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var n)) contents.SetInt(p.Name, n);
+                else if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetDouble(out var big) && double.IsFinite(big)
+                    && big == Math.Floor(big))
+                    contents.Clamp(p.Name, big);
                 else if (p.Value.ValueKind == JsonValueKind.Array && TryReadInts(p.Value, out var list)) contents.SetArray(p.Name, list);
                 else contents.BadKeys[p.Name] = $"\"{p.Name}\" is not an integer or an integer array";
             }
@@ -91,7 +94,16 @@ internal sealed class PrefsContents
         return this;
     }
 
-    public void SetInt(string key, int value) { Ints[key] = value; Arrays.Remove(key); BadKeys.Remove(key); }
+    /// <summary>Whole numbers beyond an integer's range, clamped to its nearest end; used where no backup holds the key.</summary>
+    public Dictionary<string, int> Clamped { get; } = new(StringComparer.Ordinal);
+
+    public void SetInt(string key, int value) { Ints[key] = value; Arrays.Remove(key); BadKeys.Remove(key); Clamped.Remove(key); }
+
+    public void Clamp(string key, double value)
+    {
+        Clamped[key] = value > 0 ? int.MaxValue : int.MinValue;
+        BadKeys[key] = $"\"{key}\" is {value:0}, beyond what an integer holds";
+    }
     public void SetArray(string key, int[] values) { Arrays[key] = values; Ints.Remove(key); BadKeys.Remove(key); }
 
     /// <summary>Fills in, from <paramref name="older"/>, every key this file does not hold soundly.</summary>

@@ -133,17 +133,31 @@ public sealed class PrefsStoreSafetyTests : IDisposable
             Assert.Equal(1, store.GetInt("FirstStart"));
             Assert.Equal(6, store.GetInt("DayCounter")); // the backup still had a sound value
             Assert.False(store.HasKey("CharChoice"));
-            Assert.False(store.HasKey("SceneCounter"));
+            Assert.Equal(int.MaxValue, store.GetInt("SceneCounter")); // a whole number too big is kept at the nearest end
         }
 
         var lines = _log.Lines;
         Assert.Equal(3, lines.Count);
         Assert.Contains(lines, l => l.Contains("\"DayCounter\" is not an integer") && l.Contains("restored the backup's value"));
         Assert.Contains(lines, l => l.Contains("\"CharChoice\" is not an integer") && l.Contains("dropped \"CharChoice\""));
-        Assert.Contains(lines, l => l.Contains("\"SceneCounter\" is not an integer") && l.Contains("dropped \"SceneCounter\""));
+        Assert.Contains(lines, l => l.Contains("\"SceneCounter\" is 99999999999") && l.Contains("kept \"SceneCounter\" at 2147483647"));
         Assert.Equal(damaged, File.ReadAllText(PrefsFile + ".damaged"));
         using var again = OpenFile();
         Assert.Equal(500, again.GetInt("Money"));
         Assert.Equal(3, _log.Lines.Count); // the repaired file is sound
+    }
+
+    [Theory]
+    [InlineData("3000000000", int.MaxValue)]
+    [InlineData("-3000000000", int.MinValue)]
+    public void Money_beyond_an_integer_is_kept_at_the_nearest_end_with_a_log_line(string saved, int expected)
+    {
+        File.WriteAllText(PrefsFile, $$"""{"Money": {{saved}}, "DayCounter": 4}""");
+
+        using var store = OpenFile();
+
+        Assert.Equal(expected, store.GetInt("Money"));
+        Assert.Equal(4, store.GetInt("DayCounter"));
+        Assert.Contains(_log.Lines, l => l.Contains($"\"Money\" is {saved}") && l.Contains($"kept \"Money\" at {expected}"));
     }
 }
