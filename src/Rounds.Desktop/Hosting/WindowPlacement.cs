@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Rounds.Engine;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Desktop.Hosting;
 
@@ -20,21 +21,24 @@ public sealed record WindowPlacement
     /// <summary>The saved placement, or null when there is none or it cannot be used (said in the log).</summary>
     public static WindowPlacement? Load(string dataDir, Log log)
     {
-        var path = Path.Combine(dataDir, FileName);
-        try
+        var text = SmallFile.TryReadText(Path.Combine(dataDir, FileName), out var problem, MaxFileBytes);
+        if (text is null)
         {
-            if (!File.Exists(path)) return null;
-            if (new FileInfo(path).Length > MaxFileBytes) throw new InvalidDataException("file too large");
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
-            if (placement is not null && placement.IsSane()) return placement;
-            throw new InvalidDataException("values out of range");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
-        {
-            log.Warning($"{FileName}: not used ({e.Message}); the window opens at its default size.");
+            if (problem is not null) NotUsed(problem, log);
             return null;
         }
+        try
+        {
+            var placement = JsonSerializer.Deserialize<WindowPlacement>(text);
+            if (placement is not null && placement.IsSane()) return placement;
+            NotUsed("values out of range", log);
+        }
+        catch (JsonException e) { NotUsed(e.Message, log); }
+        return null;
     }
+
+    private static void NotUsed(string why, Log log) =>
+        log.Warning($"{FileName}: not used ({why}); the window opens at its default size.");
 
     public void Save(string dataDir, Log log)
     {

@@ -1,4 +1,5 @@
 using Rounds.Engine;
+using Rounds.Engine.Storage;
 
 namespace Rounds.Game.Levels.Loading;
 
@@ -8,7 +9,7 @@ namespace Rounds.Game.Levels.Loading;
 /// </summary>
 public static class LevelFolder
 {
-    private const long MaxFileBytes = 1 << 20;
+    private const int MaxFileBytes = 1 << 20;
 
     /// <summary>Every file of the folder as (name, text); a file that cannot be read is logged and left out.</summary>
     public static List<(string FileName, string Json)> Read(string folder, Log log)
@@ -24,15 +25,8 @@ public static class LevelFolder
         foreach (var path in paths.Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileName(path);
-            try
-            {
-                if (new FileInfo(path).Length > MaxFileBytes) { log.Error($"{name}: larger than a level file can be (1 MiB)"); continue; }
-                files.Add((name, File.ReadAllText(path)));
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                log.Error($"{name}: cannot be read ({e.Message})");
-            }
+            if (SmallFile.TryReadText(path, out var problem, MaxFileBytes) is { } json) files.Add((name, json));
+            else log.Error($"{name}: not used ({problem ?? "it is gone"})");
         }
         return files;
     }
