@@ -17,6 +17,7 @@ public static class GameBootstrap
         if (world.Services.Find<IAnalyticsService>() is null) AnalyticsServices.Install(world, settings.DataDir);
         GameAutomation.Install(world);
         GameFlow.KeyboardShortcuts.Install(world);
+        Meta.Accessibility.AccessibilityChoice.LoadAll(world); // from the first frame, the loading screen too
         world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);

@@ -39,9 +39,10 @@ public sealed class InputRecorder
         {
             var key = Keys[i];
             var name = KeyNames[i];
-            if (world.Keys.WasPressed(key)) Line($"keydown {name}");
+            var pressed = world.Keys.WasPressed(key);
             var held = world.Keys.IsHeld(key);
-            if (_keysHeld[i] && !held || world.Keys.WasPressed(key) && !held) Line($"keyup {name}");
+            if (pressed) Line($"keydown {name}");
+            if (!held && (pressed || _keysHeld[i])) Line($"keyup {name}");
             _keysHeld[i] = held;
         }
         _frame++;

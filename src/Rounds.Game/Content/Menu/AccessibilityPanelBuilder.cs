@@ -18,7 +18,6 @@ public static class AccessibilityPanelBuilder
 
     public static void Build(World world, Transform menu, GameManager manager)
     {
-        AccessibilityChoice.LoadAll(world);
         var panel = world.CreateObject("AccessibilityPanel", menu);
         panel.AddComponent<RectTransform>().Stretch();
         UiKit.Panel(world, panel.Transform, "AccessibilityBackdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080, 1920),
