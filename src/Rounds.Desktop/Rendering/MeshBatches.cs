@@ -18,11 +18,23 @@ internal sealed class MeshBatches
     private readonly Dictionary<BatchKey, Batch> _byKey = new();
     private readonly List<Batch> _byPlace = new();
     private readonly List<Batch> _order = new();
+    private readonly Stack<Batch> _spare = new();
+    private readonly List<BatchKey> _unused = new();
 
     public MeshBatches(bool merge) => _merge = merge;
 
     public void Clear()
     {
+        // A key no draw used last frame (a scrolling pattern's old offset) gives its batch back for
+        // the next new key, so keys that change every frame neither grow the table nor make garbage.
+        foreach (var (key, batch) in _byKey)
+            if (batch.Instances.Count == 0) _unused.Add(key);
+        foreach (var key in _unused)
+        {
+            _byKey.Remove(key, out var batch);
+            _spare.Push(batch!);
+        }
+        _unused.Clear();
         foreach (var b in _order) b.Instances.Clear();
         _order.Clear();
     }
@@ -32,7 +44,7 @@ internal sealed class MeshBatches
         Batch? batch;
         if (_merge)
         {
-            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = new Batch());
+            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = _spare.Count > 0 ? _spare.Pop() : new Batch());
             if (batch.Instances.Count == 0) _order.Add(batch);
         }
         else
