@@ -8,7 +8,7 @@ namespace Rounds.Tests.Framing;
 /// <summary>
 /// Whether the set (walls, furniture, props, other people) stands between the lens and a body part:
 /// rays from the eye to points on the part's visible side, against every drawn primitive but the
-/// person's own (and what hangs from their hands).
+/// person's own body (and, for a hand, what it holds).
 /// </summary>
 public static class SetOcclusion
 {
@@ -18,8 +18,8 @@ public static class SetOcclusion
     private const float RimShare = 0.7f;
     private const int RimPoints = 8;
 
-    /// <summary>A face a third hidden is no longer read; a hand shows what it does while half of it shows.</summary>
-    public const float HeadHiddenShare = 0.3f;
+    /// <summary>A face with a fifth hidden no longer reads well; a hand shows what it does while half of it shows.</summary>
+    public const float HeadHiddenShare = 0.2f;
     public const float HandHiddenShare = 0.55f;
 
     /// <summary>One line per head or hand of <paramref name="body"/> the set hides, naming what hides it.</summary>
@@ -33,7 +33,7 @@ public static class SetOcclusion
             (who + " right hand", body.RightHand.Position, ScreenFraming.HandRadius, HandHiddenShare),
         };
         foreach (var (name, at, radius, share) in parts)
-            if (Hider(world, camera, body.Transform, at, radius, share) is { } hider)
+            if (Hider(world, camera, Ignored(body, name.EndsWith("head")), at, radius, share) is { } hider)
                 problems.Add($"{name} is behind {hider}");
         return problems;
     }
@@ -43,7 +43,7 @@ public static class SetOcclusion
     /// surface (the point nearest the lens and a ring around it) that the set blocks must stay
     /// below <paramref name="hiddenShare"/>.
     /// </summary>
-    public static string? Hider(World world, Camera camera, Transform owner, Vector3 centre, float radius, float hiddenShare)
+    public static string? Hider(World world, Camera camera, Func<MeshRenderer, bool> ignore, Vector3 centre, float radius, float hiddenShare)
     {
         var toEye = Vector3.Normalize(camera.EyePosition - centre);
         var right = Vector3.Normalize(Vector3.Cross(camera.Transform.Up, toEye));
@@ -59,14 +59,14 @@ public static class SetOcclusion
                 var angle = i * MathF.Tau / RimPoints;
                 point = centre + (right * MathF.Cos(angle) + up * MathF.Sin(angle)) * radius * RimShare + toEye * radius * side;
             }
-            if (Blocker(world, camera, owner, point) is not { } b) continue;
+            if (Blocker(world, camera, ignore, point) is not { } b) continue;
             hidden++;
             hider ??= b;
         }
         return hidden >= hiddenShare * (RimPoints + 1) ? PathOf(hider!) : null;
     }
 
-    private static MeshRenderer? Blocker(World world, Camera camera, Transform owner, Vector3 point)
+    private static MeshRenderer? Blocker(World world, Camera camera, Func<MeshRenderer, bool> ignore, Vector3 point)
     {
         var eye = camera.EyePosition;
         var toPoint = point - eye;
@@ -76,8 +76,16 @@ public static class SetOcclusion
         // Nothing nearer than the near clip is drawn.
         var ray = new Ray(eye + dir * camera.NearClip, dir);
         return RendererRaycast.First(world, ray, length - camera.NearClip,
-            r => r.Color.A < SeeThroughAlpha || IsUnder(r.Transform, owner), out _);
+            r => r.Color.A < SeeThroughAlpha || ignore(r), out _);
     }
+
+    /// <summary>
+    /// What may lie over a part without hiding it: the body itself, and for a hand also what the
+    /// person holds. A box carried over the head does hide the face.
+    /// </summary>
+    private static Func<MeshRenderer, bool> Ignored(Humanoid body, bool head) => r =>
+        IsUnder(r.Transform, body.Transform)
+        && (!head || body.IsOwnPart(r) || !(IsUnder(r.Transform, body.LeftHand) || IsUnder(r.Transform, body.RightHand) || IsUnder(r.Transform, body.Neck)));
 
     private static bool IsUnder(Transform t, Transform owner)
     {

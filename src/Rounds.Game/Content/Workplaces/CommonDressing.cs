@@ -38,12 +38,15 @@ public static class CommonDressing
         return HoldInRightHand(s, piece);
     }
 
-    /// <summary>A box held up between both hands, riding on the neck so it sways with the body.</summary>
+    /// <summary>
+    /// A box held up between both hands, riding on the neck so it sways with the body. Its bottom
+    /// rests on the hands, clear of the head, so the face still shows under it.
+    /// </summary>
     private static void CarryOverHead(StationContext s)
     {
         var neck = s.Worker.Neck;
         var between = (s.Worker.LeftHand.Position + s.Worker.RightHand.Position) * 0.5f;
-        HandProps.Parcel(s.World, neck, neck.InverseTransformPoint(between) + new Vector3(0f, 0.12f, 0f), 0f);
+        HandProps.Parcel(s.World, neck, neck.InverseTransformPoint(between) + new Vector3(0f, 0.2f, 0f), 0f);
     }
 
     private static bool HoldInRightHand(StationContext s, string piece)
