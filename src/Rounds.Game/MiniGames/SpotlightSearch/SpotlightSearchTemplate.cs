@@ -4,8 +4,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.ObjectFinder;
-using Palette = Rounds.Game.Content.Ui.Palette;
-
 namespace Rounds.Game.MiniGames.SpotlightSearch;
 
 /// <summary>The spotlight search level: the study after dark, a torch to sweep, and the notebook hidden at one of six places.</summary>
@@ -31,7 +29,7 @@ public static class SpotlightSearchTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         FinderRoom.Build(world, root.Transform);
 
         var camera = AddCamera(world, root.Transform);
