@@ -84,7 +84,7 @@ public sealed class BriefObject : Behaviour
         if (IsDraging && Camera.Main(World) is { } camera)
         {
             // Where the finger's ray meets the carrying height, so the object stays under the finger.
-            Transform.Position = camera.ScreenToWorldPointAtHeight(World.Input.Position, CarryHeight, DragDepth);
+            Transform.Position = camera.ScreenToWorldPointAtHeight(World.WorldInput.Position, CarryHeight, DragDepth);
         }
         if (IsDragUp)
         {

@@ -77,7 +77,7 @@ public sealed class SafeLockRotator : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (IsRotating) FollowFinger(input.Position);
         if (input.Down)
         {
