@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
+using Rounds.Engine.Timing;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.MiniGames.BriefcasePacking;
@@ -38,7 +38,7 @@ public sealed class BriefCaseController : Behaviour
         StartCoroutine(Compeletion(CloseSeconds));
     }
 
-    public IEnumerator Compeletion(float time)
+    public IEnumerator<Wait> Compeletion(float time)
     {
         var total = time;
         var start = Case!.Rotation;
@@ -49,7 +49,7 @@ public sealed class BriefCaseController : Behaviour
             var target = MathUtil.FromEulerDegrees(0f, euler.Y, euler.Z);
             // Clamped so the last frame does not swing the lid past shut.
             Case.Rotation = Quaternion.Lerp(start, target, MathF.Min(1f, 1f - time / total));
-            yield return null;
+            yield return Wait.Frame;
         }
         GameManager.MiniGameWon(this, "Briefcase closed");
     }
