@@ -189,6 +189,7 @@ public sealed class SafeLockRotator : Behaviour
         yield return Wait.Seconds(DoorDelay);
         SafeAnimator?.SetTrigger("Open");
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Safe cracked");
     }

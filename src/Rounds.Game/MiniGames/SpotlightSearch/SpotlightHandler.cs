@@ -88,6 +88,7 @@ public sealed class SpotlightHandler : Behaviour
     {
         yield return Wait.Seconds(ConfettiDelay);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Spotlight search finished");
     }
