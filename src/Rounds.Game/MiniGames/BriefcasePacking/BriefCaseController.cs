@@ -46,7 +46,7 @@ public sealed class BriefCaseController : Behaviour
         // The object that filled the case may still be gliding down from the finger's height: the lid
         // waits for it, or at a low frame rate it would shut through it.
         var objects = World.FindObjectsByType<BriefObject>();
-        while (objects.Exists(o => o.IsSettling)) yield return null;
+        while (objects.Exists(o => o.IsSettling)) yield return Wait.Frame;
         var total = time;
         var start = Case!.Rotation;
         while (time > 0f)
