@@ -90,8 +90,8 @@ public class ReactingPropTests
         var landed = 0.3f;
         while (!fog.IsPlaying && landed < 2f)
         {
-            w.Run(PropWorld.Frame);
-            landed += PropWorld.Frame;
+            w.Step();
+            landed += w.FrameTime;
         }
         Assert.InRange(landed, 0.4f, 0.7f);
         Assert.True(sack.GetComponent<AudioSource>()!.IsPlaying);
@@ -191,11 +191,5 @@ public class ReactingPropTests
         Assert.False(group.ActiveSelf);
     }
 
-    private static void Touch(PropWorld w, Vector3 screen)
-    {
-        w.World.Input.Feed(true, new Vector2(screen.X, screen.Y));
-        w.World.RunFrame(PropWorld.Frame);
-        w.World.Input.Feed(false, new Vector2(screen.X, screen.Y));
-        w.World.RunFrame(PropWorld.Frame);
-    }
+    private static void Touch(PropWorld w, Vector3 screen) => w.Tap(new Vector2(screen.X, screen.Y));
 }

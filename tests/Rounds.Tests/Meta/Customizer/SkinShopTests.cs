@@ -65,7 +65,7 @@ public class SkinShopTests
 
         w.Placement.IsRewardEarned = true;
         w.Male(3).SkinEarned();
-        w.World.RunFrame(FlowWorld.Frame);
+        w.Step();
 
         Assert.False(w.Placement.IsRewardEarned);
         Assert.True(w.Male(3).IsPurchased && w.Male(3).IsSelected);
@@ -102,7 +102,7 @@ public class SkinShopTests
         {
             if (button.IsRewarded) button.SkinEarned();
             else button.CheckPrice();
-            w.World.RunFrame(FlowWorld.Frame);
+            w.Step();
         }
         Assert.All(w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM), owned => Assert.Equal(1, owned));
         Assert.Equal(unlockable.Count, w.Prefs.GetInt(PlayerPrefKeys.MenSkinUnlockedCount));
@@ -130,13 +130,8 @@ public class SkinShopTests
         using var w = new CustomizerWorld(CustomizerWorld.Saved(5000)).Open();
         var content = w.Customizer.SkinListView!.Content!;
         var start = content.AnchoredPosition.Y;
-        for (var y = 500f; y <= 800f; y += 20f)
-        {
-            w.World.Input.Feed(true, new System.Numerics.Vector2(540, y));
-            w.World.RunFrame(FlowWorld.Frame);
-        }
-        w.World.Input.Feed(false, new System.Numerics.Vector2(540, 800));
-        w.World.RunFrame(FlowWorld.Frame);
+        for (var y = 500f; y <= 800f; y += 20f) w.Press(new System.Numerics.Vector2(540, y));
+        w.Release();
 
         Assert.True(content.AnchoredPosition.Y > start + 200, $"list at {content.AnchoredPosition.Y}");
         Assert.Equal(5000, w.Manager.InGameCurrency);

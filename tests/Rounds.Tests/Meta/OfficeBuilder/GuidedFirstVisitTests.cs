@@ -35,7 +35,7 @@ public sealed class GuidedFirstVisitTests
 
         var pivot = office.Builder.CameraLookPivot!;
         Assert.Equal(office.Builder.MinX + 1f, pivot.LocalPosition.X, 4);
-        office.Drag(OfficeWorld.OverRoom, 40f, 20);
+        office.Pan(OfficeWorld.OverRoom, 40f, 20);
         Assert.Equal(office.Builder.MinX + 1f, pivot.LocalPosition.X, 4); // panning frozen
     }
 

@@ -3,17 +3,18 @@ using Rounds.Engine.Storage;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.OfficeBuilder;
 
 /// <summary>The real main scene with the office builder, a fake rewarded placement and helpers to drive it.</summary>
-public sealed class OfficeWorld : IDisposable
+public sealed class OfficeWorld : WorldDriver, IDisposable
 {
     /// <summary>A point over the office, clear of every builder control.</summary>
     public static readonly Vector2 OverRoom = new(540, 1300);
 
-    private OfficeWorld(FlowWorld flow)
+    private OfficeWorld(FlowWorld flow) : base(flow.World)
     {
         Flow = flow;
         Builder.RewardAd = Video;
@@ -60,21 +61,9 @@ public sealed class OfficeWorld : IDisposable
         Run(5f);
     }
 
-    public void Run(float seconds) => Flow.Run(seconds);
-
-    public void Drag(Vector2 from, float dx, int frames)
-    {
-        var world = Flow.World;
-        world.Input.Feed(true, from);
-        world.RunFrame(FlowWorld.Frame);
-        for (var i = 1; i <= frames; i++)
-        {
-            world.Input.Feed(true, from + new Vector2(dx * i, 0));
-            world.RunFrame(FlowWorld.Frame);
-        }
-        world.Input.Feed(false, from + new Vector2(dx * frames, 0));
-        world.RunFrame(FlowWorld.Frame);
-    }
+    /// <summary>A sideways swipe of <paramref name="dxPerFrame"/> pixels a frame for <paramref name="frames"/> frames.</summary>
+    public void Pan(Vector2 from, float dxPerFrame, int frames) =>
+        Swipe(from, from + new Vector2(dxPerFrame * frames, 0), frames);
 
     public int Count(string eventName) => Flow.Events(eventName).Count;
 

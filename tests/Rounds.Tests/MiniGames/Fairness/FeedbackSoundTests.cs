@@ -28,14 +28,14 @@ public class FeedbackSoundTests
     [InlineData(MatchPortalTemplate.Name, "portal solve 120", "Pickup Whoosh")]
     public void Every_action_and_the_win_make_a_sound_before_the_end_panel(string template, string solve, string actionClips)
     {
-        using var play = new MiniGamePlay(template);
+        using var play = MiniGamePlay.Start(template);
         var audio = new RecordingAudio(play.World);
         play.World.Services.Set<IAudioBackend>(audio);
         var sounds = play.World.Services.GetOrAdd(() => new SoundLibrary());
 
-        play.Run.Run(solve, template, maxSeconds: 150);
-        for (var t = 0f; t < 15f && !play.WinReported; t += MiniGamePlay.Frame) play.Idle(MiniGamePlay.Frame);
-        Assert.True(play.WinReported);
+        play.Game.Run(solve, template, maxSeconds: 150);
+        play.Release();
+        play.RunUntil(() => play.WinReported, 15f, "no win reported");
 
         // The end panel sounds its own fanfare; the mini-game's comes first.
         var beforePanel = audio.Started.Take(audio.Started.LastIndexOf(sounds.LevelWon)).ToList();

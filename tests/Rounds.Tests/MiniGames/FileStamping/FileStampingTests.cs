@@ -14,7 +14,7 @@ public class FileStampingTests
     private static void WaitForPanel(MiniGameWorld game)
     {
         var office = Office(game);
-        for (var i = 0; i < 600 && !office.DecPanel!.ActiveSelf; i++) game.Frame();
+        for (var i = 0; i < 600 && !office.DecPanel!.ActiveSelf; i++) game.Step();
         Assert.True(office.DecPanel!.ActiveSelf, "the decision panel never showed");
     }
 
@@ -96,7 +96,7 @@ public class FileStampingTests
             Assert.NotEqual(HomeOfficeController.ReadingPlace, pad.LocalPosition);
             for (var frames = 0; !office.DecPanel!.ActiveSelf && frames < 600; frames++)
             {
-                game.Frame();
+                game.Step();
                 Assert.True(!office.DecPanel.ActiveSelf || pad.LocalPosition == HomeOfficeController.ReadingPlace);
             }
             Assert.True(office.DecPanel.ActiveSelf);

@@ -17,13 +17,13 @@ internal sealed class SafeFinger(MiniGameWorld game)
     {
         DialAngle = dialAngle;
         game.World.Input.Feed(true, Screen(dialAngle));
-        game.Frame();
+        game.Step();
     }
 
     public void Release()
     {
         game.World.Input.Feed(false, Screen(DialAngle));
-        game.Frame();
+        game.Step();
     }
 
     /// <summary>Circles the held finger a few degrees a frame to <paramref name="dialAngle"/>, the short way.</summary>
@@ -35,7 +35,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
             if (MathF.Abs(left) < 1e-3f) return;
             DialAngle += Math.Clamp(left, -degreesPerFrame, degreesPerFrame);
             game.World.Input.Feed(true, Screen(DialAngle));
-            game.Frame();
+            game.Step();
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
         var safe = Safe;
         var position = safe.LockPanelCounter;
         TurnTo(safe.SafeNumbersAndAngles[safe.NumberArray[position]].Angle);
-        for (var i = 0; i < 120 && safe.LockPanelCounter == position && !safe.IsCompleted; i++) game.Frame();
+        for (var i = 0; i < 120 && safe.LockPanelCounter == position && !safe.IsCompleted; i++) game.Step();
         Assert.True(safe.LockPanelCounter != position || safe.IsCompleted, $"digit {position + 1} was not taken");
     }
 

@@ -29,7 +29,7 @@ public class SpotlightRewardTests
 
         var handler = flow.World.FindFirstObjectByType<SpotlightHandler>()!;
         handler.NotebookObj!.Transform.Position = handler.Transform.Position - new Vector3(0f, 0.18f, 0f);
-        while (handler.CanSerach) flow.World.RunFrame(FlowWorld.Frame);
+        while (handler.CanSerach) flow.Step();
         flow.Run(2.9f);
         Assert.Equal(false, Snap(flow, "shown"));
         flow.Run(0.2f);
