@@ -76,8 +76,7 @@ public class ColourNotebookSortTests
 
         // Still held and moved: the finger no longer takes it.
         var held = w.World.Input.Position;
-        w.World.Input.Feed(true, held + new Vector2(40f, 0f));
-        w.World.RunFrame(NotebookWorld.Frame);
+        w.Press(held + new Vector2(40f, 0f));
         Assert.False(n.IsDraging);
         w.Release();
 

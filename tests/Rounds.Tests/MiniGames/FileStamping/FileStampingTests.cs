@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.FileStamping;
 
@@ -78,8 +79,9 @@ public class FileStampingTests
         for (var seed = 1; seed <= 12; seed++)
         {
             using var world = new World(new WorldOptions { Seed = seed });
+            var drive = new WorldDriver(world);
             world.Build(() => world.Instantiate(FileStampingTemplate.Create(), Vector3.Zero));
-            world.RunFrame(FlowWorld.Frame);
+            drive.Step();
             firstPeople.Add(world.FindFirstObjectByType<HomeOfficeController>()!.NameText!.Text);
         }
         Assert.True(firstPeople.Count > 3, "the list was not shuffled");

@@ -16,8 +16,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
     public void Press(float dialAngle)
     {
         DialAngle = dialAngle;
-        game.World.Input.Feed(true, Screen(dialAngle));
-        game.Step();
+        game.Press(Screen(dialAngle));
     }
 
     public void Release()
@@ -34,8 +33,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
             var left = Signed(dialAngle - DialAngle);
             if (MathF.Abs(left) < 1e-3f) return;
             DialAngle += Math.Clamp(left, -degreesPerFrame, degreesPerFrame);
-            game.World.Input.Feed(true, Screen(DialAngle));
-            game.Step();
+            game.Press(Screen(DialAngle));
         }
     }
 
