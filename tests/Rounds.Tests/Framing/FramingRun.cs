@@ -45,7 +45,7 @@ public sealed class FramingRun : WorldDriver, IDisposable
         // A level with the character intro is first played by a new player, intro and all.
         new(data, FlowWorld.WithMainScene(saved: p =>
         {
-            if (!data.Intro) p.SetInt(PlayerPrefKeys.FirstStart, 1);
+            if (!data.Intro) p.SetInt("FirstStart", 1);
         }));
 
     /// <summary>The humanoid working at station <paramref name="index"/> (from 0): the one standing on its spot.</summary>

@@ -46,7 +46,7 @@ public sealed class FlowWorld : WorldDriver, IDisposable
     {
         var flow = new FlowWorld(new MemoryPrefsStore(), configure, prefs =>
         {
-            if (genderChosen) prefs.SetInt(PlayerPrefKeys.CharChoice, 0);
+            if (genderChosen) prefs.SetInt("CharChoice", 0);
             saved?.Invoke(prefs);
         }, withConfig: true);
         flow.World.Build(() =>

@@ -59,7 +59,7 @@ public sealed class LevelWorld : WorldDriver, IDisposable
     public static LevelWorld Start(LevelData? data = null, bool firstStart = true, Action<IPrefsStore>? saved = null) =>
         new(data ?? Sample, FlowWorld.WithTemplates(miniGames: 0, saved: p =>
         {
-            if (firstStart) p.SetInt(PlayerPrefKeys.FirstStart, 1);
+            if (firstStart) p.SetInt("FirstStart", 1);
             saved?.Invoke(p);
         }));
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rounds.Game.GameFlow;
 using Rounds.Game.Levels;
 using Rounds.Tests.GameFlow;
 
@@ -26,7 +25,7 @@ public class WalkTests
     public void A_new_player_sees_the_intro_camera_then_the_walk_after_four_seconds()
     {
         using var level = LevelWorld.Start(LevelWorld.Sample with { Intro = true }, firstStart: false,
-            saved: p => p.SetInt(PlayerPrefKeys.CharChoice, 1));
+            saved: p => p.SetInt("CharChoice", 1));
         level.Run(0.1f);
         Assert.False(level.Level.MainCam!.Enabled);
         Assert.True(level.Level.FirstShowCamera!.GameObject.ActiveSelf);

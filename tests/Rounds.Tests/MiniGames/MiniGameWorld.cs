@@ -18,7 +18,7 @@ public sealed class MiniGameWorld : WorldDriver, IDisposable
 
     public MiniGameWorld(LevelTemplate template) : this(template, FlowWorld.WithTemplates(miniGames: 1,
         configure: c => { c.minigameRewardMinValue = MinReward; c.minigameRewardMaxValue = MaxReward; },
-        saved: p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); }))
+        saved: p => { p.SetInt("FirstStart", 1); p.SetInt("SceneCounter", 1); }))
     {
     }
 

@@ -6,6 +6,7 @@ using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Levels.Props;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels.Props;
 
@@ -138,7 +139,7 @@ public class ReactingPropTests
 
     [Theory]
     [InlineData(0f, 0.2f, 0.4f)]
-    [InlineData(1f, 1f / 60f, 0.2f + 1f / 60f)]
+    [InlineData(1f, WorldDriver.Frame, 0.2f + WorldDriver.Frame)]
     public void A_drawing_fills_its_first_image_then_its_second_a_fifth_of_a_second_each(float firstStart, float firstFullAt, float doneAt)
     {
         using var w = new PropWorld();
@@ -150,10 +151,10 @@ public class ReactingPropTests
         drawing.ImageFirst = first;
         drawing.ImageSecond = second;
 
-        w.Run(firstFullAt + 1f / 60f);
+        w.Run(firstFullAt + w.FrameTime);
         Assert.True(first.FillAmount >= 1f);
         Assert.InRange(second.FillAmount, 0f, 0.09f);
-        w.Run(doneAt - firstFullAt + 1f / 60f);
+        w.Run(doneAt - firstFullAt + w.FrameTime);
         Assert.True(second.FillAmount >= 1f);
         Assert.True(drawing.IsFinished);
         var full = second.FillAmount;

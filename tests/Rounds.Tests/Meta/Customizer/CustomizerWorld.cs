@@ -57,9 +57,9 @@ public sealed class CustomizerWorld : WorldDriver, IDisposable
 
     public static Action<IPrefsStore> Saved(int money = 100, int[]? ownedMale = null, int? selectedMale = null) => p =>
     {
-        p.SetInt(PlayerPrefKeys.Money, money);
-        if (ownedMale is not null) p.SetIntArray(PlayerPrefKeys.CharacterIndexArrayM, ownedMale);
-        if (selectedMale is { } s) p.SetInt(PlayerPrefKeys.ModelIndexM, s);
+        p.SetInt("Money", money);
+        if (ownedMale is not null) p.SetIntArray("CharacterIndexArrayM", ownedMale);
+        if (selectedMale is { } s) p.SetInt("ModelIndexM", s);
     };
 
     public void Dispose() => Flow.Dispose();

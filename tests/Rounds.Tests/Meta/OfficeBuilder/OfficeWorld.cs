@@ -30,14 +30,14 @@ public sealed class OfficeWorld : WorldDriver, IDisposable
     public static OfficeWorld Create(int? money = null, int[]? levels = null, bool firstStart = false) =>
         new(FlowWorld.WithMainScene(saved: prefs =>
         {
-            if (money is { } m) prefs.SetInt(PlayerPrefKeys.Money, m);
-            if (levels is not null) prefs.SetIntArray(PlayerPrefKeys.OfficeIndexArray, levels);
-            if (firstStart) prefs.SetInt(PlayerPrefKeys.FirstStart, 1);
+            if (money is { } m) prefs.SetInt("Money", m);
+            if (levels is not null) prefs.SetIntArray("OfficeIndexArray", levels);
+            if (firstStart) prefs.SetInt("FirstStart", 1);
         }));
 
     public UpgradableObject Object(int index) => Objects[index];
 
-    public int[] SavedLevels => Prefs.GetIntArray(PlayerPrefKeys.OfficeIndexArray);
+    public int[] SavedLevels => Prefs.GetIntArray("OfficeIndexArray");
 
     /// <summary>Presses the menu's builder entry, as a tap would.</summary>
     public void OpenBuilder()

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames.Drive;
 using Rounds.Tests.Driving;
 using Rounds.Tests.Rewards;
@@ -23,8 +22,8 @@ internal sealed class DriveCourse : WorldDriver, IDisposable
         configure: c => c.driveMiniGameReward = PickupValue,
         saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.FirstStart, 1);
-            p.SetInt(PlayerPrefKeys.Money, money);
+            p.SetInt("FirstStart", 1);
+            p.SetInt("Money", money);
         }))
     {
     }

@@ -19,11 +19,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
         game.Press(Screen(dialAngle));
     }
 
-    public void Release()
-    {
-        game.World.Input.Feed(false, Screen(DialAngle));
-        game.Step();
-    }
+    public void Release() => game.Release();
 
     /// <summary>Circles the held finger a few degrees a frame to <paramref name="dialAngle"/>, the short way.</summary>
     public void TurnTo(float dialAngle, float degreesPerFrame = 4f)
