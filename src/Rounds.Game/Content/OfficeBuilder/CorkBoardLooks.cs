@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Meta.OfficeBuilder;
 
 namespace Rounds.Game.Content.OfficeBuilder;
@@ -75,7 +75,7 @@ public static class CorkBoardLooks
         var note = LookKit.Box(world, t, new Vector3(at.X, at.Y, z), new Vector3(NoteSize, NoteSize, 0.01f), color);
         note.Transform.LocalEulerAngles = new Vector3(0, 0, (level % 3 - 1) * 6f);
         foreach (var line in new[] { 0.05f, -0.04f })
-            LookKit.Box(world, t, new Vector3(at.X, at.Y + line, z - 0.01f), new Vector3(NoteSize * 0.65f, 0.025f, 0.005f), Palette.Ink.WithAlpha(0.5f));
+            LookKit.Box(world, t, new Vector3(at.X, at.Y + line, z - 0.01f), new Vector3(NoteSize * 0.65f, 0.025f, 0.005f), Palette.Ui.Ink.WithAlpha(0.5f));
         LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(at.X, at.Y + NoteSize * 0.38f, z - 0.02f), new Vector3(0.08f, 0.08f, 0.08f), OfficeColors.PinRed);
     }
 
@@ -88,7 +88,7 @@ public static class CorkBoardLooks
             case 15:
                 LookKit.Box(world, t, new Vector3(-0.6f, 0.78f, z), new Vector3(0.5f, 0.44f, 0.01f), OfficeColors.Paper);
                 LookKit.Box(world, t, new Vector3(-0.6f, 0.8f, z - 0.01f), new Vector3(0.42f, 0.32f, 0.01f), OfficeColors.SkyBlue);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(-0.6f, 0.76f, z - 0.02f), new Vector3(0.14f, 0.14f, 0.02f), Palette.Skin);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(-0.6f, 0.76f, z - 0.02f), new Vector3(0.14f, 0.14f, 0.02f), Palette.Office.Skin);
                 break;
             case 16:
                 LookKit.Box(world, t, new Vector3(0.6f, 0.8f, z), new Vector3(0.5f, 0.42f, 0.01f), OfficeColors.Paper);
@@ -97,7 +97,7 @@ public static class CorkBoardLooks
                 break;
             case 17:
                 // Bunting along the top of the frame.
-                LookKit.Box(world, t, new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f), Palette.Ink.WithAlpha(0.6f));
+                LookKit.Box(world, t, new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f), Palette.Ui.Ink.WithAlpha(0.6f));
                 for (var i = 0; i < 7; i++)
                 {
                     var flag = LookKit.Box(world, t, new Vector3(-0.9f + i * 0.3f, 1.04f, z - 0.035f), new Vector3(0.15f, 0.15f, 0.005f),
@@ -106,7 +106,7 @@ public static class CorkBoardLooks
                 }
                 break;
             case 18:
-                LookKit.Box(world, t, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Teal);
+                LookKit.Box(world, t, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Ui.Teal);
                 var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0, 0.68f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f), OfficeColors.Gold);
                 medal.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
                 medal.Emission = 0.2f;
@@ -115,12 +115,12 @@ public static class CorkBoardLooks
                 LookKit.Box(world, t, new Vector3(-0.55f, -0.8f, z), new Vector3(0.52f, 0.42f, 0.01f), OfficeColors.Paper);
                 for (var i = 0; i < 4; i++)
                     LookKit.Box(world, t, new Vector3(-0.73f + i * 0.12f, -0.92f + i * 0.04f, z - 0.01f), new Vector3(0.08f, 0.1f + i * 0.08f, 0.01f),
-                        i == 3 ? Palette.CheckGreen : Palette.Teal);
+                        i == 3 ? Palette.Ui.CheckGreen : Palette.Ui.Teal);
                 break;
             default:
                 LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z), new Vector3(0.5f, 0.46f, 0.02f), OfficeColors.Gold);
                 LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z - 0.015f), new Vector3(0.4f, 0.36f, 0.01f), OfficeColors.Peach);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.55f, -0.76f, z - 0.03f), new Vector3(0.16f, 0.16f, 0.02f), Palette.Skin);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.55f, -0.76f, z - 0.03f), new Vector3(0.16f, 0.16f, 0.02f), Palette.Office.Skin);
                 break;
         }
     }

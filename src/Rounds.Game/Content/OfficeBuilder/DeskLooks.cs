@@ -2,8 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
-
+using Rounds.Game.Content.ArtKit;
 namespace Rounds.Game.Content.OfficeBuilder;
 
 /// <summary>
@@ -15,10 +14,10 @@ public static class DeskLooks
     private static readonly Color[][] Tops =
     [
         [OfficeColors.ShabbyWood, OfficeColors.ConcreteDark, OfficeColors.Cardboard],
-        [OfficeColors.Oak, Palette.DeskWood, OfficeColors.Cherry],
-        [OfficeColors.Oak, OfficeColors.Walnut, Palette.White],
-        [Palette.DeskWood, OfficeColors.Walnut, OfficeColors.Mint],
-        [OfficeColors.Oak, Palette.White, OfficeColors.Cherry],
+        [OfficeColors.Oak, Palette.Office.DeskWood, OfficeColors.Cherry],
+        [OfficeColors.Oak, OfficeColors.Walnut, Palette.Ui.White],
+        [Palette.Office.DeskWood, OfficeColors.Walnut, OfficeColors.Mint],
+        [OfficeColors.Oak, Palette.Ui.White, OfficeColors.Cherry],
         [OfficeColors.Glass, OfficeColors.Glass, OfficeColors.Glass],
         [OfficeColors.Walnut, OfficeColors.Leather, OfficeColors.Navy],
     ];
@@ -41,7 +40,7 @@ public static class DeskLooks
     private static void Design(World world, Transform t, int design, Color top)
     {
         var width = design switch { 0 => 1.3f, 1 or 2 => 1.8f, 3 or 4 => 2.2f, _ => 2.5f };
-        var legColor = design >= 5 ? OfficeColors.Chrome : design == 0 ? OfficeColors.ConcreteDark : Palette.DeskLeg;
+        var legColor = design >= 5 ? OfficeColors.Chrome : design == 0 ? OfficeColors.ConcreteDark : Palette.Office.DeskLeg;
         var topRenderer = LookKit.Box(world, t, new Vector3(0, 0.78f, 0), new Vector3(width, 0.08f, 0.95f), top, shadow: true);
         if (design == 5) topRenderer.Emission = 0.25f;
         if (design == 0) t.LocalEulerAngles = new Vector3(0, 0, 1.5f);
@@ -60,14 +59,14 @@ public static class DeskLooks
                 break;
             default:
                 Screens(world, t, design);
-                LookKit.Chair(world, t, new Vector3(0.45f, 0, -0.8f), design >= 6 ? OfficeColors.Leather : design >= 3 ? Palette.Shirt : OfficeColors.ConcreteDark,
+                LookKit.Chair(world, t, new Vector3(0.45f, 0, -0.8f), design >= 6 ? OfficeColors.Leather : design >= 3 ? Palette.Office.Shirt : OfficeColors.ConcreteDark,
                     executive: design >= 5);
                 break;
         }
         if (design >= 2)
         {
-            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(-width / 2 + 0.25f, 0.88f, -0.2f), new Vector3(0.12f, 0.14f, 0.12f), Palette.Tie);
-            LookKit.Box(world, t, new Vector3(0, 0.83f, -0.25f), new Vector3(0.6f, 0.03f, 0.2f), Palette.Screen);
+            LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(-width / 2 + 0.25f, 0.88f, -0.2f), new Vector3(0.12f, 0.14f, 0.12f), Palette.Office.Tie);
+            LookKit.Box(world, t, new Vector3(0, 0.83f, -0.25f), new Vector3(0.6f, 0.03f, 0.2f), Palette.Office.Screen);
         }
         if (design >= 2 && design != 4)
         {
@@ -92,14 +91,14 @@ public static class DeskLooks
         if (step >= 1)
         {
             LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(half + 0.3f, 0.25f, -0.3f), new Vector3(0.4f, 0.5f, 0.4f),
-                design >= 5 ? OfficeColors.Chrome : Palette.Teal);
+                design >= 5 ? OfficeColors.Chrome : Palette.Ui.Teal);
         }
         if (step >= 2) LookKit.Plant(world, t, new Vector3(-half - 0.4f, 0, 0.2f), 0.8f);
     }
 
     private static void Screens(World world, Transform t, int design)
     {
-        var frame = design >= 5 ? Palette.White : Palette.Screen;
+        var frame = design >= 5 ? Palette.Ui.White : Palette.Office.Screen;
         var count = design switch { 1 or 2 => 1, 6 => 3, _ => 2 };
         var width = design >= 5 ? 0.75f : 0.65f;
         for (var i = 0; i < count; i++)

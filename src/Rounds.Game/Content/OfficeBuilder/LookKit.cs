@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.OfficeBuilder;
@@ -29,18 +30,18 @@ public static class LookKit
     public static void Plant(World world, Transform parent, Vector3 at, float size)
     {
         Prims.Add(world, parent, "PlantPot", PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f * size, 0),
-            new Vector3(0.45f, 0.5f, 0.45f) * size, Palette.Terracotta, shadow: true);
+            new Vector3(0.45f, 0.5f, 0.45f) * size, Palette.Office.Terracotta, shadow: true);
         Prims.Add(world, parent, "PlantLeaves", PrimitiveShape.Sphere, at + new Vector3(0, 0.8f * size, 0),
-            new Vector3(0.75f, 0.75f, 0.75f) * size, Palette.Leaf);
+            new Vector3(0.75f, 0.75f, 0.75f) * size, Palette.Office.Leaf);
         Prims.Add(world, parent, "PlantLeavesTop", PrimitiveShape.Sphere, at + new Vector3(0.08f, 1.15f * size, 0.04f),
-            new Vector3(0.5f, 0.5f, 0.5f) * size, Palette.LeafDark);
+            new Vector3(0.5f, 0.5f, 0.5f) * size, Palette.Office.LeafDark);
     }
 
     /// <summary>A flat screen facing the camera (-z), glowing.</summary>
     public static void Monitor(World world, Transform parent, Vector3 at, float width, Color frame)
     {
         Box(world, parent, at, new Vector3(width, width * 0.62f, 0.05f), frame);
-        var screen = Box(world, parent, at + new Vector3(0, 0, -0.03f), new Vector3(width * 0.9f, width * 0.52f, 0.02f), Palette.ScreenGlow);
+        var screen = Box(world, parent, at + new Vector3(0, 0, -0.03f), new Vector3(width * 0.9f, width * 0.52f, 0.02f), Palette.Office.ScreenGlow);
         screen.Emission = 0.75f;
         Box(world, parent, at + new Vector3(0, -width * 0.42f, 0.03f), new Vector3(0.06f, width * 0.3f, 0.06f), frame);
     }

@@ -2,8 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
-
+using Rounds.Game.Content.ArtKit;
 namespace Rounds.Game.Content.OfficeBuilder;
 
 /// <summary>The lounge corner, from a crate to sit on to a corner sofa with a coffee table, rug and lamp.</summary>
@@ -39,14 +38,14 @@ public static class LoungeLooks
                 Stool(world, t, new Vector3(0.8f, 0, 0.4f), fabric);
                 break;
             case 2:
-                Rug(world, t, new Vector3(0, 0, 0), 2.2f, Palette.Cream);
+                Rug(world, t, new Vector3(0, 0, 0), 2.2f, Palette.Ui.Cream);
                 LookKit.Box(world, t, new Vector3(0, 0.45f, 0.4f), new Vector3(1.8f, 0.1f, 0.5f), OfficeColors.Oak, shadow: true);
                 foreach (var x in new[] { -0.75f, 0.75f })
-                    LookKit.Box(world, t, new Vector3(x, 0.2f, 0.4f), new Vector3(0.1f, 0.4f, 0.4f), Palette.DeskLeg);
+                    LookKit.Box(world, t, new Vector3(x, 0.2f, 0.4f), new Vector3(0.1f, 0.4f, 0.4f), Palette.Office.DeskLeg);
                 Stool(world, t, new Vector3(0, 0, -0.5f), fabric);
                 break;
             default:
-                Rug(world, t, new Vector3(0, 0, -0.2f), design >= 5 ? 3.0f : 2.4f, design >= 5 ? Palette.Rug : Palette.Cream);
+                Rug(world, t, new Vector3(0, 0, -0.2f), design >= 5 ? 3.0f : 2.4f, design >= 5 ? Palette.Office.Rug : Palette.Ui.Cream);
                 Sofa(world, t, new Vector3(0, 0, 0.45f), design >= 5 ? 2.4f : 1.8f, fabric, cushions: design >= 4);
                 if (design >= 4) SideTable(world, t, new Vector3(design >= 5 ? 1.5f : 1.2f, 0, 0.45f));
                 if (design >= 5) CoffeeTable(world, t, new Vector3(0, 0, -0.55f));
@@ -63,13 +62,13 @@ public static class LoungeLooks
     /// <summary>Within one design every level adds something to see: an armchair, then a tall plant.</summary>
     private static void Extras(World world, Transform t, int design, int step, Color fabric)
     {
-        if (step >= 1) Armchair(world, t, new Vector3(1.25f, 0, -1.0f), Color.Lerp(fabric, Palette.White, 0.2f), design >= 5);
+        if (step >= 1) Armchair(world, t, new Vector3(1.25f, 0, -1.0f), Color.Lerp(fabric, Palette.Ui.White, 0.2f), design >= 5);
         if (step >= 2) LookKit.Plant(world, t, new Vector3(-1.2f, 0, -1.05f), 1.0f);
     }
 
     private static void Armchair(World world, Transform t, Vector3 at, Color fabric, bool fine)
     {
-        var darker = Color.Lerp(fabric, Palette.Ink, 0.25f);
+        var darker = Color.Lerp(fabric, Palette.Ui.Ink, 0.25f);
         LookKit.Box(world, t, at + new Vector3(0, 0.25f, 0), new Vector3(0.75f, 0.3f, 0.7f), fabric, shadow: true);
         LookKit.Box(world, t, at + new Vector3(0, 0.62f, 0.28f), new Vector3(0.75f, 0.55f, 0.16f), darker);
         foreach (var x in new[] { -0.33f, 0.33f })
@@ -94,7 +93,7 @@ public static class LoungeLooks
     {
         var rug = LookKit.Box(world, t, at + new Vector3(0, 0.012f, 0), new Vector3(size, 0.02f, size * 0.7f), color);
         rug.Pattern = SurfacePattern.Stripes;
-        rug.PatternColor = Palette.White.WithAlpha(0.3f);
+        rug.PatternColor = Palette.Ui.White.WithAlpha(0.3f);
         rug.PatternScale = 2f;
     }
 
@@ -103,7 +102,7 @@ public static class LoungeLooks
         var sofa = world.CreateObject("Sofa", t).Transform;
         sofa.LocalPosition = at;
         if (sideways) sofa.LocalEulerAngles = new Vector3(0, 90, 0);
-        var darker = Color.Lerp(fabric, Palette.Ink, 0.2f);
+        var darker = Color.Lerp(fabric, Palette.Ui.Ink, 0.2f);
         LookKit.Box(world, sofa, new Vector3(0, 0.28f, 0), new Vector3(width, 0.36f, 0.8f), fabric, shadow: true);
         LookKit.Box(world, sofa, new Vector3(0, 0.7f, 0.32f), new Vector3(width, 0.6f, 0.2f), darker);
         foreach (var x in new[] { -width / 2 + 0.1f, width / 2 - 0.1f })
@@ -116,8 +115,8 @@ public static class LoungeLooks
     private static void SideTable(World world, Transform t, Vector3 at)
     {
         LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.5f, 0), new Vector3(0.5f, 0.05f, 0.5f), OfficeColors.Oak);
-        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f, 0), new Vector3(0.07f, 0.5f, 0.07f), Palette.DeskLeg);
-        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.6f, 0), new Vector3(0.13f, 0.14f, 0.13f), Palette.Teal);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f, 0), new Vector3(0.07f, 0.5f, 0.07f), Palette.Office.DeskLeg);
+        LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.6f, 0), new Vector3(0.13f, 0.14f, 0.13f), Palette.Ui.Teal);
     }
 
     private static void CoffeeTable(World world, Transform t, Vector3 at)
@@ -126,7 +125,7 @@ public static class LoungeLooks
         top.Emission = 0.2f;
         foreach (var x in new[] { -0.5f, 0.5f })
             LookKit.Box(world, t, at + new Vector3(x, 0.18f, 0), new Vector3(0.05f, 0.36f, 0.5f), OfficeColors.Chrome);
-        LookKit.Box(world, t, at + new Vector3(-0.2f, 0.44f, 0), new Vector3(0.35f, 0.05f, 0.25f), Palette.Pink);
+        LookKit.Box(world, t, at + new Vector3(-0.2f, 0.44f, 0), new Vector3(0.35f, 0.05f, 0.25f), Palette.Ui.Pink);
     }
 
     private static void FloorLamp(World world, Transform t, Vector3 at)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Meta.OfficeBuilder;
 
 namespace Rounds.Game.Content.OfficeBuilder;
@@ -13,7 +13,7 @@ namespace Rounds.Game.Content.OfficeBuilder;
 /// </summary>
 public static class ShelfLooks
 {
-    private static readonly Color[] BookColors = [Palette.Teal, Palette.Sun, Palette.Pink, Palette.Violet, Palette.Orange, Palette.Tie];
+    private static readonly Color[] BookColors = [Palette.Ui.Teal, Palette.Ui.Sun, Palette.Ui.Pink, Palette.Ui.Violet, Palette.Ui.Orange, Palette.Office.Tie];
 
     // Items are drawn this much larger than life so each one reads in the close-up.
     private const float ItemScale = 1.35f;
@@ -57,11 +57,11 @@ public static class ShelfLooks
         var (width, height, color, trim) = level switch
         {
             0 => (1.6f, 1.1f, OfficeColors.ShabbyWood, OfficeColors.ShabbyWood),
-            7 => (1.8f, 2.1f, OfficeColors.Oak, Palette.Shelf),
-            _ => (2.1f, 3.1f, Palette.White, OfficeColors.Gold),
+            7 => (1.8f, 2.1f, OfficeColors.Oak, Palette.Office.Shelf),
+            _ => (2.1f, 3.1f, Palette.Ui.White, OfficeColors.Gold),
         };
         var depth = 0.45f;
-        LookKit.Box(world, t, new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f), Color.Lerp(color, Palette.Ink, 0.15f));
+        LookKit.Box(world, t, new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f), Color.Lerp(color, Palette.Ui.Ink, 0.15f));
         foreach (var x in new[] { -width / 2, width / 2 })
             LookKit.Box(world, t, new Vector3(x, height / 2, 0), new Vector3(0.06f, height, depth), color, shadow: true);
         for (var y = 0.5f; y <= height; y += 0.5f)
@@ -89,7 +89,7 @@ public static class ShelfLooks
                         new Vector3(0.07f, 0.36f - (i % 2) * 0.06f, 0.28f), BookColors[(level + i) % BookColors.Length]);
                 break;
             case 2:
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.04f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.Ink);
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.04f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.Ui.Ink);
                 LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.16f, 0), new Vector3(0.05f, 0.16f, 0.05f), OfficeColors.Gold);
                 var cup = LookKit.Shape(world, t, PrimitiveShape.Cone, at + new Vector3(0, 0.32f, 0), new Vector3(0.2f, -0.2f, 0.2f), OfficeColors.Gold);
                 cup.Emission = 0.15f;
@@ -97,10 +97,10 @@ public static class ShelfLooks
             case 3:
                 LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.1f, 0.1f), OfficeColors.Walnut);
                 LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.22f, 0), new Vector3(0.26f, 0.26f, 0.26f), OfficeColors.SkyBlue);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0.04f, 0.25f, -0.08f), new Vector3(0.12f, 0.1f, 0.1f), Palette.Leaf);
+                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0.04f, 0.25f, -0.08f), new Vector3(0.12f, 0.1f, 0.1f), Palette.Office.Leaf);
                 break;
             default:
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.14f, 0), new Vector3(0.18f, 0.28f, 0.18f), Palette.Pink);
+                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.14f, 0), new Vector3(0.18f, 0.28f, 0.18f), Palette.Ui.Pink);
                 LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.34f, 0), new Vector3(0.16f, 0.16f, 0.16f), OfficeColors.Cushion);
                 break;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.OfficeBuilder;
@@ -82,7 +83,7 @@ public static class SurfaceLooks
                 new Vector3(RoomSize.X, 1, RoomSize.Z), color);
             plane.Pattern = pattern;
             plane.PatternScale = scale;
-            plane.PatternColor = Palette.Ink.WithAlpha(0.22f);
+            plane.PatternColor = Palette.Ui.Ink.WithAlpha(0.22f);
             looks.Add(look.GameObject);
         }
         return looks;
@@ -100,14 +101,14 @@ public static class SurfaceLooks
             {
                 var wall = Prims.Add(world, look, "Wall", PrimitiveShape.Cube, at, size, color);
                 wall.Pattern = pattern;
-                wall.PatternColor = luxury ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.White.WithAlpha(0.4f);
+                wall.PatternColor = luxury ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.Ui.White.WithAlpha(0.4f);
                 wall.PatternScale = pattern == SurfacePattern.Dots ? 2f : 1f;
                 if (trim == Trim.None) continue;
                 var panelSize = new Vector3(size.X + 0.02f, 1.1f, size.Z + 0.02f);
                 Prims.Add(world, look, "WallPanel", PrimitiveShape.Cube, new Vector3(at.X, 0.55f, at.Z), panelSize,
                     luxury ? OfficeColors.Walnut : C("#E8DCCB"));
                 Prims.Add(world, look, "WallPanelRail", PrimitiveShape.Cube, new Vector3(at.X, 1.12f, at.Z),
-                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), luxury ? OfficeColors.Gold : Palette.Skirting);
+                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), luxury ? OfficeColors.Gold : Palette.Office.Skirting);
             }
             looks.Add(look.GameObject);
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Cleaning;
@@ -19,7 +20,7 @@ public static class CleaningNotebookBuilder
 
     public static void BuildDesk(World world, Transform root)
     {
-        var desk = Prims.Add(world, root, "Desk", PrimitiveShape.Cube, new Vector3(0, -0.35f, 0), new Vector3(14f, 0.5f, 16f), Palette.DeskWood);
+        var desk = Prims.Add(world, root, "Desk", PrimitiveShape.Cube, new Vector3(0, -0.35f, 0), new Vector3(14f, 0.5f, 16f), Palette.Office.DeskWood);
         desk.Pattern = SurfacePattern.Planks;
         desk.PatternScale = 0.8f;
     }

@@ -3,6 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
@@ -34,14 +35,14 @@ public static class DogBuilder
             var ear = Prims.Add(world, b, "Ear", PrimitiveShape.Sphere, new Vector3(side * 0.43f, 1.42f, -0.05f), new Vector3(0.26f, 0.58f, 0.16f), Ear);
             ear.Transform.LocalEulerAngles = new Vector3(0, 0, side * 18f);
             Prims.Add(world, b, "Eye", PrimitiveShape.Sphere, new Vector3(side * 0.18f, 1.6f, -0.42f), new Vector3(0.13f, 0.15f, 0.08f), Dark);
-            Prims.Add(world, b, "EyeShine", PrimitiveShape.Sphere, new Vector3(side * 0.18f + 0.03f, 1.63f, -0.46f), new Vector3(0.04f, 0.04f, 0.02f), Palette.White);
+            Prims.Add(world, b, "EyeShine", PrimitiveShape.Sphere, new Vector3(side * 0.18f + 0.03f, 1.63f, -0.46f), new Vector3(0.04f, 0.04f, 0.02f), Palette.Ui.White);
         }
         Prims.Add(world, b, "Head", PrimitiveShape.Sphere, new Vector3(0, 1.45f, -0.08f), new Vector3(0.86f, 0.8f, 0.78f), Fur, shadow: true);
         Prims.Add(world, b, "Muzzle", PrimitiveShape.Sphere, new Vector3(0, 1.33f, -0.42f), new Vector3(0.46f, 0.32f, 0.36f), FurLight);
         Prims.Add(world, b, "Nose", PrimitiveShape.Sphere, new Vector3(0, 1.42f, -0.6f), new Vector3(0.17f, 0.12f, 0.1f), Dark);
         Prims.Add(world, b, "Tongue", PrimitiveShape.Sphere, new Vector3(0, 1.2f, -0.52f), new Vector3(0.13f, 0.1f, 0.08f), Tongue);
         Prims.Add(world, b, "Collar", PrimitiveShape.Torus, new Vector3(0, 1.1f, -0.06f), new Vector3(0.62f, 0.5f, 0.62f), Collar);
-        Prims.Add(world, b, "Tag", PrimitiveShape.Sphere, new Vector3(0, 1.02f, -0.36f), new Vector3(0.1f, 0.1f, 0.04f), Palette.Sun);
+        Prims.Add(world, b, "Tag", PrimitiveShape.Sphere, new Vector3(0, 1.02f, -0.36f), new Vector3(0.1f, 0.1f, 0.04f), Palette.Ui.Sun);
         var tail = world.CreateObject("Tail", b).Transform;
         tail.LocalPosition = new Vector3(0, 0.3f, 0.5f);
         tail.LocalEulerAngles = new Vector3(-35f, 0, 0);

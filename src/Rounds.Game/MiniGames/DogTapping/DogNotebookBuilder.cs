@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
@@ -44,7 +45,7 @@ public static class DogNotebookBuilder
         Prims.Add(world, body, "Pages", PrimitiveShape.Cube, new Vector3(0, 0.45f, -0.02f), new Vector3(0.62f, 0.82f, 0.07f), Page);
         foreach (var side in new[] { -1f, 1f })
             Prims.Add(world, body, "Eye", PrimitiveShape.Sphere, new Vector3(side * 0.13f, 0.58f, -0.06f), new Vector3(0.1f, 0.13f, 0.04f), Dark);
-        Prims.Add(world, body, "Smile", PrimitiveShape.Torus, new Vector3(0, 0.36f, -0.06f), new Vector3(0.2f, 0.2f, 0.12f), Palette.Pink).Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
+        Prims.Add(world, body, "Smile", PrimitiveShape.Torus, new Vector3(0, 0.36f, -0.06f), new Vector3(0.2f, 0.2f, 0.12f), Palette.Ui.Pink).Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
         var hinge = world.CreateObject("CoverHinge", body).Transform;
         hinge.LocalPosition = new Vector3(-0.33f, 0, -0.07f);
         Prims.Add(world, hinge, "Cover", PrimitiveShape.Cube, new Vector3(0.33f, 0.45f, 0), new Vector3(0.66f, 0.86f, 0.03f), Cover);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
@@ -50,7 +51,7 @@ public static class DogTappingTemplate
 
     private static Camera BuildCamera(World world, Transform root)
     {
-        var cam = MiniGameStage.Camera(world, root, "DogCamera", 55f, Palette.Sky);
+        var cam = MiniGameStage.Camera(world, root, "DogCamera", 55f, Palette.Ui.Sky);
         cam.Transform.LocalPosition = new Vector3(0.2f, 1.7f, -5.6f);
         cam.Transform.LocalEulerAngles = new Vector3(8f, 0, 0);
         return cam;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
@@ -22,9 +23,9 @@ public static class ShelfSetBuilder
         var wall = Prims.Add(world, set, "Wall", PrimitiveShape.Cube, new Vector3(0, 4f, 1.6f), new Vector3(30, 16, 0.2f), WallTile);
         wall.Pattern = SurfacePattern.Tiles;
         wall.PatternScale = 1.4f;
-        var floor = Prims.Add(world, set, "Floor", PrimitiveShape.Plane, new Vector3(0, -0.9f, -4f), new Vector3(30, 1, 12), Palette.FloorWood);
+        var floor = Prims.Add(world, set, "Floor", PrimitiveShape.Plane, new Vector3(0, -0.9f, -4f), new Vector3(30, 1, 12), Palette.Office.FloorWood);
         floor.Pattern = SurfacePattern.Planks;
-        Prims.Add(world, set, "Skirting", PrimitiveShape.Cube, new Vector3(0, -0.75f, 1.45f), new Vector3(30, 0.3f, 0.1f), Palette.Skirting);
+        Prims.Add(world, set, "Skirting", PrimitiveShape.Cube, new Vector3(0, -0.75f, 1.45f), new Vector3(30, 0.3f, 0.1f), Palette.Office.Skirting);
 
         var w = shelf.Width;
         var bottom = shelf.BottomRowY - BoardThickness;
@@ -47,7 +48,7 @@ public static class ShelfSetBuilder
             for (var column = 0; column < ShelfLayout.Columns; column++)
             {
                 var tag = shelf.PlacePosition(row, column) + new Vector3(0, -BoardThickness / 2f, -Depth / 2f - 0.03f);
-                Prims.Add(world, set, $"PriceTag{row}{column}", PrimitiveShape.Cube, tag, new Vector3(0.34f, 0.12f, 0.02f), Palette.White);
+                Prims.Add(world, set, $"PriceTag{row}{column}", PrimitiveShape.Cube, tag, new Vector3(0.34f, 0.12f, 0.02f), Palette.Ui.White);
             }
         }
     }

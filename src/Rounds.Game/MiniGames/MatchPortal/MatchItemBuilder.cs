@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
@@ -47,16 +48,16 @@ public static class MatchItemBuilder
     {
         t.GameObject.AddComponent<SphereCollider>().Radius = 0.42f;
         Prims.Add(world, t, "Ball", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.84f, 0.84f, 0.84f), BallRed, shadow: true);
-        Prims.Add(world, t, "BallStripe", PrimitiveShape.Torus, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.White);
+        Prims.Add(world, t, "BallStripe", PrimitiveShape.Torus, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.Ui.White);
     }
 
     private static void Gift(World world, Transform t)
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.8f);
         Prims.Add(world, t, "Gift", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f), GiftBlue, shadow: true);
-        Prims.Add(world, t, "RibbonX", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.82f, 0.82f, 0.16f), Palette.Sun);
-        Prims.Add(world, t, "RibbonZ", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.16f, 0.82f, 0.82f), Palette.Sun);
-        Prims.Add(world, t, "Bow", PrimitiveShape.Sphere, new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.16f, 0.3f), Palette.Sun);
+        Prims.Add(world, t, "RibbonX", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.82f, 0.82f, 0.16f), Palette.Ui.Sun);
+        Prims.Add(world, t, "RibbonZ", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.16f, 0.82f, 0.82f), Palette.Ui.Sun);
+        Prims.Add(world, t, "Bow", PrimitiveShape.Sphere, new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.16f, 0.3f), Palette.Ui.Sun);
     }
 
     private static void Donut(World world, Transform t)
@@ -71,7 +72,7 @@ public static class MatchItemBuilder
         // Flat ends, so a standing can stays standing (a rounded capsule end tips over on its own).
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.9f, 0.6f);
         Prims.Add(world, t, "Can", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.62f, 0.88f, 0.62f), CanGreen, shadow: true);
-        Prims.Add(world, t, "CanBand", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.64f, 0.3f, 0.64f), Palette.White);
+        Prims.Add(world, t, "CanBand", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.64f, 0.3f, 0.64f), Palette.Ui.White);
         Prims.Add(world, t, "CanTop", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.56f, 0.04f, 0.56f), Color.FromHex("#D9DEE6"));
     }
 
@@ -79,7 +80,7 @@ public static class MatchItemBuilder
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.8f, 0.7f);
         Prims.Add(world, t, "Wrapper", PrimitiveShape.Cylinder, new Vector3(0, -0.2f, 0), new Vector3(0.62f, 0.4f, 0.62f), CupcakeWrap, shadow: true);
-        Prims.Add(world, t, "Cream", PrimitiveShape.Sphere, new Vector3(0, 0.08f, 0), new Vector3(0.7f, 0.5f, 0.7f), Palette.Cream);
+        Prims.Add(world, t, "Cream", PrimitiveShape.Sphere, new Vector3(0, 0.08f, 0), new Vector3(0.7f, 0.5f, 0.7f), Palette.Ui.Cream);
         Prims.Add(world, t, "Cherry", PrimitiveShape.Sphere, new Vector3(0, 0.34f, 0), new Vector3(0.2f, 0.2f, 0.2f), BallRed);
     }
 
@@ -88,7 +89,7 @@ public static class MatchItemBuilder
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.8f, 0.9f);
         Prims.Add(world, t, "DuckBody", PrimitiveShape.Sphere, new Vector3(0, -0.12f, 0), new Vector3(0.7f, 0.55f, 0.9f), DuckYellow, shadow: true);
         Prims.Add(world, t, "DuckHead", PrimitiveShape.Sphere, new Vector3(0, 0.2f, -0.22f), new Vector3(0.42f, 0.42f, 0.42f), DuckYellow);
-        Prims.Add(world, t, "DuckBeak", PrimitiveShape.Sphere, new Vector3(0, 0.17f, -0.46f), new Vector3(0.2f, 0.1f, 0.18f), Palette.Orange);
-        Prims.Add(world, t, "DuckEye", PrimitiveShape.Sphere, new Vector3(0.12f, 0.3f, -0.36f), new Vector3(0.07f, 0.07f, 0.07f), Palette.Ink);
+        Prims.Add(world, t, "DuckBeak", PrimitiveShape.Sphere, new Vector3(0, 0.17f, -0.46f), new Vector3(0.2f, 0.1f, 0.18f), Palette.Ui.Orange);
+        Prims.Add(world, t, "DuckEye", PrimitiveShape.Sphere, new Vector3(0.12f, 0.3f, -0.36f), new Vector3(0.07f, 0.07f, 0.07f), Palette.Ui.Ink);
     }
 }

@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
@@ -69,7 +70,7 @@ public static class PortalBuilder
             new Vector3(LeafSpan - 0.03f, 0.04f, 2 * LeafSpan), GateLeafColour);
         leaf.Emission = 0.2f;
         leaf.Pattern = SurfacePattern.Stripes;
-        leaf.PatternColor = Palette.White.WithAlpha(0.35f);
+        leaf.PatternColor = Palette.Ui.White.WithAlpha(0.35f);
         leaf.PatternScale = 5f;
         var open = new Vector3(0, 0, side * 95f);
         var motion = hinge.AddComponent<PropMotion>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.TubeSort;
@@ -88,7 +89,7 @@ public static class SafeBuilder
         Prims.Add(world, t, "Pages", PrimitiveShape.Cube, new Vector3(0.03f, 0, 0.01f), new Vector3(0.74f, 0.98f, 0.1f), TubeSortColours.Paper);
         Prims.Add(world, t, "Cover", PrimitiveShape.Cube, new Vector3(0, 0, -0.05f), new Vector3(0.8f, 1.05f, 0.03f), TubeSortColours.NotebookCover);
         Prims.Add(world, t, "Spine", PrimitiveShape.Cube, new Vector3(-0.38f, 0, -0.067f), new Vector3(0.08f, 1.05f, 0.01f), TubeSortColours.NotebookCover.Scaled(0.75f));
-        Prims.Add(world, t, "CoverLabel", PrimitiveShape.Cube, new Vector3(0.04f, 0.2f, -0.068f), new Vector3(0.46f, 0.2f, 0.01f), Palette.White);
+        Prims.Add(world, t, "CoverLabel", PrimitiveShape.Cube, new Vector3(0.04f, 0.2f, -0.068f), new Vector3(0.46f, 0.2f, 0.01f), Palette.Ui.White);
         var star = Prims.Add(world, t, "CoverStar", PrimitiveShape.Sphere, new Vector3(0.04f, -0.2f, -0.07f), new Vector3(0.16f, 0.16f, 0.02f), TubeSortColours.Brass);
         star.Emission = 0.3f;
         return t;
