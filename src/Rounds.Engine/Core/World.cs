@@ -37,6 +37,7 @@ public sealed partial class World : IDisposable
         Random = new SeededRandom(options.Seed);
         Time = new GameTime();
         Input = new PointerInput();
+        WorldInput = new WorldPointer(Input);
         Keys = new KeyboardInput();
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
@@ -51,7 +52,12 @@ public sealed partial class World : IDisposable
     public IPrefsStore Prefs { get; }
     public SeededRandom Random { get; }
     public GameTime Time { get; }
+    /// <summary>The raw pointer, every press included: for the UI and what must see a touch anywhere.</summary>
     public PointerInput Input { get; }
+
+    /// <summary>The pointer without the presses the UI took: what the 3D world and its players read.</summary>
+    public WorldPointer WorldInput { get; }
+
     public KeyboardInput Keys { get; }
     public Scheduler Scheduler { get; }
     public TweenRunner Tweens { get; }
@@ -152,6 +158,7 @@ public sealed partial class World : IDisposable
         FlushPendingAwake();
         RunStarts(); // before any input reaches them, so a tap never finds a behaviour unstarted
         UI.ProcessPointer();
+        WorldInput.Settle(UI.PressStartedOnUI);
         UI.Shortcuts.Process(Keys);
         RunFixedSteps();
         RoutePointerToColliders();

@@ -88,8 +88,7 @@ public class TutorTests
         });
         drive.Run(0.5f);
         Assert.True(panel.GameObject.ActiveSelf);
-        world.Input.Feed(true, new Vector2(3, 3));
-        drive.Step();
+        drive.Press(new Vector2(3, 3));
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.False(hand.ActiveSelf);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rounds.Engine.UI;
 using Rounds.Game.Levels;
 using Rounds.Tests.GameFlow;
 
@@ -100,7 +101,10 @@ public class WalkTests
     {
         using var level = LevelWorld.Start();
         level.Run(1.1f);
-        var overUi = new Vector2(540, 300); // the notepad
+        var overUi = new Vector2(540, 300);
+        var badge = level.World.CreateObject("Badge", level.World.Find("LevelCanvas")!.Transform);
+        badge.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(300, 200));
+        badge.AddComponent<Image>();
         Assert.NotNull(level.World.UI.HitTest(overUi));
 
         level.Press(overUi);

@@ -50,6 +50,7 @@ internal static class LevelCanvasBuilder
         pad.ShadowDepth = 14f;
         pad.OutlineColor = Color.FromHex("#E8D9B8");
         pad.OutlineWidth = 4f;
+        pad.RaycastTarget = false; // a card to read, not a control: a swipe may begin on it
         level.NotepadAnimator = pad.GameObject.AddComponent<Animator>();
         level.NotepadAnimator.Controller = NotepadAnimations.CreateController();
 

@@ -11,7 +11,7 @@ public sealed partial class OfficeBuilderCameraMovement
     protected override void LateUpdate()
     {
         if (CameraObject is not { ActiveInHierarchy: true }) return;
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Held && IsLookingAtPivot)
         {
             // A touch on the builder's UI neither pans nor turns the camera this frame.

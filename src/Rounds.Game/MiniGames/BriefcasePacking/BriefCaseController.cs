@@ -16,6 +16,8 @@ public sealed class BriefCaseController : Behaviour
     public const float CloseSeconds = 0.6f;
 
     public int ObjectCounter;
+    /// <summary>The lid has begun to close: nothing packed can be lifted out any more.</summary>
+    public bool IsClosing { get; private set; }
     public Transform? Case;
     public ParticleEmitter? Confetti;
 
@@ -33,6 +35,7 @@ public sealed class BriefCaseController : Behaviour
 
     public void CompleteScene()
     {
+        IsClosing = true;
         Confetti?.Play();
         MiniGameSounds.Of(this)?.Won();
         StartCoroutine(Compeletion(CloseSeconds));
@@ -40,6 +43,10 @@ public sealed class BriefCaseController : Behaviour
 
     public IEnumerator Compeletion(float time)
     {
+        // The object that filled the case may still be gliding down from the finger's height: the lid
+        // waits for it, or at a low frame rate it would shut through it.
+        var objects = World.FindObjectsByType<BriefObject>();
+        while (objects.Exists(o => o.IsSettling)) yield return null;
         var total = time;
         var start = Case!.Rotation;
         while (time > 0f)

@@ -57,7 +57,7 @@ public sealed class DogController : Behaviour
     {
         if (IsCompleted) return;
         var dt = World.Time.DeltaTime;
-        var input = World.Input;
+        var input = World.WorldInput;
         var p = TimeCounter / StartTime;
         Background?.Color = ColorGradient.Evaluate(p);
         DogSlider?.FillAmount = p;

@@ -43,7 +43,7 @@ public sealed class CarDriver : Behaviour
         Transform.Position += Vector3.UnitZ * (CarSpeed * dt);
         if (Car is null) return;
 
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Held)
         {
             // A touch has not moved in the frame it begins; the pointer's jump from where it last was is no slide.

@@ -27,7 +27,7 @@ public static class FileStampingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         Room(world, r);
         Camera(world, r);

@@ -112,6 +112,7 @@ public sealed class HomeOfficeController : Behaviour
         {
             Confetti?.Play();
             PlayClip(CompletionClip);
+            MiniGameSounds.Of(this)?.Won();
             StartCoroutine(Advance());
         }
     }

@@ -41,7 +41,7 @@ public sealed class NotebookDropRound : Behaviour
         if (Notebook?.Body is not { } body || IsWon || _retrying) return;
         if (!IsReleased)
         {
-            if (!World.Input.Down || World.UI.PressStartedOnUI) return;
+            if (!World.WorldInput.Down) return;
             IsReleased = true;
             Tries++;
             body.IsKinematic = false;

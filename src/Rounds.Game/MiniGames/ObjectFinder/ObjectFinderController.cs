@@ -45,6 +45,7 @@ public sealed class ObjectFinderController : Behaviour
 
     protected override void Update()
     {
+        // The raw pointer: the hint goes at the first touch anywhere, one on a button included.
         if (InfoObject is { ActiveSelf: true } && World.Input.Down) InfoObject.SetActive(false);
     }
 

@@ -42,7 +42,7 @@ public static class ObjectFinderTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         AddCamera(world, root.Transform);
         FinderRoom.Build(world, root.Transform);
         FinderClutter.Build(world, root.Transform, Places);

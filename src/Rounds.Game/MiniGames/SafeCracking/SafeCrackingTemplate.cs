@@ -15,7 +15,7 @@ public static class SafeCrackingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         Room(world, r);
         var safe = SafeBodyBuilder.Build(world, r, DialCentre);

@@ -77,7 +77,7 @@ public sealed class SafeLockRotator : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (IsRotating) FollowFinger(input.Position);
         if (input.Down)
         {
@@ -190,6 +190,7 @@ public sealed class SafeLockRotator : Behaviour
         yield return Wait.Seconds(DoorDelay);
         SafeAnimator?.SetTrigger("Open");
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Safe cracked");
     }

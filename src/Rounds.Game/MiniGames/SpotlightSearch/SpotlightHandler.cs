@@ -45,7 +45,7 @@ public sealed class SpotlightHandler : Behaviour
         var dt = Time.DeltaTime;
         if (CanSerach)
         {
-            var input = World.Input;
+            var input = World.WorldInput;
             if (input.Held && LookPivot is not null)
             {
                 // A new touch has not moved yet, wherever the last one was lifted.
@@ -89,6 +89,7 @@ public sealed class SpotlightHandler : Behaviour
     {
         yield return Wait.Seconds(ConfettiDelay);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Spotlight search finished");
     }

@@ -29,7 +29,7 @@ public static class SpotlightSearchTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         FinderRoom.Build(world, root.Transform);
 
         var camera = AddCamera(world, root.Transform);

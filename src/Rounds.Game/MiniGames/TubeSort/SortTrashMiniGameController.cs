@@ -32,9 +32,6 @@ public sealed class SortTrashMiniGameController : Behaviour
     public bool FlashNotebook;
     public ParticleEmitter? Confetti;
 
-    /// <summary>Feedback sounds; optional.</summary>
-    public TubeSortSounds? Sounds;
-
     protected override void Start()
     {
         World.Snapshot.Add(SnapshotKey, () => TubeSortSnapshot.Of(this));
@@ -83,12 +80,13 @@ public sealed class SortTrashMiniGameController : Behaviour
         yield return Wait.Seconds(2f);
         foreach (var tube in SetTubesList) tube.SetThisTubeToSafe = false;
         OpenSafe = true;
-        Sounds?.SafeOpened();
+        MiniGameSounds.Of(this)?.Opened();
         yield return Wait.Seconds(1f);
         FlashNotebook = true;
-        Sounds?.NotebookFlies();
+        MiniGameSounds.Of(this)?.Swept();
         yield return Wait.Seconds(0.5f);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(2f);
         PayReward();
     }

@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.ColourNotebookSort;
 
@@ -131,7 +132,7 @@ public class ColourNotebookSortTests
             c.SpawnAmount = 3;
             return c;
         });
-        world.RunFrame(NotebookWorld.Frame);
+        world.RunFrame(WorldDriver.Frame);
         Assert.True(world.Log.Contains("no notebook templates"));
         Assert.Empty(world.FindObjectsByType<RGBNotebookMovement>());
         Assert.Equal(0, controller.NotebookCounter);

@@ -111,8 +111,7 @@ public class TrashPileTests
         var point = Rounds.Engine.Rendering.Camera.Main(w.World)!.ScreenToWorldPoint(finger, Vector3.Distance(camera, piece.Transform.Position));
         Assert.True(Vector3.Distance(new Vector3(point.X, 1f, point.Z + 1f), piece.Transform.Position) < 0.2f);
 
-        w.World.Input.Feed(false, finger);
-        w.Step();
+        w.Release();
         var body = piece.GetComponent<Rounds.Engine.Physics.Rigidbody>()!;
         Assert.False(piece.IsHeld);
         Assert.Equal(Vector3.Zero, body.Velocity);
