@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
     private int _builderDepth;
     private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
     private int _findVersion;
+    private bool _hasTornDown;
 
     public World(WorldOptions? options = null)
     {
@@ -109,7 +110,11 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Tears the object down now. Only for hosts and scene changes, never mid-callback.</summary>
-    public void DestroyImmediate(GameObject target) => TearDown(target);
+    public void DestroyImmediate(GameObject target)
+    {
+        TearDown(target);
+        DropTornDown();
+    }
 
     /// <summary>
     /// The first component of type T in creation order. Answers are remembered until an object or
@@ -189,6 +194,7 @@ public sealed partial class World : IDisposable
     {
         foreach (var go in _objects.ToArray())
             if (!go.IsDestroyed && go.Transform.Parent is null) TearDown(go);
+        DropTornDown();
         DisposeSystems();
         Disposed?.Invoke();
         Prefs.Flush();
@@ -349,6 +355,17 @@ public sealed partial class World : IDisposable
     {
         for (var i = 0; i < _pendingDestroy.Count; i++) TearDown(_pendingDestroy[i]);
         _pendingDestroy.Clear();
+        DropTornDown();
+    }
+
+    // One pass over the object list for a whole teardown: removing each object on its own made
+    // ending a level of thousands of objects cost a search per object.
+    private void DropTornDown()
+    {
+        DropTornDownRenderers();
+        if (!_hasTornDown) return;
+        _hasTornDown = false;
+        _objects.RemoveAll(static go => go.IsDestroyed);
     }
 
     private void TearDown(GameObject go)
@@ -379,7 +396,7 @@ public sealed partial class World : IDisposable
         _findVersion++;
         for (var i = 0; i < components.Count; i++) components[i].Detach();
         go.Transform.Parent?.RemoveChildForDestroy(go.Transform);
-        _objects.Remove(go);
+        _hasTornDown = true;
     }
 
     internal static void Safe(Behaviour b, Action<Behaviour> call)

@@ -21,10 +21,10 @@ public class LifecycleTests
         protected override void OnDisable() => Calls.Add("OnDisable");
         protected override void OnDestroy() => Calls.Add("OnDestroy");
 
-        private System.Collections.IEnumerator Routine()
+        private IEnumerator<Wait> Routine()
         {
             Calls.Add("Routine0");
-            yield return null;
+            yield return Wait.Frame;
             Calls.Add("Routine1");
             yield return Wait.EndOfFrame;
             Calls.Add("EndOfFrame");
@@ -136,7 +136,7 @@ public class LifecycleTests
         }
         public int Ticks;
         private void Count() => Calls++;
-        private System.Collections.IEnumerator Forever() { while (true) { Ticks++; yield return null; } }
+        private IEnumerator<Wait> Forever() { while (true) { Ticks++; yield return Wait.Frame; } }
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 using Rounds.Tests.Driving;
@@ -62,33 +61,65 @@ public sealed class SequenceTests : IDisposable
         Assert.True(resumed);
     }
 
+    [Theory]
+    [InlineData("frame", 1)]
+    [InlineData("default", 1)]
+    [InlineData("end of frame", 1)]
+    [InlineData("while five frames pass", 5)]
+    [InlineData("until it already holds", 1)]
+    public void Each_wait_resumes_when_it_says(string kind, int expectedFrames)
+    {
+        var until = _world.Time.FrameCount + 5;
+        var wait = kind switch
+        {
+            "frame" => Wait.Frame,
+            "end of frame" => Wait.EndOfFrame,
+            "while five frames pass" => Wait.While(() => _world.Time.FrameCount < until),
+            "until it already holds" => Wait.Until(() => true),
+            _ => default,
+        };
+        var resumed = false;
+        _host.StartCoroutine(WaitThen(wait, () => resumed = true));
+        Assert.False(resumed);
+        Assert.Equal(expectedFrames, FramesUntil(() => resumed));
+    }
+
+    [Fact]
+    public void A_wait_on_nothing_is_refused_where_it_is_made()
+    {
+        Assert.Throws<ArgumentNullException>(() => Wait.Until(null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.While(null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.For((Coroutine)null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.For((IEnumerator<Wait>)null!));
+    }
+
     [Fact]
     public void Nested_routines_run_inside_and_a_waited_routine_hands_back_in_the_frame_it_ends()
     {
-        IEnumerator Inner()
+        IEnumerator<Wait> Inner()
         {
             _log.Add("inner begins");
             yield return Wait.Seconds(0.5f);
             _log.Add("inner ends");
         }
-        IEnumerator Other()
+        IEnumerator<Wait> Other()
         {
             yield return Wait.Seconds(1f);
             _log.Add("other ends");
         }
-        IEnumerator Instant()
+        IEnumerator<Wait> Instant()
         {
             _log.Add("instant");
             yield break;
         }
-        IEnumerator Outer()
+        IEnumerator<Wait> Outer()
         {
             _log.Add("outer begins");
-            yield return Inner();
+            yield return Wait.For(Inner());
             _log.Add("after inner");
-            yield return _host.StartCoroutine(Other());
+            yield return Wait.For(_host.StartCoroutine(Other()));
             _log.Add("after other");
-            yield return _host.StartCoroutine(Instant());
+            yield return Wait.For(_host.StartCoroutine(Instant()));
             _log.Add("after instant");
         }
 
@@ -146,6 +177,43 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void The_handle_of_a_delayed_call_cancels_that_call_and_no_other_of_the_same_method()
+    {
+        var calls = 0;
+        void Call() => calls++;
+        var first = _host.Invoke(Call, 0.5f);
+        var second = _host.Invoke(Call, 1f);
+        first.Cancel();
+        Assert.False(first.IsPending);
+        Assert.True(second.IsPending);
+        Assert.True(_host.IsInvoking(Call));
+
+        Assert.Equal(60, FramesUntil(() => calls == 1));
+        Assert.False(second.IsPending); // it ran
+        second.Cancel(); // too late: changes nothing
+        Frames(60);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void The_handle_of_a_repeating_call_stops_its_repeats_and_a_destroyed_owner_ends_it()
+    {
+        var calls = 0;
+        void Call() => calls++;
+        var repeating = _host.InvokeRepeating(Call, 0.25f, 0.25f);
+        var later = _host.Invoke(Call, 5f);
+        Frames(31);
+        Assert.Equal(2, calls);
+        repeating.Cancel();
+        Frames(60);
+        Assert.Equal(2, calls);
+
+        _host.Destroy(_host.GameObject);
+        Frames(1);
+        Assert.False(later.IsPending);
+    }
+
+    [Fact]
     public void Cancel_invoke_without_a_method_cancels_every_call_of_the_behaviour()
     {
         var calls = 0;
@@ -159,18 +227,18 @@ public sealed class SequenceTests : IDisposable
         Assert.False(_host.IsInvoking(A) || _host.IsInvoking(B));
     }
 
-    private static IEnumerator WaitThen(Wait wait, Action then)
+    private static IEnumerator<Wait> WaitThen(Wait wait, Action then)
     {
         yield return wait;
         then();
     }
 
-    private IEnumerator CountFrames(string name)
+    private IEnumerator<Wait> CountFrames(string name)
     {
         while (true)
         {
             _log.Add(name);
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 }

@@ -30,6 +30,7 @@ public class EndingMomentFramingTests
         {
             run.Run(moment.Seconds - elapsed);
             elapsed = moment.Seconds;
+            if (!moment.Begun(run)) problems.Add($"{moment.Name} ({moment.Seconds} s): it has not begun");
             var eye = run.Camera.EyePosition;
             problems.AddRange(Look(run, moment).Select(p => $"{moment.Name} ({moment.Seconds} s, camera at {eye:0.0}): {p}"));
         }

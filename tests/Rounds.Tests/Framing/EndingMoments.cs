@@ -11,10 +11,10 @@ namespace Rounds.Tests.Framing;
 public readonly record struct CastMember(string Name, Vector3 At, float Radius, bool IsManager = false);
 
 /// <summary>
-/// The telling moment of an ending: <paramref name="Seconds"/> after the last right answer, with the
-/// people and props that make its payoff.
+/// The telling moment of an ending: <paramref name="Seconds"/> after the last right answer, once
+/// <paramref name="Begun"/> says its payoff is under way, with the people and props that make it.
 /// </summary>
-public sealed record EndingMoment(string Name, float Seconds, Func<FramingRun, IEnumerable<CastMember>> Cast);
+public sealed record EndingMoment(string Name, float Seconds, Func<FramingRun, bool> Begun, Func<FramingRun, IEnumerable<CastMember>> Cast);
 
 /// <summary>Per workplace and ending variant, the moments a player must see.</summary>
 public static class EndingMoments
@@ -23,53 +23,72 @@ public static class EndingMoments
 
     public static readonly Dictionary<(Environments, EndingVariant), EndingMoment[]> Table = new()
     {
-        [(Environments.Office, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => Manager(r))],
-        [(Environments.Office, EndingVariant.First)] = [new("the manager is shocked", 4.5f, r => ManagerAndHands(r))],
+        [(Environments.Office, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
+        [(Environments.Office, EndingVariant.First)] = [new("the manager is shocked", 4.5f, r => ManagerIs(r, "Electric"), ManagerAndHands)],
         [(Environments.Office, EndingVariant.Second)] =
         [
-            new("the terrorist aims", 2.5f, r => Manager(r).Concat(Person(r.Level.Terrorist, "terrorist"))),
-            new("the manager falls", 4f, r => Manager(r).Append(Hips(r.ManagerBody, "manager")).Concat(Person(r.Level.Terrorist, "terrorist"))),
+            new("the terrorist aims", 2.5f, r => r.Level.Terrorist?.ActiveSelf == true, r => Manager(r).Concat(Person(r.Level.Terrorist, "terrorist"))),
+            new("the manager falls", 4f, r => ManagerIs(r, "Fall"), r => Manager(r).Append(Hips(r.ManagerBody, "manager")).Concat(Person(r.Level.Terrorist, "terrorist"))),
         ],
         [(Environments.Kitchen, EndingVariant.First)] =
         [
-            new("the manager bites the sandwich", 3f, r => Manager(r).Concat(Thing(r.Level.Sandwich, "sandwich", Prop))),
-            new("the manager is sick", 5f, r => Manager(r)),
+            new("the manager bites the sandwich", 3f, r => r.Level.Sandwich?.Transform.Parent == r.Level.Hand?.Transform,
+                r => Manager(r).Concat(Thing(r.Level.Sandwich, "sandwich", Prop))),
+            new("the manager is sick", 5f, r => r.Level.VomitParticle?.IsPlaying == true, Manager),
         ],
-        [(Environments.Market, EndingVariant.First)] = [new("the manager is shocked", 4.5f, r => ManagerAndHands(r).Concat(Thing(r.World.Find("LiveCable"), "cable", Prop)))],
+        [(Environments.Market, EndingVariant.First)] =
+            [new("the manager is shocked", 4.5f, r => ManagerIs(r, "Electric"), r => ManagerAndHands(r).Concat(Thing(r.World.Find("LiveCable"), "cable", Prop)))],
         [(Environments.WC, EndingVariant.First)] =
         [
-            new("the manager slips", 2.8f, r => Manager(r).Append(Hips(r.ManagerBody, "manager"))),
-            new("the manager lies on the floor", 4.5f, r => Manager(r).Append(Hips(r.ManagerBody, "manager"))),
+            new("the manager slips", 2.8f, r => ManagerIs(r, "Slide"), ManagerAndHips),
+            new("the manager lies on the floor", 4.5f, r => ManagerIs(r, "Slide"), ManagerAndHips),
         ],
         [(Environments.Farm, EndingVariant.First)] =
         [
-            new("the tractor rams the hay", 4.3f, r => Manager(r).Concat(Thing(r.World.FindFirstObjectByType<TractorScript>()?.GameObject, "tractor", 0.5f, 1f))
-                .Concat(Thing(r.World.Find("HayStack"), "hay stack", 0.4f, 0.4f))),
+            new("the tractor rams the hay", 4.3f, r => Tractor(r)?.CabinRigidbodies.All(b => b.UseGravity) == true,
+                r => Manager(r).Concat(Thing(Tractor(r)?.GameObject, "tractor", 0.5f, 1f)).Concat(Thing(r.World.Find("HayStack"), "hay stack", 0.4f, 0.4f))),
         ],
-        [(Environments.Fabrica, EndingVariant.First)] = [new("the load lands beside the manager", 4.5f, r => Manager(r).Concat(Thing(r.Level.ContainerRig?.GameObject, "load", 0.5f)))],
+        [(Environments.Fabrica, EndingVariant.First)] = [new("the load lands beside the manager", 4.5f, Landed, r => Manager(r).Concat(Load(r, "load")))],
         [(Environments.Bank, EndingVariant.First)] =
         [
-            new("the wall blows", 3.3f, r => Manager(r).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f))),
-            new("the robbers run out", 3.5f, r => Manager(r).Concat(r.World.FindObjectsByType<RobberScript>().SelectMany(b => Person(b.GameObject, "robber")))),
+            new("the wall blows", 3.3f, r => r.Level.BankWall?.ActiveSelf == false, r => Manager(r).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f))),
+            new("the robbers run out", 3.5f, r => r.World.FindObjectsByType<RobberScript>().All(b => b.Run),
+                r => Manager(r).Concat(r.World.FindObjectsByType<RobberScript>().SelectMany(b => Person(b.GameObject, "robber")))),
         ],
         [(Environments.Lab, EndingVariant.First)] =
         [
-            new("the manager in agony", 4f, r => Manager(r)),
-            new("the zombie appears", 6.5f, r => Person(r.Level.Zombie, "zombie")),
-            new("the zombie comes for the camera", 12f, r => Person(r.Level.Zombie, "zombie")),
-            new("the zombie falls", 15f, r => Person(r.Level.Zombie, "zombie")),
+            new("the manager in agony", 4f, r => ManagerIs(r, "Agony"), Manager),
+            new("the zombie appears", 6.5f, r => r.Level.Zombie?.ActiveSelf == true, r => Person(r.Level.Zombie, "zombie")),
+            new("the zombie comes for the camera", 12f, r => r.Level.Zombie?.GetComponent<ZombieScript>()?.IsHunting == true, r => Person(r.Level.Zombie, "zombie")),
+            new("the zombie falls", 15f, r => r.Level.Zombie?.GetComponentInChildren<Animator>()?.CurrentStateName == "Fall", r => Person(r.Level.Zombie, "zombie")),
         ],
         [(Environments.Airport, EndingVariant.First)] =
         [
-            new("the airliner taxis at the truck", 3f, r => Manager(r).Concat(Thing(r.World.Find("FuelTruck"), "fuel truck", 0.6f, 1f))
-                .Concat(Thing(r.World.FindFirstObjectByType<AirplaneScript>()?.GameObject, "airliner nose", 1f, 2f, 6f))),
-            new("the airliner hits the truck", 6f, r => Manager(r).Concat(Thing(r.World.FindFirstObjectByType<AirplaneScript>()?.Explosion?.GameObject, "blast", 1f))),
+            new("the airliner taxis at the truck", 3f, r => Airliner(r)?.IsMoving == true,
+                r => Manager(r).Concat(Thing(r.World.Find("FuelTruck"), "fuel truck", 0.6f, 1f)).Concat(Thing(Airliner(r)?.GameObject, "airliner nose", 1f, 2f, 6f))),
+            new("the airliner hits the truck", 6f, r => Airliner(r)?.Explosion?.IsPlaying == true,
+                r => Manager(r).Concat(Thing(Airliner(r)?.Explosion?.GameObject, "blast", 1f))),
         ],
-        [(Environments.ConstructionV1, EndingVariant.First)] = [new("the container lands beside the manager", 4.5f, r => Manager(r).Concat(Thing(r.Level.ContainerRig?.GameObject, "container", 0.5f)))],
+        [(Environments.ConstructionV1, EndingVariant.First)] = [new("the container lands beside the manager", 4.5f, Landed, r => Manager(r).Concat(Load(r, "container")))],
         [(Environments.ConstructionV2, EndingVariant.First)] =
-            [new("the container lands in its blast", 4.5f, r => Manager(r).Concat(Thing(r.Level.ContainerRig?.GameObject, "container", 0.5f)).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f)))],
-        [(Environments.ConstructionV2, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => Manager(r))],
+        [
+            new("the container lands in its blast", 4.5f, r => Landed(r) && r.Level.ExplosionEffect?.IsPlaying == true,
+                r => Manager(r).Concat(Load(r, "container")).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f))),
+        ],
+        [(Environments.ConstructionV2, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
     };
+
+    private static bool ManagerIs(FramingRun run, params string[] states) => states.Contains(run.Level.ManagerAnimator?.CurrentStateName);
+
+    private static bool Landed(FramingRun run) => run.Level.ContainerRig is { UseGravity: true } load && load.Transform.Position.Y < 1f;
+
+    private static TractorScript? Tractor(FramingRun run) => run.World.FindFirstObjectByType<TractorScript>();
+
+    private static AirplaneScript? Airliner(FramingRun run) => run.World.FindFirstObjectByType<AirplaneScript>();
+
+    private static IEnumerable<CastMember> Load(FramingRun run, string name) => Thing(run.Level.ContainerRig?.GameObject, name, 0.5f);
+
+    private static IEnumerable<CastMember> ManagerAndHips(FramingRun run) => Manager(run).Append(Hips(run.ManagerBody, "manager"));
 
     private static IEnumerable<CastMember> Manager(FramingRun run)
     {
