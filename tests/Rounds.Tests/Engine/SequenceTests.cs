@@ -69,12 +69,12 @@ public sealed class SequenceTests : IDisposable
     [InlineData("until it already holds", 1)]
     public void Each_wait_resumes_when_it_says(string kind, int expectedFrames)
     {
-        var until = _world.Time.FrameCount + 5;
+        var until = _drive.World.Time.FrameCount + 5;
         var wait = kind switch
         {
             "frame" => Wait.Frame,
             "end of frame" => Wait.EndOfFrame,
-            "while five frames pass" => Wait.While(() => _world.Time.FrameCount < until),
+            "while five frames pass" => Wait.While(() => _drive.World.Time.FrameCount < until),
             "until it already holds" => Wait.Until(() => true),
             _ => default,
         };
