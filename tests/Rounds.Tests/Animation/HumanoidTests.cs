@@ -56,6 +56,20 @@ public class HumanoidTests
     }
 
     [Fact]
+    public void Its_own_parts_are_told_from_what_it_holds()
+    {
+        using var world = new World();
+        var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default with { Glasses = true });
+        var held = world.CreateObject("Cup", h.RightHand).AddComponent<MeshRenderer>();
+        var lens = h.Neck.FindDeep("Lens")!.GameObject.GetComponent<MeshRenderer>()!;
+        var hand = h.RightHand.Find("Hand")!.GameObject.GetComponent<MeshRenderer>()!;
+
+        Assert.True(h.IsOwnPart(lens));
+        Assert.True(h.IsOwnPart(hand));
+        Assert.False(h.IsOwnPart(held));
+    }
+
+    [Fact]
     public void Rig_follows_the_animators_normalised_time()
     {
         using var world = new World();
