@@ -26,8 +26,8 @@ public static class HeadlessSpeed
         until isInMenu == true 4
         """;
 
-    /// <summary>Game seconds played per wall second, best of a few runs (the first one warms the JIT).</summary>
-    public static (double Ratio, double GameSeconds) Measure(int runs = 4)
+    /// <summary>Game seconds played per wall second, best of several runs (the first ones warm the JIT up to its optimised code).</summary>
+    public static (double Ratio, double GameSeconds) Measure(int runs = 10)
     {
         var best = 0.0;
         var gameSeconds = 0.0;

@@ -35,6 +35,7 @@ public static class WindowRun
             var mouse = new MouseFeed(session.Log);
             var keyboard = new KeyboardFeed();
             using var pausedOverlay = new PausedOverlay(assets);
+            using var readout = new FrameTimeReadout(assets);
             var paused = false;
             var recorder = options.RecordFile is null ? null : new InputRecorder(session.Seed);
             if (recorder is not null) session.Log.Info($"recording input: every frame runs 1/60 s of game time, as a headless replay will");
@@ -43,7 +44,9 @@ public static class WindowRun
                 Raylib.BeginDrawing();
                 renderer.Draw(world, window.Width, window.Height);
                 if (paused) pausedOverlay.Draw(window.Width, window.Height);
+                readout.Draw(window.Height);
                 Raylib.EndDrawing();
+                readout.Stats.Add(Raylib.GetFrameTime());
                 window.FrameDrawn();
             };
             var maxFrames = options.Frames ?? long.MaxValue;
@@ -53,6 +56,7 @@ public static class WindowRun
                 if (runner is null) pause.Update(world);
                 keyboard.Feed(world.Keys);
                 if (keyboard.ToggleFullscreen) window.ToggleFullscreen();
+                if (keyboard.ToggleFrameTime) readout.Stats.Toggle();
                 paused = pause.IsPaused;
                 if (paused)
                 {
@@ -68,7 +72,7 @@ public static class WindowRun
                 }
                 world.RunFrame(recorder is null ? Raylib.GetFrameTime() : HeadlessHost.FrameTime, draw);
                 recorder?.AfterFrame(world);
-                frames++;
+                if (frames++ == 0) RenderSoundsInBackground(world);
                 afterFrame?.Invoke();
             }
             if (recorder is not null) SaveRecording(recorder, options.RecordFile!, session.Log);
@@ -82,6 +86,13 @@ public static class WindowRun
             renderer.Dispose();
             audio.Dispose();
         }
+    }
+
+    // Worked out on a worker once the window shows, so neither the first frame nor a first play waits.
+    private static void RenderSoundsInBackground(Rounds.Engine.Core.World world)
+    {
+        var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
+        Task.Run(sounds.RenderAll);
     }
 
     private static void SaveRecording(InputRecorder recorder, string path, Rounds.Engine.Log log)

@@ -6,7 +6,7 @@ namespace Rounds.Desktop.Input;
 /// <summary>
 /// Passes the keys the game listens for from the window to the world. Presses come from the
 /// window's queue of pressed keys, so a key tapped for a millisecond still counts; Alt+Enter and
-/// F11 belong to the window (full screen) and do not reach the game.
+/// F11 (full screen) and F3 (the frame-time readout) belong to the window and do not reach the game.
 /// </summary>
 public sealed class KeyboardFeed
 {
@@ -20,15 +20,24 @@ public sealed class KeyboardFeed
     /// <summary>Full screen was asked for this frame (F11 or Alt+Enter).</summary>
     public bool ToggleFullscreen { get; private set; }
 
+    /// <summary>The frame-time readout was asked to show or hide this frame (F3).</summary>
+    public bool ToggleFrameTime { get; private set; }
+
     public void Feed(KeyboardInput keys)
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         ToggleFullscreen = false;
+        ToggleFrameTime = false;
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (pressed == KeyboardKey.F11 || (alt && pressed is KeyboardKey.Enter or KeyboardKey.KpEnter))
             {
                 ToggleFullscreen = true;
+                continue;
+            }
+            if (pressed == KeyboardKey.F3)
+            {
+                ToggleFrameTime = true;
                 continue;
             }
             if (IndexOf(pressed == KeyboardKey.KpEnter ? KeyboardKey.Enter : pressed) is var i and >= 0) keys.Feed(Map[i].Key, true);

@@ -5,8 +5,9 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The game's regular and bold faces, each baked twice: a small atlas for small text and a large
 /// one for headings, both mipmapped, so text stays crisp at every size the canvas scales to.
-/// Glyphs are rasterised on worker threads from the start; the small faces are waited for at
-/// their first use, the large ones are used once ready (headings draw from the small ones until then).
+/// Glyphs are rasterised on worker threads: the small faces from the start, waited for at their
+/// first use; a large one from the first heading that needs it, used once ready (headings draw from
+/// the small one until then).
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -59,29 +60,47 @@ internal sealed unsafe class FontSet : IDisposable
         _bold.Dispose();
     }
 
-    /// <summary>One typeface at both sizes, baking in the background until first needed.</summary>
+    /// <summary>
+    /// One typeface at both sizes: the small one bakes in the background from the start, the large
+    /// one only once a heading asks for it (a face no heading uses never holds a large atlas).
+    /// </summary>
     private sealed class Face : IDisposable
     {
-        private readonly Task<FontBake>? _smallBake, _largeBake;
+        private readonly string? _path;
+        private readonly int[] _codepoints = [];
+        private readonly Task<FontBake>? _smallBake;
+        private Task<FontBake>? _largeBake;
         private Font? _small, _large;
 
         public Face(Font font) => _small = _large = font;
 
         public Face(string path, int[] codepoints)
         {
+            _path = path;
+            _codepoints = codepoints;
             _smallBake = Task.Run(() => FontBake.Run(path, SmallSize, codepoints));
-            _largeBake = Task.Run(() => FontBake.Run(path, LargeSize, codepoints));
         }
 
         public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
 
-        public Font LargeOrSmall => _large ?? (_largeBake is { IsCompleted: true } bake ? (_large = bake.Result.Upload()).Value : Small);
+        public Font LargeOrSmall
+        {
+            get
+            {
+                if (_large is { } large) return large;
+                _largeBake ??= Task.Run(() => FontBake.Run(_path!, LargeSize, _codepoints));
+                if (!_largeBake.IsCompleted) return Small;
+                _large = _largeBake.Result.Upload();
+                return _large.Value;
+            }
+        }
 
         public void Dispose()
         {
             // A face never drawn is made all the same, so its glyphs are freed the one usual way.
             Raylib.UnloadFont(Small);
-            Raylib.UnloadFont(_large ?? _largeBake!.GetAwaiter().GetResult().Upload());
+            if (_large is { } large) Raylib.UnloadFont(large);
+            else if (_largeBake is { } bake) Raylib.UnloadFont(bake.GetAwaiter().GetResult().Upload());
         }
     }
 }

@@ -32,8 +32,9 @@ public sealed class HumanoidPoser : Behaviour
         }
         else Pose.CopyFrom(_current);
 
+        // Every joint hangs under the hips, so setting the hips last marks the whole body moved once.
         var joints = _humanoid.JointTransforms;
-        for (var i = 0; i < joints.Length; i++) joints[i].LocalRotation = MathUtil.FromEulerDegrees(Pose.Angles[i]);
+        for (var i = 0; i < joints.Length; i++) joints[i].SetLocalRotationUnmarked(MathUtil.FromEulerDegrees(Pose.Angles[i]));
         _humanoid.Hips.LocalPosition = new Vector3(0f, Humanoid.HipsHeight, 0f) + Pose.HipsOffset;
     }
 

@@ -1,7 +1,8 @@
 namespace Rounds.Engine.Audio;
 
 /// <summary>
-/// The game's sounds, made in code when the library is created (a few milliseconds; no files).
+/// The game's sounds, made in code (no files): each clip's samples are worked out when first wanted,
+/// or all at once by <see cref="RenderAll"/> on a worker thread, so creating the library costs nothing.
 /// Loopable clips (<see cref="Engine"/>, <see cref="DialTurn"/>, <see cref="Steps"/>, <see cref="Spray"/>) are
 /// built from whole cycles so they repeat without a seam.
 /// </summary>
@@ -49,6 +50,12 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<AudioClip> All => _byName.Values;
 
     public AudioClip? Find(string name) => _byName.GetValueOrDefault(name);
+
+    /// <summary>Works out every clip's samples now, on any thread, so no first play waits for them.</summary>
+    public void RenderAll()
+    {
+        foreach (var clip in _byName.Values) _ = clip.Samples;
+    }
 
     private AudioClip Add(AudioClip clip)
     {
@@ -147,8 +154,8 @@ public sealed class SoundLibrary
         b.Tone(0f, 1f, 55f, 0.5f, 0f, float.PositiveInfinity, fmRatio: 0.5f, fmIndex: 1.2f, vibratoHz: 5f, vibratoDepth: 0.01f)
          .Tone(0f, 1f, 110f, 0.3f, 0f, float.PositiveInfinity, fmRatio: 1.5f, fmIndex: 0.8f)
          .Tone(0f, 1f, 165f, 0.12f, 0f, float.PositiveInfinity)
-         .Noise(0f, 1f, 0.25f, 0f, float.PositiveInfinity, 500f, seed: 13);
-        for (var i = 0; i < b.Data.Length; i++) b.Data[i] *= 0.8f + 0.2f * MathF.Sin(MathF.Tau * 5f * i / b.SampleRate);
+         .Noise(0f, 1f, 0.25f, 0f, float.PositiveInfinity, 500f, seed: 13)
+         .Throb(5f, 0.2f);
         return b.ToClip("Engine", 0.55f);
     }
 

@@ -38,14 +38,17 @@ public sealed class ScriptRunner
 
     /// <summary>Parses <paramref name="text"/> with the world's commands and runs it headless (tests).</summary>
     /// <exception cref="ScriptRefusedException">A line cannot be parsed.</exception>
-    public static ScriptResult RunHeadless(World world, string text, double maxSeconds)
-        => new ScriptRunner(world, Script.Parse(text, ScriptCommands.Of(world))).RunHeadless(maxSeconds);
+    public static ScriptResult RunHeadless(World world, string text, double maxSeconds, float frameTime = HeadlessHost.FrameTime)
+        => new ScriptRunner(world, Script.Parse(text, ScriptCommands.Of(world))).RunHeadless(maxSeconds, frameTime);
 
-    /// <summary>Steps the world at a fixed 1/60 s until the script ends or <paramref name="maxSeconds"/> of frames have run.</summary>
-    public ScriptResult RunHeadless(double maxSeconds)
+    /// <summary>
+    /// Steps the world at fixed frames of <paramref name="frameTime"/> (1/60 s unless told) until the script
+    /// ends or <paramref name="maxSeconds"/> of frames have run.
+    /// </summary>
+    public ScriptResult RunHeadless(double maxSeconds, float frameTime = HeadlessHost.FrameTime)
     {
-        var maxFrames = (long)Math.Ceiling(maxSeconds / HeadlessHost.FrameTime);
-        HeadlessHost.Run(_world, this, maxFrames);
+        var maxFrames = (long)Math.Ceiling(maxSeconds / frameTime);
+        HeadlessHost.Run(_world, this, maxFrames, frameTime: frameTime);
         if (!IsFinished) Abort($"still running after {maxSeconds:0.###} s of frames");
         return Result!;
     }

@@ -182,6 +182,12 @@ public sealed class Transform
         Parent._children.Insert(0, this);
     }
 
+    /// <summary>
+    /// Sets the local rotation without telling the subtree, for posing many joints of one body: the
+    /// caller then changes the body's root, which marks the whole subtree once instead of once a joint.
+    /// </summary>
+    internal void SetLocalRotationUnmarked(Quaternion value) => _localRotation = Quaternion.Normalize(value);
+
     internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-8f ? a : a / b;

@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
     private int _builderDepth;
     private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
     private int _findVersion;
+    private bool _hasTornDown;
 
     public World(WorldOptions? options = null)
     {
@@ -37,6 +38,7 @@ public sealed partial class World : IDisposable
         Random = new SeededRandom(options.Seed);
         Time = new GameTime();
         Input = new PointerInput();
+        WorldInput = new WorldPointer(Input);
         Keys = new KeyboardInput();
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
@@ -51,7 +53,12 @@ public sealed partial class World : IDisposable
     public IPrefsStore Prefs { get; }
     public SeededRandom Random { get; }
     public GameTime Time { get; }
+    /// <summary>The raw pointer, every press included: for the UI and what must see a touch anywhere.</summary>
     public PointerInput Input { get; }
+
+    /// <summary>The pointer without the presses the UI took: what the 3D world and its players read.</summary>
+    public WorldPointer WorldInput { get; }
+
     public KeyboardInput Keys { get; }
     public Scheduler Scheduler { get; }
     public TweenRunner Tweens { get; }
@@ -103,7 +110,11 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Tears the object down now. Only for hosts and scene changes, never mid-callback.</summary>
-    public void DestroyImmediate(GameObject target) => TearDown(target);
+    public void DestroyImmediate(GameObject target)
+    {
+        TearDown(target);
+        DropTornDown();
+    }
 
     /// <summary>
     /// The first component of type T in creation order. Answers are remembered until an object or
@@ -152,6 +163,7 @@ public sealed partial class World : IDisposable
         FlushPendingAwake();
         RunStarts(); // before any input reaches them, so a tap never finds a behaviour unstarted
         UI.ProcessPointer();
+        WorldInput.Settle(UI.PressStartedOnUI);
         UI.Shortcuts.Process(Keys);
         RunFixedSteps();
         RoutePointerToColliders();
@@ -182,6 +194,7 @@ public sealed partial class World : IDisposable
     {
         foreach (var go in _objects.ToArray())
             if (!go.IsDestroyed && go.Transform.Parent is null) TearDown(go);
+        DropTornDown();
         DisposeSystems();
         Disposed?.Invoke();
         Prefs.Flush();
@@ -342,6 +355,17 @@ public sealed partial class World : IDisposable
     {
         for (var i = 0; i < _pendingDestroy.Count; i++) TearDown(_pendingDestroy[i]);
         _pendingDestroy.Clear();
+        DropTornDown();
+    }
+
+    // One pass over the object list for a whole teardown: removing each object on its own made
+    // ending a level of thousands of objects cost a search per object.
+    private void DropTornDown()
+    {
+        DropTornDownRenderers();
+        if (!_hasTornDown) return;
+        _hasTornDown = false;
+        _objects.RemoveAll(static go => go.IsDestroyed);
     }
 
     private void TearDown(GameObject go)
@@ -372,7 +396,7 @@ public sealed partial class World : IDisposable
         _findVersion++;
         for (var i = 0; i < components.Count; i++) components[i].Detach();
         go.Transform.Parent?.RemoveChildForDestroy(go.Transform);
-        _objects.Remove(go);
+        _hasTornDown = true;
     }
 
     internal static void Safe(Behaviour b, Action<Behaviour> call)

@@ -4,7 +4,7 @@ using Rounds.Engine.Timing;
 
 namespace Rounds.Engine.Hosting;
 
-/// <summary>Runs a world with no window: fixed 1/60 s frames, as fast as the machine goes.</summary>
+/// <summary>Runs a world with no window: fixed frames (1/60 s unless told), as fast as the machine goes.</summary>
 public static class HeadlessHost
 {
     public const float FrameTime = 1f / 60f;
@@ -16,7 +16,8 @@ public static class HeadlessHost
     /// Runs frames until the script ends, <paramref name="maxFrames"/> have run, or cancellation.
     /// Without a script it runs until the frame limit or cancellation. Returns the frames run.
     /// </summary>
-    public static long Run(World world, ScriptRunner? script = null, long maxFrames = long.MaxValue, CancellationToken cancel = default)
+    public static long Run(World world, ScriptRunner? script = null, long maxFrames = long.MaxValue, CancellationToken cancel = default,
+        float frameTime = FrameTime)
     {
         // Durations (session lengths) follow the frames, unless the caller has set a clock of its own.
         if (world.Services.Find<TimeProvider>() is null) world.Services.Set<TimeProvider>(new FrameClock(world));
@@ -28,7 +29,7 @@ public static class HeadlessHost
             script?.BeforeFrame();
             if (script is { IsFinished: true } || frames >= maxFrames || cancel.IsCancellationRequested) return frames;
             waitBudget -= AwaitBackgroundWork(world, waitBudget);
-            world.RunFrame(FrameTime);
+            world.RunFrame(frameTime);
             frames++;
         }
     }

@@ -22,6 +22,7 @@ internal static class BodySync
             rb.WasActive = true;
             rb.SyncedVersion = -1;
             body.SetActivationState(true);
+            rb.WakePending = true;
         }
 
         // Moved by code or a tween since the last step: the body jumps there.

@@ -142,11 +142,36 @@ public sealed class PhysicsWorld : IDisposable
         Sync();
         foreach (var rb in _bodies) BodySync.BeforeStep(rb, dt);
         _began.Clear();
-        _sim.Step(dt, multiThread: false);
+        if (NothingToSolve()) Tree.Update(multiThread: false, dt);
+        else
+        {
+            _sim.Step(dt, multiThread: false);
+            foreach (var rb in _bodies) rb.WakePending = false;
+        }
         foreach (var rb in _bodies) BodySync.AfterStep(rb);
         _triggers.Poll(_colliders, _triggerShapes > 0);
         _triggers.Dispatch();
         DispatchCollisions();
+    }
+
+    /// <summary>
+    /// True when no two shapes are near each other and no body moves by itself or waits to wake: a
+    /// step would only take kinematic bodies where they are put after it anyway. Jitter walks its
+    /// whole pair table (thousands of slots) every step, which a level with just the walking manager
+    /// paid for nothing; then only the tree is brought up to date, for queries and for the pairs the
+    /// next step must see.
+    /// </summary>
+    private bool NothingToSolve()
+    {
+        var (_, pairs) = Tree.HashSetInfo;
+        if (pairs > 0) return false;
+        foreach (var rb in _bodies)
+        {
+            if (rb.WakePending) return false;
+            if (rb.Body is not { IsActive: true } body) continue;
+            if (!rb.IsKinematic || body.AngularVelocity != JVector.Zero) return false;
+        }
+        return true;
     }
 
     /// <summary>Brings every collider in line with its component and transform.</summary>

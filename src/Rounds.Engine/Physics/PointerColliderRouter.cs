@@ -6,7 +6,7 @@ namespace Rounds.Engine.Physics;
 
 /// <summary>
 /// Pointer down / drag / up on the object whose collider is first under the pointer. The object
-/// pressed keeps the drag and the up, wherever the pointer goes. Presses that began on UI are not seen.
+/// pressed keeps the drag and the up, wherever the pointer goes. It reads the world's pointer, so presses that began on UI are not seen.
 /// </summary>
 internal sealed class PointerColliderRouter
 {
@@ -14,11 +14,11 @@ internal sealed class PointerColliderRouter
 
     public void Route(World world, PhysicsWorld? physics)
     {
-        var input = world.Input;
+        var input = world.WorldInput;
         if (input.Down)
         {
             _pressed = null;
-            if (physics is not null && !world.UI.PressStartedOnUI && Camera.Main(world) is { } camera &&
+            if (physics is not null && Camera.Main(world) is { } camera &&
                 physics.Raycast(camera.ScreenPointToRay(input.Position), out var hit))
             {
                 _pressed = hit.GameObject;

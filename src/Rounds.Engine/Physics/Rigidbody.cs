@@ -25,6 +25,9 @@ public sealed class Rigidbody : Component
     internal bool MassDirty = true;
     internal bool WasActive = true;
 
+    /// <summary>Woken since the last simulated step: the engine only takes a wake-up at its next step.</summary>
+    internal bool WakePending;
+
     /// <summary>Drag, angular drag and step the body's damping was last set for.</summary>
     internal (float Drag, float AngularDrag, float Step) DampedFor = (-1f, -1f, -1f);
 
@@ -129,7 +132,9 @@ public sealed class Rigidbody : Component
 
     internal void Wake()
     {
-        if (Body is not null && !Body.IsActive && GameObject.ActiveInHierarchy) Body.SetActivationState(true);
+        if (Body is null || Body.IsActive || !GameObject.ActiveInHierarchy) return;
+        Body.SetActivationState(true);
+        WakePending = true;
     }
 
     protected internal override void OnAttached() => World.Physics.Add(this);

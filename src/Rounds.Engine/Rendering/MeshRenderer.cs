@@ -48,5 +48,5 @@ public sealed class MeshRenderer : Component
     public bool CastShadow { get; set; }
 
     protected internal override void OnAttached() => World.Renderers.Add(this);
-    protected internal override void Detach() => World.Renderers.Remove(this);
+    protected internal override void Detach() => World.RendererTornDown();
 }

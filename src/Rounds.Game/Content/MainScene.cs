@@ -3,8 +3,8 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Analytics;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Menu;
 using Rounds.Game.Content.Office;
 using Rounds.Game.Content.OfficeBuilder;
@@ -59,13 +59,13 @@ public static class MainScene
         var camera = world.CreateObject("Main Camera");
         var cam = camera.AddComponent<Camera>();
         cam.FieldOfView = 50f;
-        cam.Background = Palette.Sky;
+        cam.Background = Palette.Ui.Sky;
         camera.Transform.Position = new Vector3(0, 2.4f, -6.3f);
         camera.Transform.LookAt(new Vector3(0, 1.25f, 0.5f));
 
         var sun = world.CreateObject("Sun");
         var light = sun.AddComponent<DirectionalLight>();
-        light.Color = Palette.Cream;
+        light.Color = Palette.Ui.Cream;
         light.Ambient = new Engine.Mathematics.Color(0.55f, 0.5f, 0.5f);
         sun.Transform.EulerAngles = new Vector3(50, 25, 0);
         return camera;

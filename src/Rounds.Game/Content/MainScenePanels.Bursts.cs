@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
@@ -44,7 +45,7 @@ public static partial class MainScenePanels
     {
         var holder = UiKit.Node(world, parent, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CoinSize, CoinSize));
         holder.Transform.LocalScale = Vector3.Zero;
-        var coin = UiKit.Icon(world, holder.Transform, name + "Spin", Icons.Coin, Vector2.Zero, CoinSize, Palette.White).GameObject;
+        var coin = UiKit.Icon(world, holder.Transform, name + "Spin", Icons.Coin, Vector2.Zero, CoinSize, Palette.Ui.White).GameObject;
         coin.AddComponent<Animator>().Controller = spinning;
         coin.AddComponent<PropMotion>().Keys(CandyBurst.RotatingState, linear: true,
             new PropKey(0f, Vector3.Zero, Vector3.Zero),

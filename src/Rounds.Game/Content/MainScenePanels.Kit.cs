@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.Services.Ads;
 
@@ -35,7 +36,7 @@ public static partial class MainScenePanels
     {
         var card = UiKit.Panel(world, parent, name, Centre, new Vector2(0, -90), size, color, cornerRadius: 72f);
         card.ShadowDepth = 24f;
-        card.OutlineColor = Palette.White;
+        card.OutlineColor = Palette.Ui.White;
         card.OutlineWidth = 10f;
         return card;
     }
@@ -62,7 +63,7 @@ public static partial class MainScenePanels
         string caption, Action onClick, bool rewarded)
     {
         var button = UiKit.GlossyButton(world, parent, name, Centre, position, new Vector2(700, 190), color, cornerRadius: 95f);
-        UiKit.Icon(world, button.Transform, name + "Icon", icon, new Vector2(-235, 0), 110f, Palette.White);
+        UiKit.Icon(world, button.Transform, name + "Icon", icon, new Vector2(-235, 0), 110f, Palette.Ui.White);
         var label = UiKit.Text(world, button.Transform, name + "Label", caption, 76f, Centre, new Vector2(60, 0), new Vector2(470, 160), outline: 5f);
         label.BestFit = true;
         button.AddListener(onClick);
@@ -77,10 +78,10 @@ public static partial class MainScenePanels
     /// <summary>The small "AD" tag on the corner of a rewarded button.</summary>
     private static void AdTag(World world, Transform button)
     {
-        var tag = UiKit.Panel(world, button, "AdTag", new Vector2(1, 1), new Vector2(-40, -10), new Vector2(92, 56), Palette.Sun, cornerRadius: 16f);
+        var tag = UiKit.Panel(world, button, "AdTag", new Vector2(1, 1), new Vector2(-40, -10), new Vector2(92, 56), Palette.Ui.Sun, cornerRadius: 16f);
         tag.RaycastTarget = false;
         var text = UiKit.Text(world, tag.Transform, "AdTagText", "AD", 36f, Centre, Vector2.Zero, new Vector2(92, 56));
-        text.Color = Palette.Ink;
+        text.Color = Palette.Ui.Ink;
     }
 
     /// <summary>The quiet underlined decline that appears after the delay.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
@@ -25,15 +26,15 @@ public static class SwipeHintBuilder
 
         var hint = UiKit.Node(world, canvas.Transform, "slideAnimated", new Vector2(0.5f, 0f), new Vector2(0, 730), new Vector2(760, 150));
         var pill = UiKit.Panel(world, hint.Transform, "SwipeHintPill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 150),
-            Palette.PillDark, cornerRadius: 75f);
+            Palette.Ui.PillDark, cornerRadius: 75f);
         pill.RaycastTarget = false;
-        Side(world, hint.Transform, "SwipeHintReject", -300f, Icons.ThumbDown, Palette.Pink);
-        Side(world, hint.Transform, "SwipeHintApprove", 300f, Icons.ThumbUp, Palette.PlayGreen);
+        Side(world, hint.Transform, "SwipeHintReject", -300f, Icons.ThumbDown, Palette.Ui.Pink);
+        Side(world, hint.Transform, "SwipeHintApprove", 300f, Icons.ThumbUp, Palette.Ui.PlayGreen);
         var label = UiKit.Text(world, hint.Transform, "SwipeHintText", "SWIPE", 54f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(300, 70), outline: 4f);
         label.RaycastTarget = false;
 
-        var hand = UiKit.Icon(world, hint.Transform, "SwipeHintHand", Icons.Hand, new Vector2(-Swing, -10), 150f, Palette.White);
+        var hand = UiKit.Icon(world, hint.Transform, "SwipeHintHand", Icons.Hand, new Vector2(-Swing, -10), 150f, Palette.Ui.White);
         hand.RaycastTarget = false;
         hand.Rect.DoAnchorPosX(Swing, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
@@ -47,6 +48,6 @@ public static class SwipeHintBuilder
             ImageShape.Circle);
         badge.Gloss = true;
         badge.RaycastTarget = false;
-        UiKit.Icon(world, badge.Transform, name + "Icon", icon, Vector2.Zero, 76f, Palette.White).RaycastTarget = false;
+        UiKit.Icon(world, badge.Transform, name + "Icon", icon, Vector2.Zero, 76f, Palette.Ui.White).RaycastTarget = false;
     }
 }

@@ -9,6 +9,7 @@ public sealed class TutorPanelScript : Behaviour
 
     protected override void Update()
     {
+        // The raw pointer: the hint goes at any touch, one on a button included.
         if (!World.Input.Held) return;
         Hand?.SetActive(false);
         GameObject.SetActive(false);

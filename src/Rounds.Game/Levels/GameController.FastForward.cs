@@ -24,7 +24,7 @@ public sealed partial class GameController
         }
         ReadSpaceBar();
         if (World.UI.IsPointerOverUI) return false;
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Up) StopFastForward();
         if (input.Down) StartFastForward();
         return true;

@@ -29,7 +29,7 @@ public sealed partial class GameController
     /// <summary>The answer of a release this frame, or null when there is no release or it is no answer.</summary>
     private int? ReadSwipe()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Down) firstPressPos = input.Position;
         if (!input.Up) return null;
         secondPressPos = input.Position;

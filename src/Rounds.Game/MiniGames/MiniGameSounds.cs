@@ -25,6 +25,7 @@ public sealed class MiniGameSounds : Behaviour
     public void Locked() => Play(_library?.Upgrade);
     public void Wrong() => Play(_library?.LevelFailed, 0.5f);
     public void Swept() => Play(_library?.Whoosh, 0.6f);
+    public void Opened() => Play(_library?.SafeTick);
     public void Won() => Play(_library?.LevelWon);
 
     private void Play(AudioClip? clip, float volume = 1f) => _source?.PlayOneShot(clip, volume);

@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames;
@@ -74,7 +75,7 @@ public static class MiniGameStage
     {
         var canvas = Canvas(world, root, prefix + "Canvas");
         var pill = new Vector2(pillWidth, 150);
-        UiKit.Panel(world, canvas, prefix + "TitlePill", Top, new Vector2(0, -250), pill, Palette.PillDark, cornerRadius: 75f).RaycastTarget = false;
+        UiKit.Panel(world, canvas, prefix + "TitlePill", Top, new Vector2(0, -250), pill, Palette.Ui.PillDark, cornerRadius: 75f).RaycastTarget = false;
         UiKit.Text(world, canvas, prefix + "Title", title, titleSize, Top, new Vector2(0, -250), pill, outline: 5f);
         UiKit.Text(world, canvas, prefix + "Hint", hint, hintSize, Top, new Vector2(0, -365), new Vector2(hintWidth, 70), outline: 4f);
         return canvas;
@@ -84,6 +85,6 @@ public static class MiniGameStage
     public static void BigTitle(World world, Transform canvas, string prefix, string title, string hint)
     {
         UiKit.Text(world, canvas, prefix + "Title", title, 112f, Top, new Vector2(0, -270), new Vector2(1000, 150), outline: 7f);
-        UiKit.Text(world, canvas, prefix + "Hint", hint, 50f, Top, new Vector2(0, -370), new Vector2(1000, 80), outline: 5f).Color = Palette.Cream;
+        UiKit.Text(world, canvas, prefix + "Hint", hint, 50f, Top, new Vector2(0, -370), new Vector2(1000, 80), outline: 5f).Color = Palette.Ui.Cream;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Input;
+using Rounds.Engine.UI;
 using Rounds.Game.Levels;
 using Rounds.Tests.GameFlow;
 
@@ -26,7 +27,7 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.ReachDecision(1);
 
-        level.Swipe(Start, Start + new Vector2(dx, dy));
+        level.Swipe(Start, Start + new Vector2(dx, dy), steps: 2);
 
         if (answer is null)
         {
@@ -40,6 +41,29 @@ public class SwipeTests
             Assert.False(level.HintShown);
             Assert.Equal(answer, level.Level.playerChoice);
         }
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Notepad", true)]          // the card is for reading, not a control
+    [InlineData("DecisionPanel", false)]   // the open verdict panel holds the screen
+    [InlineData("DecisionCheck", false)]
+    public void A_swipe_is_an_answer_unless_it_begins_on_a_control(string? beginsOn, bool answers)
+    {
+        using var level = LevelWorld.Start();
+        level.ReachDecision(1);
+        var from = Start;
+        if (beginsOn is not null)
+        {
+            if (beginsOn.StartsWith("Decision")) level.Level.DecisionPanel!.SetActive(true);
+            from = level.World.Find(beginsOn)!.GetComponent<RectTransform>()!.CanvasRect.Center;
+            if (!answers) Assert.Equal(beginsOn, level.World.UI.HitTest(from)?.Name);
+        }
+
+        level.Swipe(from, from + new Vector2(300f, 0f));
+
+        Assert.Equal(!answers, level.Level.CanDecide);
+        if (answers) Assert.Equal(GameController.Approve, level.Level.playerChoice);
     }
 
     [Fact]
@@ -79,9 +103,9 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.ReachDecision(1);
         level.World.Keys.Feed(key, true);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         level.World.Keys.Feed(key, false);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         Assert.Equal(choice, level.Level.playerChoice);
         Assert.Equal(right ? 1 : 0, level.Manager.ProgressCounter);
     }
@@ -92,7 +116,7 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.Run(1.2f);
         level.World.Keys.Feed(Key.Right, true);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         Assert.Equal(0, level.Manager.ProgressCounter);
         Assert.False(level.Level.CanDecide);
     }

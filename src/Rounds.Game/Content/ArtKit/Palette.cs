@@ -2,8 +2,8 @@ using Rounds.Engine.Mathematics;
 
 namespace Rounds.Game.Content.ArtKit;
 
-/// <summary>The warm, bright colours every set and prop is painted with.</summary>
-public static class Palette
+/// <summary>The warm, bright colours every set and prop is painted with; the screens' own are in <see cref="Ui"/> and <see cref="Office"/>.</summary>
+public static partial class Palette
 {
     // Rooms
     public static readonly Color Cream = Color.FromHex("#FFF1DC");

@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
@@ -34,7 +35,7 @@ public static class GenderPanelBuilder
         Title(world, canvas.Transform);
         Card(world, canvas.Transform, "MaleGenderButton", new Vector2(-265, 430), Icons.Male, MaleBlue, "MR. MANAGER",
             () => customizer.SelectGender(0), manager);
-        Card(world, canvas.Transform, "FemaleGenderButton", new Vector2(265, 430), Icons.Female, Palette.Pink, "MS. MANAGER",
+        Card(world, canvas.Transform, "FemaleGenderButton", new Vector2(265, 430), Icons.Female, Palette.Ui.Pink, "MS. MANAGER",
             () => customizer.SelectGender(1), manager);
         panel.SetActive(false);
     }
@@ -56,10 +57,10 @@ public static class GenderPanelBuilder
         var notebook = world.CreateObject("SelectionNotebook", pivot.Transform);
         notebook.Transform.LocalPosition = new Vector3(0, NotebookHiddenY, 0);
         var t = notebook.Transform;
-        Prims.Add(world, t, "NotebookCover", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.5f, 0.66f, 0.08f), Palette.Orange, shadow: true);
-        Prims.Add(world, t, "NotebookPages", PrimitiveShape.Cube, new Vector3(0.03f, 0, 0), new Vector3(0.46f, 0.62f, 0.09f), Palette.Cream);
-        Prims.Add(world, t, "NotebookBand", PrimitiveShape.Cube, new Vector3(0.14f, 0, 0), new Vector3(0.06f, 0.67f, 0.1f), Palette.Tie);
-        Prims.Add(world, t, "NotebookLabel", PrimitiveShape.Cube, new Vector3(-0.05f, 0.12f, 0), new Vector3(0.24f, 0.12f, 0.1f), Palette.White);
+        Kit.Part(t, "NotebookCover", PrimitiveShape.Cube, Palette.Ui.Orange, Vector3.Zero, new Vector3(0.5f, 0.66f, 0.08f), shadow: true);
+        Kit.Part(t, "NotebookPages", PrimitiveShape.Cube, Palette.Ui.Cream, new Vector3(0.03f, 0, 0), new Vector3(0.46f, 0.62f, 0.09f));
+        Kit.Part(t, "NotebookBand", PrimitiveShape.Cube, Palette.Office.Tie, new Vector3(0.14f, 0, 0), new Vector3(0.06f, 0.67f, 0.1f));
+        Kit.Part(t, "NotebookLabel", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(-0.05f, 0.12f, 0), new Vector3(0.24f, 0.12f, 0.1f));
         notebook.SetActive(false);
         return notebook;
     }
@@ -67,16 +68,16 @@ public static class GenderPanelBuilder
     private static void Title(World world, Transform canvas)
     {
         var ribbon = UiKit.Panel(world, canvas, "GenderTitle", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(800, 170),
-            Palette.Orange, cornerRadius: 85f);
+            Palette.Ui.Orange, cornerRadius: 85f);
         ribbon.Gloss = true;
         ribbon.ShadowDepth = 12f;
-        ribbon.OutlineColor = Palette.White;
+        ribbon.OutlineColor = Palette.Ui.White;
         ribbon.OutlineWidth = 8f;
         ribbon.RaycastTarget = false;
         UiKit.Text(world, ribbon.Transform, "GenderTitleText", "WHO ARE YOU?", 88f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(760, 150), outline: 5f);
         var hint = UiKit.Panel(world, canvas, "GenderHint", new Vector2(0.5f, 1), new Vector2(0, -395), new Vector2(560, 80),
-            Palette.PillDark, cornerRadius: 40f);
+            Palette.Ui.PillDark, cornerRadius: 40f);
         hint.RaycastTarget = false;
         UiKit.Text(world, hint.Transform, "GenderHintText", "Pick your manager", 46f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(540, 70));
@@ -85,7 +86,7 @@ public static class GenderPanelBuilder
     private static void Card(World world, Transform canvas, string name, Vector2 position, string icon, Color color, string caption,
         Action choose, GameManager manager)
     {
-        var card = UiKit.GlossyButton(world, canvas, name, new Vector2(0.5f, 0), position, new Vector2(450, 420), Palette.White,
+        var card = UiKit.GlossyButton(world, canvas, name, new Vector2(0.5f, 0), position, new Vector2(450, 420), Palette.Ui.White,
             cornerRadius: 70f);
         var image = card.GetComponent<Image>()!;
         image.OutlineColor = color;
@@ -95,9 +96,9 @@ public static class GenderPanelBuilder
             color, ImageShape.Circle);
         chip.Gloss = true;
         chip.RaycastTarget = false;
-        chip.OutlineColor = Palette.White;
+        chip.OutlineColor = Palette.Ui.White;
         chip.OutlineWidth = 8f;
-        UiKit.Icon(world, chip.Transform, name + "Icon", icon, Vector2.Zero, 140f, Palette.White);
+        UiKit.Icon(world, chip.Transform, name + "Icon", icon, Vector2.Zero, 140f, Palette.Ui.White);
         var label = UiKit.Text(world, card.Transform, name + "Caption", caption, 54f, new Vector2(0.5f, 0), new Vector2(0, 75),
             new Vector2(420, 80));
         label.Color = color;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
@@ -23,14 +24,14 @@ public static class SkinCardBuilder
         var face = card.AddComponent<Image>();
         face.Shape = ImageShape.Rounded;
         face.CornerRadius = 40f;
-        face.Color = Palette.White;
+        face.Color = Palette.Ui.White;
         face.ShadowDepth = 10f;
         var t = card.Transform;
 
         SkinPortraitBuilder.Build(world, t, name + "Portrait", skin.Look, new Vector2(0, 55), 190f);
         var caption = UiKit.Text(world, t, name + "Name", skin.Name, 38f, new Vector2(0.5f, 0.5f), new Vector2(0, -68),
             new Vector2(280, 50));
-        caption.Color = Palette.Ink;
+        caption.Color = Palette.Ui.Ink;
 
         var button = card.AddComponent<CharacterButton>();
         button.CharacterCustomizer = customizer;
@@ -39,10 +40,10 @@ public static class SkinCardBuilder
         button.IsRewarded = skin.IsRewarded;
         button.IsPurchased = index == 0; // the first skin comes with the game
         button.PurchasePrice = Services.RemoteConfigDefaults.SkinPrice;
-        button.PriceTextImage = Badge(world, t, name + "Price", Palette.Sun, Icons.Coin, Palette.Orange, button.PurchasePrice.ToString(),
-            Palette.Ink, out var priceText);
+        button.PriceTextImage = Badge(world, t, name + "Price", Palette.Ui.Sun, Icons.Coin, Palette.Ui.Orange, button.PurchasePrice.ToString(),
+            Palette.Ui.Ink, out var priceText);
         button.PriceText = priceText;
-        button.RewardedImage = Badge(world, t, name + "Rewarded", Palette.Violet, Icons.Video, Palette.White, "FREE", Palette.White, out _);
+        button.RewardedImage = Badge(world, t, name + "Rewarded", Palette.Ui.Violet, Icons.Video, Palette.Ui.White, "FREE", Palette.Ui.White, out _);
         button.SelectedImage = SelectedMark(world, t, name);
         // Which badge the card starts with; the flags take over from here.
         (skin.IsRewarded ? button.PriceTextImage : button.RewardedImage).SetActive(false);
@@ -71,9 +72,9 @@ public static class SkinCardBuilder
         label.BestFit = true;
 
         var lockChip = UiKit.Panel(world, group.Transform, name + "Lock", new Vector2(1, 1), new Vector2(-40, -40), new Vector2(62, 62),
-            Palette.PillDark, ImageShape.Circle);
+            Palette.Ui.PillDark, ImageShape.Circle);
         lockChip.RaycastTarget = false;
-        UiKit.Icon(world, lockChip.Transform, name + "LockIcon", Icons.Lock, Vector2.Zero, 38f, Palette.White);
+        UiKit.Icon(world, lockChip.Transform, name + "LockIcon", Icons.Lock, Vector2.Zero, 38f, Palette.Ui.White);
         return group;
     }
 
@@ -82,18 +83,18 @@ public static class SkinCardBuilder
     {
         var group = UiKit.Node(world, card, name + "Selected", new Vector2(0.5f, 0.5f), Vector2.Zero, Size);
         var pill = UiKit.Panel(world, group.Transform, name + "SelectedPill", new Vector2(0.5f, 0), new Vector2(0, 48),
-            new Vector2(210, 70), Palette.CheckGreen, cornerRadius: 35f);
+            new Vector2(210, 70), Palette.Ui.CheckGreen, cornerRadius: 35f);
         pill.Gloss = true;
         pill.RaycastTarget = false;
         var text = UiKit.Text(world, pill.Transform, name + "SelectedText", "WEARING", 34f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(190, 60), outline: 2f);
         text.BestFit = true;
         var check = UiKit.Panel(world, group.Transform, name + "Check", new Vector2(1, 1), new Vector2(-40, -40), new Vector2(70, 70),
-            Palette.CheckGreen, ImageShape.Circle);
+            Palette.Ui.CheckGreen, ImageShape.Circle);
         check.RaycastTarget = false;
-        check.OutlineColor = Palette.White;
+        check.OutlineColor = Palette.Ui.White;
         check.OutlineWidth = 5f;
-        UiKit.Icon(world, check.Transform, name + "CheckIcon", Icons.Check, Vector2.Zero, 44f, Palette.White);
+        UiKit.Icon(world, check.Transform, name + "CheckIcon", Icons.Check, Vector2.Zero, 44f, Palette.Ui.White);
         return group;
     }
 }

@@ -3,6 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.Customizer;
@@ -19,7 +20,7 @@ public static class SkinPortraitBuilder
         var chip = UiKit.Panel(world, parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(size, size),
             Backdrop(look), ImageShape.Circle);
         chip.RaycastTarget = false;
-        chip.OutlineColor = Palette.White;
+        chip.OutlineColor = Palette.Ui.White;
         chip.OutlineWidth = size * 0.04f;
         var s = size / 100f;
         var t = chip.Transform;
@@ -47,7 +48,7 @@ public static class SkinPortraitBuilder
     private static Color Backdrop(HumanoidLook look)
     {
         var shirt = look.Shirt;
-        return shirt.R + shirt.G + shirt.B > 2.6f ? PaleBlue : Color.Lerp(shirt, Palette.White, 0.72f);
+        return shirt.R + shirt.G + shirt.B > 2.6f ? PaleBlue : Color.Lerp(shirt, Palette.Ui.White, 0.72f);
     }
 
     private static void Hat(World world, Transform t, HumanoidLook look, float s)
@@ -56,15 +57,15 @@ public static class SkinPortraitBuilder
         {
             case HatStyle.Cap:
                 Part(world, t, "CapCrown", look.HatColor, new(0, 22), new(44, 22), s, ImageShape.Rounded, 11);
-                Part(world, t, "CapVisor", Color.Lerp(look.HatColor, Palette.Ink, 0.2f), new(12, 13), new(34, 7), s, ImageShape.Rounded, 3);
+                Part(world, t, "CapVisor", Color.Lerp(look.HatColor, Palette.Ui.Ink, 0.2f), new(12, 13), new(34, 7), s, ImageShape.Rounded, 3);
                 break;
             case HatStyle.HardHat:
                 Part(world, t, "HardHatShell", look.HatColor, new(0, 24), new(46, 26), s, ImageShape.Rounded, 13);
-                Part(world, t, "HardHatBrim", Color.Lerp(look.HatColor, Palette.Ink, 0.15f), new(0, 13), new(56, 7), s, ImageShape.Rounded, 3);
+                Part(world, t, "HardHatBrim", Color.Lerp(look.HatColor, Palette.Ui.Ink, 0.15f), new(0, 13), new(56, 7), s, ImageShape.Rounded, 3);
                 break;
             case HatStyle.TopHat:
                 Part(world, t, "TopHatCrown", look.HatColor, new(0, 33), new(30, 30), s, ImageShape.Rounded, 4);
-                Part(world, t, "TopHatBrim", Color.Lerp(look.HatColor, Palette.Ink, 0.15f), new(0, 19), new(48, 7), s, ImageShape.Rounded, 3);
+                Part(world, t, "TopHatBrim", Color.Lerp(look.HatColor, Palette.Ui.Ink, 0.15f), new(0, 19), new(48, 7), s, ImageShape.Rounded, 3);
                 break;
         }
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Accessibility;
@@ -21,17 +22,17 @@ public static class AccessibilityPanelBuilder
         var panel = world.CreateObject("AccessibilityPanel", menu);
         panel.AddComponent<RectTransform>().Stretch();
         UiKit.Panel(world, panel.Transform, "AccessibilityBackdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080, 1920),
-            Palette.Dim, ImageShape.Rectangle);
+            Palette.Ui.Dim, ImageShape.Rectangle);
         var sheet = UiKit.Panel(world, panel.Transform, "AccessibilitySheet", new Vector2(0.5f, 0.5f), new Vector2(0, 120), SheetSize,
-            Palette.Cream, cornerRadius: 60f);
+            Palette.Ui.Cream, cornerRadius: 60f);
         sheet.ShadowDepth = 16f;
         var title = UiKit.Text(world, sheet.Transform, "AccessibilityTitle", "EASIER TO PLAY", 70f, new Vector2(0.5f, 1),
             new Vector2(-60, -100), new Vector2(640, 100));
-        title.Color = Palette.Ink;
+        title.Color = Palette.Ui.Ink;
 
         var close = UiKit.GlossyButton(world, sheet.Transform, "AccessibilityCloseButton", new Vector2(1, 1), new Vector2(-95, -100),
-            new Vector2(110, 110), Palette.Pink, ImageShape.Circle);
-        UiKit.Icon(world, close.Transform, "AccessibilityCloseIcon", Icons.Cross, Vector2.Zero, 60f, Palette.White);
+            new Vector2(110, 110), Palette.Ui.Pink, ImageShape.Circle);
+        UiKit.Icon(world, close.Transform, "AccessibilityCloseIcon", Icons.Cross, Vector2.Zero, 60f, Palette.Ui.White);
         close.AddListener(() => { manager.ButtonEffect(); panel.SetActive(false); });
 
         for (var i = 0; i < AccessibilityChoice.All.Length; i++)
@@ -39,8 +40,8 @@ public static class AccessibilityPanelBuilder
         panel.SetActive(false);
 
         var open = UiKit.GlossyButton(world, menu, "AccessibilityButton", new Vector2(0, 1), new Vector2(390, -95), new Vector2(120, 120),
-            Palette.Teal, ImageShape.Circle);
-        UiKit.Icon(world, open.Transform, "AccessibilityButtonIcon", Icons.Gear, Vector2.Zero, 72f, Palette.White);
+            Palette.Ui.Teal, ImageShape.Circle);
+        UiKit.Icon(world, open.Transform, "AccessibilityButtonIcon", Icons.Gear, Vector2.Zero, 72f, Palette.Ui.White);
         open.AddListener(() =>
         {
             manager.ButtonEffect();
@@ -53,25 +54,25 @@ public static class AccessibilityPanelBuilder
     {
         var name = UiKit.Text(world, sheet, choice.Key + "Title", choice.Title, 50f, new Vector2(0, 1), new Vector2(330, y + 28),
             new Vector2(560, 64));
-        name.Color = Palette.Ink;
+        name.Color = Palette.Ui.Ink;
         name.Alignment = TextAlign.MiddleLeft;
         name.BestFit = true;
         var detail = UiKit.Text(world, sheet, choice.Key + "Detail", choice.Detail, 36f, new Vector2(0, 1), new Vector2(330, y - 34),
             new Vector2(560, 52));
-        detail.Color = Palette.Ink.WithAlpha(0.7f);
+        detail.Color = Palette.Ui.Ink.WithAlpha(0.7f);
         detail.Bold = false;
         detail.Alignment = TextAlign.MiddleLeft;
         detail.BestFit = true;
 
         var button = UiKit.GlossyButton(world, sheet, choice.Key + "Switch", new Vector2(1, 1), new Vector2(-160, y), new Vector2(200, 110),
-            Palette.SwitchedOff, cornerRadius: 55f);
+            Palette.Ui.SwitchedOff, cornerRadius: 55f);
         var label = UiKit.Text(world, button.Transform, choice.Key + "SwitchLabel", "", 54f, new Vector2(0.5f, 0.5f), Vector2.Zero,
             new Vector2(180, 100));
         void Show()
         {
             var on = choice.Get(world.Accessibility);
             label.Text = on ? "ON" : "OFF";
-            button.GetComponent<Image>()!.Color = on ? Palette.PlayGreen : Palette.SwitchedOff;
+            button.GetComponent<Image>()!.Color = on ? Palette.Ui.PlayGreen : Palette.Ui.SwitchedOff;
         }
         button.AddListener(() =>
         {

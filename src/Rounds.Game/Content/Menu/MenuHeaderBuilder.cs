@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
@@ -12,10 +13,10 @@ public static class MenuHeaderBuilder
     public static void Build(World world, Transform menu, GameManager manager)
     {
         var ribbon = UiKit.Panel(world, menu, "DayRibbon", new Vector2(0.5f, 1), new Vector2(0, -300), new Vector2(520, 150),
-            Palette.Orange, cornerRadius: 75f);
+            Palette.Ui.Orange, cornerRadius: 75f);
         ribbon.Gloss = true;
         ribbon.ShadowDepth = 12f;
-        ribbon.OutlineColor = Palette.White;
+        ribbon.OutlineColor = Palette.Ui.White;
         ribbon.OutlineWidth = 8f;
         ribbon.RaycastTarget = false;
         manager.DayText = UiKit.Text(world, ribbon.Transform, "DayText", "DAY 1", 104f, new Vector2(0.5f, 0.5f), Vector2.Zero,
@@ -29,13 +30,13 @@ public static class MenuHeaderBuilder
     private static void Toggle(World world, Transform menu, string name, Vector2 position, string onIcon, string offIcon,
         Action<bool> changed, GameManager manager)
     {
-        var button = UiKit.GlossyButton(world, menu, name, new Vector2(0, 1), position, new Vector2(120, 120), Palette.Teal,
+        var button = UiKit.GlossyButton(world, menu, name, new Vector2(0, 1), position, new Vector2(120, 120), Palette.Ui.Teal,
             ImageShape.Circle);
         var toggle = button.GameObject.AddComponent<MenuToggle>();
         toggle.Background = button.GetComponent<Image>();
-        toggle.OnColor = Palette.Teal;
-        toggle.OffColor = Palette.SwitchedOff;
-        toggle.Icon = UiKit.Icon(world, button.Transform, name + "Icon", onIcon, Vector2.Zero, 72f, Palette.White);
+        toggle.OnColor = Palette.Ui.Teal;
+        toggle.OffColor = Palette.Ui.SwitchedOff;
+        toggle.Icon = UiKit.Icon(world, button.Transform, name + "Icon", onIcon, Vector2.Zero, 72f, Palette.Ui.White);
         toggle.OnIcon = onIcon;
         toggle.OffIcon = offIcon;
         toggle.Changed = on =>

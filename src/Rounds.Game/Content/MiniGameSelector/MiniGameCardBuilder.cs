@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services.Ads;
@@ -23,7 +24,7 @@ public static class MiniGameCardBuilder
         var face = card.AddComponent<Image>();
         face.Shape = ImageShape.Rounded;
         face.CornerRadius = 40f;
-        face.Color = Palette.White;
+        face.Color = Palette.Ui.White;
         face.ShadowDepth = 10f;
         var t = card.Transform;
 
@@ -34,7 +35,7 @@ public static class MiniGameCardBuilder
         look.Picture.Draw(world, chip.Transform, name + "Picture");
         var caption = UiKit.Text(world, t, name + "Name", look.Title, 40f, new Vector2(0.5f, 0), new Vector2(0, 50),
             new Vector2(270, 60));
-        caption.Color = Palette.Ink;
+        caption.Color = Palette.Ui.Ink;
         caption.BestFit = true;
         VideoBadge(world, t, name);
 
@@ -52,10 +53,10 @@ public static class MiniGameCardBuilder
     private static void VideoBadge(World world, Transform card, string name)
     {
         var pill = UiKit.Panel(world, card, name + "Ad", new Vector2(1, 1), new Vector2(-62, -36), new Vector2(120, 56),
-            Palette.Violet, cornerRadius: 28f);
+            Palette.Ui.Violet, cornerRadius: 28f);
         pill.Gloss = true;
         pill.RaycastTarget = false;
-        UiKit.Icon(world, pill.Transform, name + "AdIcon", Icons.Video, new Vector2(-26, 0), 38f, Palette.White);
+        UiKit.Icon(world, pill.Transform, name + "AdIcon", Icons.Video, new Vector2(-26, 0), 38f, Palette.Ui.White);
         UiKit.Text(world, pill.Transform, name + "AdText", "AD", 32f, new Vector2(0.5f, 0.5f), new Vector2(22, 0), new Vector2(56, 50),
             outline: 2f);
     }

@@ -1,6 +1,6 @@
 using System.Text;
 using Rounds.Engine.Core;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.MiniGames;
 
 namespace Rounds.Game.Content.MiniGameSelector;
@@ -14,7 +14,7 @@ public static class MiniGameCardLooks
 
     /// <summary>A mini-game without its own look still gets a card: its name in words and a gamepad.</summary>
     public static MiniGameCardLook For(LevelTemplate template) =>
-        ByTemplate.TryGetValue(template.Name, out var look) ? look : new(Words(template.Name), MiniGamePictures.Unknown, Palette.Violet);
+        ByTemplate.TryGetValue(template.Name, out var look) ? look : new(Words(template.Name), MiniGamePictures.Unknown, Palette.Ui.Violet);
 
     private static string Words(string name)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
@@ -30,23 +31,23 @@ public static class MiniGameSelectorBuilder
         root.AddComponent<RectTransform>().Stretch();
         // Catches the presses meant for the menu behind it.
         UiKit.Panel(world, root.Transform, "MiniGameSelectorBackdrop", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080, 1920),
-            Palette.Dim, ImageShape.Rectangle);
+            Palette.Ui.Dim, ImageShape.Rectangle);
 
         // Reaches below the screen so only its top corners are rounded.
         var sheet = UiKit.Panel(world, root.Transform, "MiniGameSelectorSheet", new Vector2(0.5f, 0), new Vector2(0, SheetHeight / 2 - 80),
-            new Vector2(1080, SheetHeight + 160), Palette.Cream, cornerRadius: 80f);
+            new Vector2(1080, SheetHeight + 160), Palette.Ui.Cream, cornerRadius: 80f);
         sheet.ShadowDepth = 16f;
         var grip = UiKit.Panel(world, sheet.Transform, "MiniGameSelectorGrip", new Vector2(0.5f, 1), new Vector2(0, -26),
-            new Vector2(120, 14), Palette.Ink.WithAlpha(0.18f), cornerRadius: 7f);
+            new Vector2(120, 14), Palette.Ui.Ink.WithAlpha(0.18f), cornerRadius: 7f);
         grip.RaycastTarget = false;
         var title = UiKit.Text(world, sheet.Transform, "MiniGameSelectorTitle", "PICK A GAME", 76f, new Vector2(0, 1),
             new Vector2(300, -115), new Vector2(520, 100));
-        title.Color = Palette.Ink;
+        title.Color = Palette.Ui.Ink;
         title.Alignment = TextAlign.MiddleLeft;
 
         var close = UiKit.GlossyButton(world, sheet.Transform, "MiniGameSelectorCloseButton", new Vector2(1, 1), new Vector2(-110, -115),
-            new Vector2(110, 110), Palette.Pink, ImageShape.Circle);
-        UiKit.Icon(world, close.Transform, "MiniGameSelectorCloseIcon", Icons.Cross, Vector2.Zero, 60f, Palette.White);
+            new Vector2(110, 110), Palette.Ui.Pink, ImageShape.Circle);
+        UiKit.Icon(world, close.Transform, "MiniGameSelectorCloseIcon", Icons.Cross, Vector2.Zero, 60f, Palette.Ui.White);
         close.AddListener(() =>
         {
             manager.ButtonEffect();
@@ -54,7 +55,7 @@ public static class MiniGameSelectorBuilder
         });
 
         var viewport = UiKit.Panel(world, sheet.Transform, "MiniGameListView", new Vector2(0.5f, 1), new Vector2(0, -GridTop - GridSize.Y / 2),
-            GridSize, Palette.White.WithAlpha(0f), ImageShape.Rectangle);
+            GridSize, Palette.Ui.White.WithAlpha(0f), ImageShape.Rectangle);
         var scroll = viewport.GameObject.AddComponent<ScrollView>();
         scroll.Content = Grid(world, viewport.Transform, manager);
 

@@ -1,6 +1,6 @@
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Office;
 
@@ -9,11 +9,11 @@ public static class MenuCharacterBuilder
 {
     public static readonly HumanoidLook Look = new()
     {
-        Skin = Palette.Skin,
-        Hair = Palette.Hair,
-        Shirt = Palette.Shirt,
-        Pants = Palette.Trousers,
-        Shoes = Palette.Shoe,
+        Skin = Palette.Office.Skin,
+        Hair = Palette.Office.Hair,
+        Shirt = Palette.Office.Shirt,
+        Pants = Palette.Office.Trousers,
+        Shoes = Palette.Office.Shoe,
         HairStyle = HairStyle.Short,
     };
 

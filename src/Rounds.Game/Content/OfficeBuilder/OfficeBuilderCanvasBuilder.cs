@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
@@ -31,7 +32,7 @@ public static class OfficeBuilderCanvasBuilder
         var t = canvas.Transform;
 
         var title = UiKit.Panel(world, t, "OfficeBuilderTitle", new Vector2(0.5f, 1), new Vector2(-75, -95), new Vector2(400, 110),
-            Palette.Orange, cornerRadius: 55f);
+            Palette.Ui.Orange, cornerRadius: 55f);
         title.Gloss = true;
         title.ShadowDepth = 10f;
         title.RaycastTarget = false;
@@ -39,7 +40,7 @@ public static class OfficeBuilderCanvasBuilder
             new Vector2(380, 100), outline: 5f);
 
         var tray = UiKit.Panel(world, t, "UpgradeTray", new Vector2(0.5f, 0), new Vector2(0, TrayCentre), TraySize,
-            Palette.Cream.WithAlpha(0.92f), cornerRadius: 56f);
+            Palette.Ui.Cream.WithAlpha(0.92f), cornerRadius: 56f);
         tray.ShadowDepth = 14f;
         tray.GameObject.AddComponent<UpgradeTray>();
         for (var i = 0; i < builder.UpgradableObjects.Count; i++)
@@ -52,8 +53,8 @@ public static class OfficeBuilderCanvasBuilder
         var (panel, hand) = Hint(world, t);
         builder.TutorPanel = panel;
         builder.TutorHand = hand;
-        builder.RewardedSprite = new ButtonSprite(Palette.Violet, Icons.Video, Palette.White);
-        builder.VCSprite = new ButtonSprite(Palette.Orange, Icons.Coin, Palette.Sun);
+        builder.RewardedSprite = new ButtonSprite(Palette.Ui.Violet, Icons.Video, Palette.Ui.White);
+        builder.VCSprite = new ButtonSprite(Palette.Ui.Orange, Icons.Coin, Palette.Ui.Sun);
         canvas.SetActive(false);
         return canvas;
     }
@@ -61,8 +62,8 @@ public static class OfficeBuilderCanvasBuilder
     private static GameObject ReturnButton(World world, Transform canvas, GameManager manager, OfficeBuilderCameraMovement builder)
     {
         var back = UiKit.GlossyButton(world, canvas, "ReturnButton", new Vector2(0, 1), new Vector2(110, -95), new Vector2(150, 130),
-            Palette.Teal, cornerRadius: 44f);
-        UiKit.Icon(world, back.Transform, "ReturnIcon", Icons.ArrowLeft, Vector2.Zero, 86f, Palette.White);
+            Palette.Ui.Teal, cornerRadius: 44f);
+        UiKit.Icon(world, back.Transform, "ReturnIcon", Icons.ArrowLeft, Vector2.Zero, 86f, Palette.Ui.White);
         back.AddListener(() =>
         {
             manager.ButtonEffect();
@@ -76,18 +77,18 @@ public static class OfficeBuilderCanvasBuilder
     private static (GameObject Panel, GameObject Hand) Hint(World world, Transform canvas)
     {
         var panel = UiKit.Panel(world, canvas, "TutorPanel", new Vector2(0.5f, 0), new Vector2(0, TrayTop + 105), new Vector2(760, 150),
-            Palette.White, cornerRadius: 50f);
+            Palette.Ui.White, cornerRadius: 50f);
         panel.ShadowDepth = 10f;
         panel.RaycastTarget = false;
         var tail = UiKit.Panel(world, panel.Transform, "TutorPanelTail", new Vector2(0.5f, 0.5f), new Vector2(0, -72), new Vector2(50, 50),
-            Palette.White, ImageShape.Rectangle);
+            Palette.Ui.White, ImageShape.Rectangle);
         tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         tail.RaycastTarget = false;
         var text = UiKit.Text(world, panel.Transform, "TutorPanelText", "Your first upgrade is FREE!\nTap the lounge.", 48f,
             new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 140));
-        text.Color = Palette.Ink;
+        text.Color = Palette.Ui.Ink;
 
-        var hand = UiKit.Icon(world, canvas, "TutorHand", Icons.Hand, new Vector2(0, 0), 170f, Palette.White);
+        var hand = UiKit.Icon(world, canvas, "TutorHand", Icons.Hand, new Vector2(0, 0), 170f, Palette.Ui.White);
         var loungeCard = TrayCentre + RowOffset;
         hand.Rect.Place(new Vector2(0.5f, 0), new Vector2(90, loungeCard - 68), new Vector2(170, 170));
         hand.Rect.DoAnchorPos(new Vector2(60, loungeCard - 28), 0.55f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
 using Rounds.Game.Services;
@@ -50,7 +50,7 @@ public static class OfficeBuilderScene
         var camera = go.AddComponent<Camera>();
         camera.FieldOfView = 58f;
         camera.Depth = 1;
-        camera.Background = Palette.Sky;
+        camera.Background = Palette.Ui.Sky;
         go.Transform.Position = OfficeRoomBuilder.Origin + new Vector3(0, 7.4f, -9.6f);
         go.SetActive(false);
         return camera;

@@ -5,7 +5,6 @@ using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Props;
-using Palette = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.Content.Props;
 

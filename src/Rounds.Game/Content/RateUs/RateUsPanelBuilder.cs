@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services.RateUs;
@@ -25,14 +26,14 @@ public static class RateUsPanelBuilder
         canvas.AddComponent<RectTransform>().Stretch();
 
         var blocker = UiKit.Panel(world, canvas.Transform, "RateUsBlocker", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1080, 1920),
-            Palette.Ink.WithAlpha(0f), ImageShape.Rectangle);
+            Palette.Ui.Ink.WithAlpha(0f), ImageShape.Rectangle);
         blocker.GameObject.SetActive(false);
 
         // The card rides on the blocker, so it is gone (not just off-screen) whenever the prompt is closed.
         var card = UiKit.Panel(world, blocker.Transform, "RateUsPanel", new Vector2(0.5f, 0.5f), new Vector2(0, HiddenY),
-            new Vector2(900, 880), Palette.Cream, cornerRadius: 70f);
+            new Vector2(900, 880), Palette.Ui.Cream, cornerRadius: 70f);
         card.ShadowDepth = 20f;
-        card.OutlineColor = Palette.White;
+        card.OutlineColor = Palette.Ui.White;
         card.OutlineWidth = 10f;
         var t = card.Transform;
 
@@ -55,11 +56,11 @@ public static class RateUsPanelBuilder
             stars.stars[i] = Star(world, row.Transform, i, out stars._starNumbers[i]);
 
         var submitAt = new Vector2(180, 110);
-        Action(world, t, "RateSubmitButton", "RATE", Palette.PlayGreen, submitAt, () => rateMe.RateGame(true), manager);
+        Action(world, t, "RateSubmitButton", "RATE", Palette.Ui.PlayGreen, submitAt, () => rateMe.RateGame(true), manager);
         // A sibling drawn over the button, so it catches the press until a star is chosen.
         var cover = UiKit.Panel(world, t, "RateSubmitCover", new Vector2(0.5f, 0), submitAt, new Vector2(350, 150),
-            Palette.Cream.WithAlpha(0.65f), cornerRadius: 75f);
-        Action(world, t, "RateLaterButton", "LATER", Palette.Violet, new Vector2(-180, 110), () => rateMe.RateGame(false), manager);
+            Palette.Ui.Cream.WithAlpha(0.65f), cornerRadius: 75f);
+        Action(world, t, "RateLaterButton", "LATER", Palette.Ui.Violet, new Vector2(-180, 110), () => rateMe.RateGame(false), manager);
 
         rateMe._blockerSubmit = cover.GameObject;
         stars._blockerSubmit = rateMe._blockerSubmit;
@@ -73,10 +74,10 @@ public static class RateUsPanelBuilder
     private static void Ribbon(World world, Transform card)
     {
         var ribbon = UiKit.Panel(world, card, "RateUsTitle", new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(620, 160),
-            Palette.Orange, cornerRadius: 80f);
+            Palette.Ui.Orange, cornerRadius: 80f);
         ribbon.Gloss = true;
         ribbon.ShadowDepth = 12f;
-        ribbon.OutlineColor = Palette.White;
+        ribbon.OutlineColor = Palette.Ui.White;
         ribbon.OutlineWidth = 8f;
         ribbon.RaycastTarget = false;
         UiKit.Text(world, ribbon.Transform, "RateUsTitleText", "RATE US", 92f, new Vector2(0.5f, 0.5f), Vector2.Zero,
@@ -86,7 +87,7 @@ public static class RateUsPanelBuilder
     private static GameObject Line(World world, Transform card, string name, string text, float y, float size)
     {
         var label = UiKit.Text(world, card, name, text, size, new Vector2(0.5f, 1), new Vector2(0, y), new Vector2(780, 150));
-        label.Color = Palette.Ink;
+        label.Color = Palette.Ui.Ink;
         return label.GameObject;
     }
 
@@ -94,17 +95,17 @@ public static class RateUsPanelBuilder
     {
         var x = (index - (StarCount - 1) / 2f) * StarSpacing;
         var slot = UiKit.Panel(world, row, $"RateStar{index}", new Vector2(0.5f, 0.5f), new Vector2(x, 30), new Vector2(150, 150),
-            Palette.White.WithAlpha(0f), ImageShape.Circle);
+            Palette.Ui.White.WithAlpha(0f), ImageShape.Circle);
         var empty = UiKit.Icon(world, slot.Transform, $"RateStarEmpty{index}", Icons.Star, Vector2.Zero, 140f, EmptyStar);
-        empty.OutlineColor = Palette.White;
+        empty.OutlineColor = Palette.Ui.White;
         empty.OutlineWidth = 4f;
-        var filled = UiKit.Icon(world, slot.Transform, $"RateStarFilled{index}", Icons.Star, Vector2.Zero, 140f, Palette.Sun);
-        filled.OutlineColor = Palette.Orange;
+        var filled = UiKit.Icon(world, slot.Transform, $"RateStarFilled{index}", Icons.Star, Vector2.Zero, 140f, Palette.Ui.Sun);
+        filled.OutlineColor = Palette.Ui.Orange;
         filled.OutlineWidth = 6f;
         filled.GameObject.SetActive(false);
         var digit = UiKit.Text(world, row, $"RateStarNumber{index}", (index + 1).ToString(), 44f, new Vector2(0.5f, 0.5f),
             new Vector2(x, -80), new Vector2(100, 60));
-        digit.Color = Palette.Ink.WithAlpha(0.55f);
+        digit.Color = Palette.Ui.Ink.WithAlpha(0.55f);
         number = digit.GameObject;
         return new ButtonClass { starButton = slot.GameObject.AddComponent<Button>(), activeStar = filled.GameObject };
     }

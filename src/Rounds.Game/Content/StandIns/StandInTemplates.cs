@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.StandIns;
@@ -14,7 +15,7 @@ public static class StandInTemplates
 
     public static List<LevelTemplate> DecisionLevels() =>
         Enumerable.Range(0, DecisionLevelCount)
-            .Select(i => new LevelTemplate($"StandInLevel{i}", w => Level(w, $"LEVEL {i + 1}", Palette.Teal)))
+            .Select(i => new LevelTemplate($"StandInLevel{i}", w => Level(w, $"LEVEL {i + 1}", Palette.Ui.Teal)))
             .ToList();
 
     private static GameObject Level(World world, string title, Color accent)
@@ -32,13 +33,13 @@ public static class StandInTemplates
         var cam = camera.AddComponent<Camera>();
         cam.Depth = 1;
         cam.FieldOfView = 50f;
-        cam.Background = Palette.Sky;
+        cam.Background = Palette.Ui.Sky;
         camera.Transform.LocalPosition = new Vector3(0, 4, -7);
         camera.Transform.LookAt(new Vector3(0, 0.8f, 0));
 
-        var floor = Prims.Add(world, root.Transform, "StandInFloor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(16, 1, 16), Palette.FloorWood);
+        var floor = Kit.Part(root.Transform, "StandInFloor", PrimitiveShape.Plane, Palette.Office.FloorWood, Vector3.Zero, new Vector3(16, 1, 16));
         floor.Pattern = SurfacePattern.Tiles;
-        Prims.Add(world, root.Transform, "StandInBlock", PrimitiveShape.Cube, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), accent, shadow: true);
+        Kit.Part(root.Transform, "StandInBlock", PrimitiveShape.Cube, accent, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), shadow: true);
 
         var canvas = world.CreateObject("StandInCanvas", root.Transform);
         canvas.AddComponent<Canvas>();

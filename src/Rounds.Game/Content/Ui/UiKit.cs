@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Content.Ui;
 
@@ -32,9 +33,9 @@ public static class UiKit
         label.Text = text;
         label.FontSize = fontSize;
         label.Bold = true;
-        label.Color = Palette.White;
+        label.Color = Palette.Ui.White;
         label.OutlineWidth = outline;
-        label.OutlineColor = Palette.TextOutline;
+        label.OutlineColor = Palette.Ui.TextOutline;
         return label;
     }
 
@@ -53,7 +54,7 @@ public static class UiKit
         var image = Panel(world, parent, name, anchor, position, size, color, shape, cornerRadius);
         image.Gloss = true;
         image.ShadowDepth = 12f;
-        image.OutlineColor = Palette.White.WithAlpha(0.9f);
+        image.OutlineColor = Palette.Ui.White.WithAlpha(0.9f);
         image.OutlineWidth = 6f;
         return image.GameObject.AddComponent<Button>();
     }

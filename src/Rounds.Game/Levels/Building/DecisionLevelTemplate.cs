@@ -4,8 +4,8 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Props;
-using Rounds.Game.Content.Ui;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 
@@ -89,7 +89,7 @@ public static class DecisionLevelTemplate
         var camera = cameraObject.AddComponent<Camera>();
         camera.Depth = 1;
         camera.FieldOfView = CameraFieldOfView;
-        camera.Background = Palette.Sky;
+        camera.Background = Palette.Ui.Sky;
         cameraObject.Transform.LocalPosition = data.ManagerStart + data.CameraOffset;
         cameraObject.Transform.LookAt(data.ManagerStart + new Vector3(0f, ManagerBuilder.NeckHeight, 0f));
         var follow = cameraObject.AddComponent<CameraFollow>();

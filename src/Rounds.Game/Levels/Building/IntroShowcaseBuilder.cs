@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.Levels.Building;
 
@@ -28,7 +28,7 @@ internal static class IntroShowcaseBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.Depth = 2;
         camera.FieldOfView = DecisionLevelTemplate.CameraFieldOfView;
-        camera.Background = Palette.Sky;
+        camera.Background = Palette.Ui.Sky;
         cameraObject.Transform.LocalPosition = spot + CameraFromShowcase;
         cameraObject.Transform.LookAt(spot + ShowcaseLookHeight);
         cameraObject.SetActive(false);

@@ -3,6 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 
@@ -49,6 +50,7 @@ internal static class LevelCanvasBuilder
         pad.ShadowDepth = 14f;
         pad.OutlineColor = Color.FromHex("#E8D9B8");
         pad.OutlineWidth = 4f;
+        pad.RaycastTarget = false; // a card to read, not a control: a swipe may begin on it
         level.NotepadAnimator = pad.GameObject.AddComponent<Animator>();
         level.NotepadAnimator.Controller = NotepadAnimations.CreateController();
 
@@ -57,7 +59,7 @@ internal static class LevelCanvasBuilder
         binding.RaycastTarget = false;
         var title = UiKit.Text(world, pad.Transform, "NotepadTitle", "TODAY'S ROUNDS", 38f, new Vector2(0.5f, 1f),
             new Vector2(0, -22), new Vector2(NotepadWidth - 80, 44));
-        title.Color = Palette.White;
+        title.Color = Palette.Ui.White;
 
         for (var i = 0; i < lines.Count; i++)
         {
@@ -76,7 +78,7 @@ internal static class LevelCanvasBuilder
             line.BestFit = true;
             level.ListTexts.Add(line);
 
-            var check = UiKit.Icon(world, pad.Transform, $"LineCheck{i}", Icons.Check, Vector2.Zero, 48f, Palette.CheckGreen);
+            var check = UiKit.Icon(world, pad.Transform, $"LineCheck{i}", Icons.Check, Vector2.Zero, 48f, Palette.Ui.CheckGreen);
             check.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(48, 48), new Vector2(0.5f, 0.5f));
             var cross = UiKit.Icon(world, pad.Transform, $"LineCross{i}", Icons.Cross, Vector2.Zero, 48f, Binding);
             cross.Rect.Place(new Vector2(1f, 1f), new Vector2(-70, y), new Vector2(48, 48), new Vector2(0.5f, 0.5f));
@@ -90,10 +92,10 @@ internal static class LevelCanvasBuilder
     private static GameObject BuildFastForward(World world, Transform canvas)
     {
         var pill = UiKit.Panel(world, canvas, "FastForwardButton", new Vector2(1f, 1f), new Vector2(-150, -420),
-            new Vector2(200, 110), Palette.PillDark, cornerRadius: 55f);
+            new Vector2(200, 110), Palette.Ui.PillDark, cornerRadius: 55f);
         pill.RaycastTarget = false;
-        UiKit.Icon(world, pill.Transform, "FastForwardArrowA", Icons.Play, new Vector2(-52, 0), 60f, Palette.Sun);
-        UiKit.Icon(world, pill.Transform, "FastForwardArrowB", Icons.Play, new Vector2(-14, 0), 60f, Palette.Sun);
+        UiKit.Icon(world, pill.Transform, "FastForwardArrowA", Icons.Play, new Vector2(-52, 0), 60f, Palette.Ui.Sun);
+        UiKit.Icon(world, pill.Transform, "FastForwardArrowB", Icons.Play, new Vector2(-14, 0), 60f, Palette.Ui.Sun);
         UiKit.Text(world, pill.Transform, "FastForwardLabel", "x3", 50f, new Vector2(0.5f, 0.5f), new Vector2(46, 0), new Vector2(80, 80));
         pill.GameObject.SetActive(false);
         return pill.GameObject;
@@ -102,8 +104,8 @@ internal static class LevelCanvasBuilder
     private static GameObject BuildNotepadButton(World world, Transform canvas, GameController level)
     {
         var button = UiKit.GlossyButton(world, canvas, "NotepadButton", new Vector2(0f, 0f), new Vector2(130, 560),
-            new Vector2(150, 150), Palette.Orange, ImageShape.Circle);
-        UiKit.Icon(world, button.Transform, "NotepadButtonIcon", Icons.Notepad, Vector2.Zero, 90f, Palette.White);
+            new Vector2(150, 150), Palette.Ui.Orange, ImageShape.Circle);
+        UiKit.Icon(world, button.Transform, "NotepadButtonIcon", Icons.Notepad, Vector2.Zero, 90f, Palette.Ui.White);
         button.AddListener(() =>
         {
             // The template's wiring: the button opens the judging panel and steps aside.
@@ -119,16 +121,16 @@ internal static class LevelCanvasBuilder
     {
         var panel = Overlay(world, canvas, "DecisionPanel", "YOUR VERDICT?");
         var check = UiKit.GlossyButton(world, panel.Transform, "DecisionCheck", new Vector2(0.5f, 0.5f), new Vector2(-170, -40),
-            new Vector2(260, 260), Palette.PlayGreen, ImageShape.Circle);
-        UiKit.Icon(world, check.Transform, "DecisionCheckIcon", Icons.Check, Vector2.Zero, 150f, Palette.White);
+            new Vector2(260, 260), Palette.Ui.PlayGreen, ImageShape.Circle);
+        UiKit.Icon(world, check.Transform, "DecisionCheckIcon", Icons.Check, Vector2.Zero, 150f, Palette.Ui.White);
         check.AddListener(() => level.NotepadHide(0));
         var cross = UiKit.GlossyButton(world, panel.Transform, "DecisionCross", new Vector2(0.5f, 0.5f), new Vector2(170, -40),
             new Vector2(260, 260), Binding, ImageShape.Circle);
-        UiKit.Icon(world, cross.Transform, "DecisionCrossIcon", Icons.Cross, Vector2.Zero, 150f, Palette.White);
+        UiKit.Icon(world, cross.Transform, "DecisionCrossIcon", Icons.Cross, Vector2.Zero, 150f, Palette.Ui.White);
         cross.AddListener(() => level.NotepadHide(1));
 
         var back = UiKit.GlossyButton(world, panel.Transform, "ReturnButton", new Vector2(0.5f, 0.5f), new Vector2(0, -300),
-            new Vector2(300, 110), Palette.Violet);
+            new Vector2(300, 110), Palette.Ui.Violet);
         UiKit.Text(world, back.Transform, "ReturnButtonLabel", "BACK", 52f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(280, 100));
         back.Interactable = false;
         back.AddListener(level.ReturnButtonClicked);
@@ -141,12 +143,12 @@ internal static class LevelCanvasBuilder
     {
         var panel = Overlay(world, canvas, "MainDecisionPanel", "FINAL DECISION");
         var approve = UiKit.GlossyButton(world, panel.Transform, "MainDecisionApprove", new Vector2(0.5f, 0.5f), new Vector2(-170, -40),
-            new Vector2(260, 260), Palette.PlayGreen, ImageShape.Circle);
-        UiKit.Icon(world, approve.Transform, "MainDecisionApproveIcon", Icons.ThumbUp, Vector2.Zero, 150f, Palette.White);
+            new Vector2(260, 260), Palette.Ui.PlayGreen, ImageShape.Circle);
+        UiKit.Icon(world, approve.Transform, "MainDecisionApproveIcon", Icons.ThumbUp, Vector2.Zero, 150f, Palette.Ui.White);
         approve.AddListener(() => level.MainDecision(1));
         var reject = UiKit.GlossyButton(world, panel.Transform, "MainDecisionReject", new Vector2(0.5f, 0.5f), new Vector2(170, -40),
             new Vector2(260, 260), Binding, ImageShape.Circle);
-        UiKit.Icon(world, reject.Transform, "MainDecisionRejectIcon", Icons.ThumbDown, Vector2.Zero, 150f, Palette.White);
+        UiKit.Icon(world, reject.Transform, "MainDecisionRejectIcon", Icons.ThumbDown, Vector2.Zero, 150f, Palette.Ui.White);
         reject.AddListener(() => level.MainDecision(0));
         panel.SetActive(false);
         return panel;
@@ -154,7 +156,7 @@ internal static class LevelCanvasBuilder
 
     private static GameObject Overlay(World world, Transform canvas, string name, string title)
     {
-        var dim = UiKit.Panel(world, canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Palette.Dim, ImageShape.Rectangle);
+        var dim = UiKit.Panel(world, canvas, name, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, Palette.Ui.Dim, ImageShape.Rectangle);
         dim.Rect.Stretch();
         var card = UiKit.Panel(world, dim.Transform, name + "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 60),
             new Vector2(820, 820), Paper, cornerRadius: 48f);
@@ -173,10 +175,10 @@ internal static class LevelCanvasBuilder
     private static GameObject BuildHint(World world, Transform canvas)
     {
         var hint = UiKit.Panel(world, canvas, "FastForwardHint", new Vector2(0.5f, 0f), new Vector2(0, 730),
-            new Vector2(760, 190), Palette.PillDark, cornerRadius: 60f);
+            new Vector2(760, 190), Palette.Ui.PillDark, cornerRadius: 60f);
         hint.RaycastTarget = false;
         hint.Transform.LocalScale = new Vector3(0.6f);
-        UiKit.Icon(world, hint.Transform, "FastForwardHintHand", Icons.Hand, new Vector2(-270, 0), 130f, Palette.White);
+        UiKit.Icon(world, hint.Transform, "FastForwardHintHand", Icons.Hand, new Vector2(-270, 0), 130f, Palette.Ui.White);
         var text = UiKit.Text(world, hint.Transform, "FastForwardHintText", "HOLD TO WALK FASTER", 54f, new Vector2(0.5f, 0.5f),
             new Vector2(60, 0), new Vector2(560, 150), outline: 4f);
         text.BestFit = true;

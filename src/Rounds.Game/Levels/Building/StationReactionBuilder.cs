@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.Levels.Data;
 
@@ -45,11 +46,11 @@ internal static class StationReactionBuilder
         canvas.ReferenceSize = MarkSize;
         canvas.PixelsPerUnit = PixelsPerUnit;
         var badge = UiKit.Panel(world, mark.Transform, "WrongMarkBadge", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 180),
-            Palette.Pink, ImageShape.Circle);
+            Palette.Ui.Pink, ImageShape.Circle);
         badge.Gloss = true;
-        badge.OutlineColor = Palette.White;
+        badge.OutlineColor = Palette.Ui.White;
         badge.OutlineWidth = 10f;
-        UiKit.Icon(world, badge.Transform, "WrongMarkCross", Icons.Cross, Vector2.Zero, 110f, Palette.White);
+        UiKit.Icon(world, badge.Transform, "WrongMarkCross", Icons.Cross, Vector2.Zero, 110f, Palette.Ui.White);
         mark.SetActive(false);
         return mark;
     }

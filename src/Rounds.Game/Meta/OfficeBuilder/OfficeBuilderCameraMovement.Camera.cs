@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Timing;
@@ -11,7 +10,7 @@ public sealed partial class OfficeBuilderCameraMovement
     protected override void LateUpdate()
     {
         if (CameraObject is not { ActiveInHierarchy: true }) return;
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Held && IsLookingAtPivot)
         {
             // A touch on the builder's UI neither pans nor turns the camera this frame.
@@ -52,7 +51,7 @@ public sealed partial class OfficeBuilderCameraMovement
     }
 
     /// <summary>Turns the builder camera back to its start orientation, then hands the view to the menu camera.</summary>
-    private IEnumerator SetCameraBack(float duration, bool finalState)
+    private IEnumerator<Wait> SetCameraBack(float duration, bool finalState)
     {
         if (CameraObject is null) yield break;
         var camera = CameraObject.Transform;

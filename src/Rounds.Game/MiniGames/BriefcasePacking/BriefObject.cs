@@ -21,6 +21,11 @@ public sealed class BriefObject : Behaviour
     public const float PlaceMoveShare = 0.2f;
     public const float PlaceTurnShare = 0.3f;
     public const float ReturnMoveShare = 0.75f;
+    /// <summary>
+    /// Higher than this above its place, a packed object is still on its way in: the lid would catch it
+    /// before it is down when the glide takes many frames (a low frame rate).
+    /// </summary>
+    public const float SettledHeight = LiftOnPress;
 
     public bool IsOnCase;
     public bool IsDraging;
@@ -34,6 +39,11 @@ public sealed class BriefObject : Behaviour
 
     public bool IsPacked => _counted;
 
+    private bool CaseClosing => BriefCaseController is { IsClosing: true };
+
+    /// <summary>Packed and still gliding down into its place.</summary>
+    public bool IsSettling => _counted && CaseTransform is { } place && Transform.Position.Y - place.Transform.Position.Y > SettledHeight;
+
     protected override void Start()
     {
         FirstPos = Transform.Position;
@@ -42,6 +52,7 @@ public sealed class BriefObject : Behaviour
 
     protected override void OnPointerDown()
     {
+        if (CaseClosing) return;
         MiniGameSounds.Of(this)?.Picked();
         Transform.Position += new Vector3(0f, LiftOnPress, 0f);
         CaseTransform?.SetActive(true);
@@ -54,6 +65,7 @@ public sealed class BriefObject : Behaviour
 
     protected override void OnPointerUp()
     {
+        if (CaseClosing) return;
         IsDraging = false;
         if (IsOnCase)
         {
@@ -84,7 +96,7 @@ public sealed class BriefObject : Behaviour
         if (IsDraging && Camera.Main(World) is { } camera)
         {
             // Where the finger's ray meets the carrying height, so the object stays under the finger.
-            Transform.Position = camera.ScreenToWorldPointAtHeight(World.Input.Position, CarryHeight, DragDepth);
+            Transform.Position = camera.ScreenToWorldPointAtHeight(World.WorldInput.Position, CarryHeight, DragDepth);
         }
         if (IsDragUp)
         {

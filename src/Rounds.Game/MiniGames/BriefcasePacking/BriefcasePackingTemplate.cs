@@ -1,8 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
-using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using static Rounds.Game.Content.ArtKit.Kit;
 
 
@@ -41,14 +40,14 @@ public static class BriefcasePackingTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        MiniGameStage.PitchedCamera(world, root, "BriefcaseCamera", 68f, Palette.Sky, CameraPitch, CameraTarget, BriefObject.DragDepth);
+        MiniGameStage.PitchedCamera(world, root, "BriefcaseCamera", 68f, Palette.Ui.Sky, CameraPitch, CameraTarget, BriefObject.DragDepth);
     }
 
     private static void BuildDesk(World world, Transform root)
     {
         var desk = Group(world, root, "Desk", Vector3.Zero).Transform;
-        Box(desk, ArtPalette.WoodLight, new Vector3(0, -0.2f, 0.5f), new Vector3(8.5f, 0.4f, 13f)).WithPattern(SurfacePattern.Planks, 1.2f);
-        Box(desk, ArtPalette.Mint, new Vector3(0, 0.005f, -2.4f), new Vector3(6f, 0.01f, 4.2f)).WithPattern(SurfacePattern.Grid, 2f, 0.1f);
-        Part(desk, PrimitiveShape.Plane, ArtPalette.Peach, new Vector3(0, -0.45f, 0), new Vector3(40, 1, 40)).WithPattern(SurfacePattern.Checker, 0.5f);
+        Box(desk, Palette.WoodLight, new Vector3(0, -0.2f, 0.5f), new Vector3(8.5f, 0.4f, 13f)).WithPattern(SurfacePattern.Planks, 1.2f);
+        Box(desk, Palette.Mint, new Vector3(0, 0.005f, -2.4f), new Vector3(6f, 0.01f, 4.2f)).WithPattern(SurfacePattern.Grid, 2f, 0.1f);
+        Part(desk, PrimitiveShape.Plane, Palette.Peach, new Vector3(0, -0.45f, 0), new Vector3(40, 1, 40)).WithPattern(SurfacePattern.Checker, 0.5f);
     }
 }

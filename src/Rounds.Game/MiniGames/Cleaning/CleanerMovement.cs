@@ -29,7 +29,7 @@ public sealed class CleanerMovement : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Down) _sounds?.Picked();
         if (!input.Held || Camera.Main(World) is not { } camera) return;
         var point = camera.ScreenToWorldPoint(input.Position, SprayMovement.FingerDepth);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 
@@ -37,7 +37,7 @@ public static class CleaningTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        var cam = MiniGameStage.Camera(world, root, "CleaningCamera", 60f, Palette.Sky);
+        var cam = MiniGameStage.Camera(world, root, "CleaningCamera", 60f, Palette.Ui.Sky);
         cam.Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
         cam.Transform.LocalPosition = new Vector3(0, CleaningLayout.CameraHeight, 0);
     }

@@ -44,7 +44,7 @@ public sealed class SprayMovement : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Down) _sounds?.Picked();
         if (input.Held)
         {

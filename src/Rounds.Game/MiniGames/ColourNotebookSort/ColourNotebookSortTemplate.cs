@@ -3,8 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Art = Rounds.Game.Content.ArtKit.Palette;
-using UiPalette = Rounds.Game.Content.Ui.Palette;
 
 namespace Rounds.Game.MiniGames.ColourNotebookSort;
 
@@ -71,7 +69,7 @@ public static class ColourNotebookSortTemplate
     /// </summary>
     private static void BuildCamera(World world, Transform root)
     {
-        var camera = MiniGameStage.Camera(world, root, "NotebookCamera", 50f, Art.Cream);
+        var camera = MiniGameStage.Camera(world, root, "NotebookCamera", 50f, Palette.Cream);
         var pitch = CameraPitch * MathF.PI / 180f;
         var height = RGBNotebookMovement.CarryHeight + RGBNotebookMovement.DragDepth * MathF.Sin(pitch) - RGBNotebookMovement.CarryOffset * MathF.Tan(pitch);
         camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
@@ -80,16 +78,16 @@ public static class ColourNotebookSortTemplate
 
     private static void BuildRoom(World world, Transform root)
     {
-        Room.Floor(world, root, new Vector3(0f, TableTop - 1.4f, 4f), new Vector2(16f, 20f), Art.Wood, SurfacePattern.Planks, 1.2f);
-        Room.Wall(world, root, new Vector3(0f, TableTop - 1.4f, 8.6f), 180f, 16f, Art.Lavender, windows: 2);
+        Room.Floor(world, root, new Vector3(0f, TableTop - 1.4f, 4f), new Vector2(16f, 20f), Palette.Wood, SurfacePattern.Planks, 1.2f);
+        Room.Wall(world, root, new Vector3(0f, TableTop - 1.4f, 8.6f), 180f, 16f, Palette.Lavender, windows: 2);
         var table = Kit.Group(world, root, "Table", Vector3.Zero).Transform;
-        Kit.Box(table, Art.Mint, new Vector3(0f, TableTop - 0.08f, 2.4f), new Vector3(5.6f, 0.16f, 7.6f), shadow: true)
-            .WithPattern(SurfacePattern.Grid, 1.2f, 0.1f, Art.White);
-        Kit.Box(table, Art.Butter, new Vector3(0f, TableTop + 0.002f, 0f), new Vector3(1.8f, 0.004f, 1.4f));
+        Kit.Box(table, Palette.Mint, new Vector3(0f, TableTop - 0.08f, 2.4f), new Vector3(5.6f, 0.16f, 7.6f), shadow: true)
+            .WithPattern(SurfacePattern.Grid, 1.2f, 0.1f, Palette.White);
+        Kit.Box(table, Palette.Butter, new Vector3(0f, TableTop + 0.002f, 0f), new Vector3(1.8f, 0.004f, 1.4f));
         // A mug of pens by the pile, clear of the paths to the trays.
-        Kit.Part(table, PrimitiveShape.Cylinder, Art.White, new Vector3(-1.4f, TableTop + 0.2f, -0.1f), new Vector3(0.36f, 0.4f, 0.36f), shadow: true);
-        Kit.Part(table, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-1.4f, TableTop + 0.39f, -0.1f), new Vector3(0.3f, 0.02f, 0.3f));
-        foreach (var (x, c) in new[] { (-1.45f, Art.Grape), (-1.37f, Art.Coral) })
+        Kit.Part(table, PrimitiveShape.Cylinder, Palette.White, new Vector3(-1.4f, TableTop + 0.2f, -0.1f), new Vector3(0.36f, 0.4f, 0.36f), shadow: true);
+        Kit.Part(table, PrimitiveShape.Cylinder, Palette.WoodDark, new Vector3(-1.4f, TableTop + 0.39f, -0.1f), new Vector3(0.3f, 0.02f, 0.3f));
+        foreach (var (x, c) in new[] { (-1.45f, Palette.Grape), (-1.37f, Palette.Coral) })
             Kit.Part(table, PrimitiveShape.Cylinder, c, new Vector3(x, TableTop + 0.5f, -0.1f), new Vector3(0.05f, 0.45f, 0.05f), shadow: true);
     }
 }

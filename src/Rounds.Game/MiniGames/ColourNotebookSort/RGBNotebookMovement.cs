@@ -61,7 +61,7 @@ public sealed class RGBNotebookMovement : Behaviour
         var t = Transform;
         if (IsDraging && Camera.Main(World) is { } camera)
         {
-            var finger = camera.ScreenToWorldPoint(World.Input.Position, DragDepth);
+            var finger = camera.ScreenToWorldPoint(World.WorldInput.Position, DragDepth);
             t.Position = new Vector3(finger.X, CarryHeight, finger.Z - CarryOffset);
         }
         if (GoBack)

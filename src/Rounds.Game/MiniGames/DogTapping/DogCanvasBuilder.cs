@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
@@ -27,17 +28,17 @@ public static class DogCanvasBuilder
         var top = new Vector2(0.5f, 1f);
         var bottom = new Vector2(0.5f, 0f);
 
-        var pill = UiKit.Panel(world, p, "DogTitlePill", top, new Vector2(0, -230), new Vector2(820, 140), Palette.PillDark, cornerRadius: 70f);
+        var pill = UiKit.Panel(world, p, "DogTitlePill", top, new Vector2(0, -230), new Vector2(820, 140), Palette.Ui.PillDark, cornerRadius: 70f);
         pill.RaycastTarget = false;
         UiKit.Text(world, p, "DogTitle", "Wake the dog up!", 80f, top, new Vector2(0, -230), new Vector2(820, 140), outline: 5f);
         var hint = UiKit.Text(world, p, "DogHint", "Tap as fast as you can", 48f, top, new Vector2(0, -345), new Vector2(900, 70), outline: 4f);
 
         var tap = UiKit.Text(world, p, "TapText", "TAP!", 150f, bottom, new Vector2(0, 560), new Vector2(600, 200), outline: 8f);
-        tap.Color = Palette.Sun;
+        tap.Color = Palette.Ui.Sun;
 
         var track = UiKit.Panel(world, p, "DogBar", bottom, new Vector2(0, 340), new Vector2(860, 80), Track, cornerRadius: 40f);
         track.RaycastTarget = false;
-        track.OutlineColor = Palette.White;
+        track.OutlineColor = Palette.Ui.White;
         track.OutlineWidth = 6f;
         var fill = UiKit.Panel(world, track.Transform, "DogBarFill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(836, 56), Fill, cornerRadius: 28f);
         fill.RaycastTarget = false;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -57,7 +56,7 @@ public sealed class DogController : Behaviour
     {
         if (IsCompleted) return;
         var dt = World.Time.DeltaTime;
-        var input = World.Input;
+        var input = World.WorldInput;
         var p = TimeCounter / StartTime;
         Background?.Color = ColorGradient.Evaluate(p);
         DogSlider?.FillAmount = p;
@@ -98,7 +97,7 @@ public sealed class DogController : Behaviour
         clickTimeCounter = 0f;
     }
 
-    public IEnumerator Completion()
+    public IEnumerator<Wait> Completion()
     {
         Panel?.SetActive(false);
         NotAnimatedNote?.SetActive(false);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 
@@ -41,6 +41,6 @@ public static class DragAndPlaceSortTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        MiniGameStage.Camera(world, root, "DragAndPlaceSortCamera", 56f, Palette.Sky, new Vector3(0, CameraHeight, -DragDrop.DragDepth), new Vector3(0, CameraHeight, 0));
+        MiniGameStage.Camera(world, root, "DragAndPlaceSortCamera", 56f, Palette.Ui.Sky, new Vector3(0, CameraHeight, -DragDrop.DragDepth), new Vector3(0, CameraHeight, 0));
     }
 }

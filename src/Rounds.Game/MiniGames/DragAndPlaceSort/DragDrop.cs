@@ -36,7 +36,7 @@ public sealed class DragDrop : Behaviour
     {
         if (Camera.Main(World) is not { } camera) return;
         Go = false;
-        var point = camera.ScreenToWorldPoint(World.Input.Position, DragDepth);
+        var point = camera.ScreenToWorldPoint(World.WorldInput.Position, DragDepth);
         Transform.Position = new Vector3(
             Math.Clamp(point.X, MinX, MaxX),
             Math.Clamp(point.Y, MinY, MaxY),

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -43,7 +42,7 @@ public sealed class CarDriver : Behaviour
         Transform.Position += Vector3.UnitZ * (CarSpeed * dt);
         if (Car is null) return;
 
-        var input = World.Input;
+        var input = World.WorldInput;
         if (input.Held)
         {
             // A touch has not moved in the frame it begins; the pointer's jump from where it last was is no slide.
@@ -75,7 +74,7 @@ public sealed class CarDriver : Behaviour
         return true;
     }
 
-    public IEnumerator Completion(bool _conc)
+    public IEnumerator<Wait> Completion(bool _conc)
     {
         yield return Wait.Seconds(1f);
         var manager = GameManager._instance;

@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Drive;
@@ -28,17 +29,17 @@ internal static class DriveHudBuilder
     public static GameObject BuildInfoPanel(World world, Transform canvas)
     {
         var panel = UiKit.Panel(world, canvas, "InfoPanel", new Vector2(0.5f, 0f), new Vector2(0, InfoPanelHeight), new Vector2(860, 300),
-            Palette.PillDark, cornerRadius: 60f);
+            Palette.Ui.PillDark, cornerRadius: 60f);
         panel.RaycastTarget = false;
         var title = UiKit.Text(world, panel.Transform, "InfoText", "HOLD & SLIDE TO DRIVE", 62f, new Vector2(0.5f, 1f), new Vector2(0, -62),
             new Vector2(820, 90), outline: 4f);
-        title.Color = Palette.Sun;
-        UiKit.Icon(world, panel.Transform, "ArrowLeft", Icons.ArrowLeft, new Vector2(-330, -40), 90f, Palette.White);
-        UiKit.Icon(world, panel.Transform, "ArrowRight", Icons.ArrowRight, new Vector2(330, -40), 90f, Palette.White);
+        title.Color = Palette.Ui.Sun;
+        UiKit.Icon(world, panel.Transform, "ArrowLeft", Icons.ArrowLeft, new Vector2(-330, -40), 90f, Palette.Ui.White);
+        UiKit.Icon(world, panel.Transform, "ArrowRight", Icons.ArrowRight, new Vector2(330, -40), 90f, Palette.Ui.White);
         var track = UiKit.Panel(world, panel.Transform, "SlideTrack", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(500, 18),
-            Palette.White.WithAlpha(0.35f), cornerRadius: 9f);
+            Palette.Ui.White.WithAlpha(0.35f), cornerRadius: 9f);
         track.RaycastTarget = false;
-        var hand = UiKit.Icon(world, panel.Transform, "HintHand", Icons.Hand, new Vector2(-190, -70), 130f, Palette.White);
+        var hand = UiKit.Icon(world, panel.Transform, "HintHand", Icons.Hand, new Vector2(-190, -70), 130f, Palette.Ui.White);
         hand.Rect.DoAnchorPosX(190, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         return panel.GameObject;
     }
@@ -49,12 +50,12 @@ internal static class DriveHudBuilder
             Color.FromHex("#2F9E52E6"), cornerRadius: 55f);
         pill.ShadowDepth = 8f;
         pill.RaycastTarget = false;
-        pill.OutlineColor = Palette.White.WithAlpha(0.8f);
+        pill.OutlineColor = Palette.Ui.White.WithAlpha(0.8f);
         pill.OutlineWidth = 5f;
         var bill = UiKit.Panel(world, pill.Transform, "BillIcon", new Vector2(0.5f, 0.5f), new Vector2(-85, 0), new Vector2(96, 64),
             DriveColors.Bill, cornerRadius: 10f);
         bill.RaycastTarget = false;
-        bill.OutlineColor = Palette.White;
+        bill.OutlineColor = Palette.Ui.White;
         bill.OutlineWidth = 4f;
         UiKit.Text(world, bill.Transform, "BillMark", "$", 50f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 64)).Color = DriveColors.BillDark;
         var amount = UiKit.Text(world, pill.Transform, "DriveMoneyText", "0", 64f, new Vector2(0.5f, 0.5f), new Vector2(45, 0),
@@ -66,21 +67,21 @@ internal static class DriveHudBuilder
         label.Pop = pill.Transform;
 
         var bar = UiKit.Panel(world, canvas, "RoadBar", new Vector2(0.5f, 1), new Vector2(0, -215), new Vector2(BarWidth, 34),
-            Palette.PillDark, cornerRadius: 17f);
+            Palette.Ui.PillDark, cornerRadius: 17f);
         bar.RaycastTarget = false;
         var fill = UiKit.Panel(world, bar.Transform, "RoadBarFill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(BarWidth - 12, 22),
-            Palette.Sun, cornerRadius: 11f);
+            Palette.Ui.Sun, cornerRadius: 11f);
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        var flag = UiKit.Icon(world, bar.Transform, "FinishFlag", Icons.Star, new Vector2(BarWidth / 2f + 10, 0), 70f, Palette.Sun);
-        flag.OutlineColor = Palette.TextOutline;
+        var flag = UiKit.Icon(world, bar.Transform, "FinishFlag", Icons.Star, new Vector2(BarWidth / 2f + 10, 0), 70f, Palette.Ui.Sun);
+        flag.OutlineColor = Palette.Ui.TextOutline;
         var marker = UiKit.Panel(world, bar.Transform, "CarMarker", new Vector2(0.5f, 0.5f), new Vector2(-BarWidth / 2f, 0), new Vector2(64, 64),
             DriveColors.PlayerBody, ImageShape.Circle);
         marker.RaycastTarget = false;
-        marker.OutlineColor = Palette.White;
+        marker.OutlineColor = Palette.Ui.White;
         marker.OutlineWidth = 5f;
-        UiKit.Icon(world, marker.Transform, "CarIcon", Icons.Car, Vector2.Zero, 44f, Palette.White);
+        UiKit.Icon(world, marker.Transform, "CarIcon", Icons.Car, Vector2.Zero, 44f, Palette.Ui.White);
         var progress = bar.GameObject.AddComponent<DriveProgress>();
         progress.Rig = driver.Transform;
         progress.Finish = finish;

@@ -6,7 +6,6 @@ using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.MiniGames.Applicants;
-using Art = Rounds.Game.Content.ArtKit.Palette;
 using Colour = Rounds.Engine.Mathematics.Color;
 
 namespace Rounds.Game.MiniGames.FileStamping;
@@ -28,7 +27,7 @@ public static class FileStampingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         Room(world, r);
         Camera(world, r);
@@ -70,24 +69,24 @@ public static class FileStampingTemplate
 
     private static void Camera(World world, Transform root)
     {
-        MiniGameStage.Camera(world, root, "FileCamera", 50f, Art.Cream, new Vector3(0f, 2.5f, -0.85f), new Vector3(0f, DeskTop, -0.02f));
+        MiniGameStage.Camera(world, root, "FileCamera", 50f, Palette.Cream, new Vector3(0f, 2.5f, -0.85f), new Vector3(0f, DeskTop, -0.02f));
     }
 
     private static void Room(World world, Transform root)
     {
-        Content.ArtKit.Room.Floor(world, root, Vector3.Zero, new Vector2(8f, 8f), Art.Wood, SurfacePattern.Planks, 2.5f);
-        Content.ArtKit.Room.Wall(world, root, new Vector3(0f, 0f, 1.4f), 180f, 8f, Art.MintWall, windows: 2);
+        Content.ArtKit.Room.Floor(world, root, Vector3.Zero, new Vector2(8f, 8f), Palette.Wood, SurfacePattern.Planks, 2.5f);
+        Content.ArtKit.Room.Wall(world, root, new Vector3(0f, 0f, 1.4f), 180f, 8f, Palette.MintWall, windows: 2);
         var desk = Kit.Group(world, root, "Desk", Vector3.Zero);
         var d = desk.Transform;
-        Kit.Box(d, Art.WoodLight, new Vector3(0f, DeskTop - 0.03f, 0.15f), new Vector3(2.6f, 0.06f, 1.3f), shadow: true).WithPattern(SurfacePattern.Planks, 3f, 0.08f);
-        Kit.Box(d, Art.Sky, new Vector3(0f, DeskTop + 0.001f, 0.08f), new Vector3(0.86f, 0.002f, 1.02f));
-        Tray(d, new Vector3(0.66f, DeskTop, 0.05f), Art.Sky, 6);
-        Tray(d, new Vector3(-0.66f, DeskTop, 0.05f), Art.Coral, 3);
-        Kit.Part(d, PrimitiveShape.Cylinder, Art.White, new Vector3(-0.32f, DeskTop + 0.06f, 0.55f), new Vector3(0.1f, 0.12f, 0.1f), shadow: true);
-        Kit.Part(d, PrimitiveShape.Cylinder, Art.WoodDark, new Vector3(-0.32f, DeskTop + 0.115f, 0.55f), new Vector3(0.085f, 0.01f, 0.085f));
-        Kit.Box(d, Art.Tomato, new Vector3(0.3f, DeskTop + 0.008f, 0.47f), new Vector3(0.26f, 0.016f, 0.19f));
-        Kit.Part(d, PrimitiveShape.Cylinder, Art.Slate, new Vector3(-0.45f, DeskTop + 0.07f, -0.3f), new Vector3(0.08f, 0.14f, 0.08f), shadow: true);
-        foreach (var (x, c) in new[] { (-0.465f, Art.Sunny), (-0.445f, Art.Pink), (-0.43f, Art.Sky) })
+        Kit.Box(d, Palette.WoodLight, new Vector3(0f, DeskTop - 0.03f, 0.15f), new Vector3(2.6f, 0.06f, 1.3f), shadow: true).WithPattern(SurfacePattern.Planks, 3f, 0.08f);
+        Kit.Box(d, Palette.Sky, new Vector3(0f, DeskTop + 0.001f, 0.08f), new Vector3(0.86f, 0.002f, 1.02f));
+        Tray(d, new Vector3(0.66f, DeskTop, 0.05f), Palette.Sky, 6);
+        Tray(d, new Vector3(-0.66f, DeskTop, 0.05f), Palette.Coral, 3);
+        Kit.Part(d, PrimitiveShape.Cylinder, Palette.White, new Vector3(-0.32f, DeskTop + 0.06f, 0.55f), new Vector3(0.1f, 0.12f, 0.1f), shadow: true);
+        Kit.Part(d, PrimitiveShape.Cylinder, Palette.WoodDark, new Vector3(-0.32f, DeskTop + 0.115f, 0.55f), new Vector3(0.085f, 0.01f, 0.085f));
+        Kit.Box(d, Palette.Tomato, new Vector3(0.3f, DeskTop + 0.008f, 0.47f), new Vector3(0.26f, 0.016f, 0.19f));
+        Kit.Part(d, PrimitiveShape.Cylinder, Palette.Slate, new Vector3(-0.45f, DeskTop + 0.07f, -0.3f), new Vector3(0.08f, 0.14f, 0.08f), shadow: true);
+        foreach (var (x, c) in new[] { (-0.465f, Palette.Sunny), (-0.445f, Palette.Pink), (-0.43f, Palette.Sky) })
             Kit.Part(d, PrimitiveShape.Cylinder, c, new Vector3(x, DeskTop + 0.18f, -0.3f), new Vector3(0.015f, 0.16f, 0.015f));
     }
 
@@ -96,7 +95,7 @@ public static class FileStampingTemplate
     {
         Kit.Box(desk, colour, at + new Vector3(0f, 0.01f, 0f), new Vector3(0.5f, 0.02f, 0.7f), shadow: true);
         for (var i = 0; i < sheets; i++)
-            Kit.Box(desk, Art.Paper, at + new Vector3((i % 2) * 0.01f, 0.025f + i * 0.008f, (i % 3) * 0.008f), new Vector3(0.42f, 0.006f, 0.6f), shadow: i == sheets - 1);
+            Kit.Box(desk, Palette.Paper, at + new Vector3((i % 2) * 0.01f, 0.025f + i * 0.008f, (i % 3) * 0.008f), new Vector3(0.42f, 0.006f, 0.6f), shadow: i == sheets - 1);
     }
 
     /// <summary>The instructions and the decision panel; each button hides the panel, then stamps.</summary>
@@ -106,8 +105,8 @@ public static class FileStampingTemplate
         MiniGameStage.BigTitle(world, canvas, "File", "Stamp the files!", "Accept or reject each applicant");
 
         var panel = UiKit.Node(world, canvas, "DecPanel", new Vector2(0.5f, 0f), new Vector2(0, 360), new Vector2(1000, 240));
-        Choice(world, panel.Transform, "RejectButton", "REJECT", Icons.Cross, new Vector2(-250, 0), Art.Tomato, panel, controller, 1);
-        Choice(world, panel.Transform, "AcceptButton", "ACCEPT", Icons.Check, new Vector2(250, 0), Content.Ui.Palette.PlayGreen, panel, controller, 0);
+        Choice(world, panel.Transform, "RejectButton", "REJECT", Icons.Cross, new Vector2(-250, 0), Palette.Tomato, panel, controller, 1);
+        Choice(world, panel.Transform, "AcceptButton", "ACCEPT", Icons.Check, new Vector2(250, 0), Content.ArtKit.Palette.Ui.PlayGreen, panel, controller, 0);
         panel.SetActive(false);
         return panel;
     }
@@ -116,7 +115,7 @@ public static class FileStampingTemplate
         Colour colour, GameObject decPanel, HomeOfficeController controller, int dec)
     {
         var button = UiKit.GlossyButton(world, panel, name, new Vector2(0.5f, 0.5f), at, new Vector2(440, 190), colour);
-        UiKit.Icon(world, button.Transform, name + "Icon", icon, new Vector2(-130, 0), 96f, Art.White);
+        UiKit.Icon(world, button.Transform, name + "Icon", icon, new Vector2(-130, 0), 96f, Palette.White);
         UiKit.Text(world, button.Transform, name + "Caption", caption, 72f, new Vector2(0.5f, 0.5f), new Vector2(50, 0), new Vector2(280, 120), outline: 4f);
         button.AddListener(() =>
         {

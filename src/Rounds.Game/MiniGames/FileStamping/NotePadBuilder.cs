@@ -6,7 +6,6 @@ using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.MiniGames.Applicants;
-using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.FileStamping;
 
@@ -25,15 +24,15 @@ internal static class NotePadBuilder
     {
         var pad = world.CreateObject("NotePad", parent);
         var t = pad.Transform;
-        Kit.Box(t, Art.Wood, new Vector3(0f, -0.012f, 0.02f), new Vector3(0.64f, 0.014f, 0.86f), shadow: true);
-        Kit.Box(t, Art.Paper, new Vector3(0f, -0.003f, 0f), new Vector3(0.58f, 0.004f, 0.76f));
-        Kit.Box(t, Art.Silver, new Vector3(0f, 0.002f, 0.41f), new Vector3(0.24f, 0.02f, 0.07f), shadow: true);
+        Kit.Box(t, Palette.Wood, new Vector3(0f, -0.012f, 0.02f), new Vector3(0.64f, 0.014f, 0.86f), shadow: true);
+        Kit.Box(t, Palette.Paper, new Vector3(0f, -0.003f, 0f), new Vector3(0.58f, 0.004f, 0.76f));
+        Kit.Box(t, Palette.Silver, new Vector3(0f, 0.002f, 0.41f), new Vector3(0.24f, 0.02f, 0.07f), shadow: true);
 
         var face = Face(world, t, "FileFace", new Vector2(580, 760));
         var f = face.Transform;
-        var header = UiKit.Panel(world, f, "FileHeader", new Vector2(0.5f, 1f), new Vector2(0, -48), new Vector2(540, 56), Art.Sky, ImageShape.Rounded, 14f);
+        var header = UiKit.Panel(world, f, "FileHeader", new Vector2(0.5f, 1f), new Vector2(0, -48), new Vector2(540, 56), Palette.Sky, ImageShape.Rounded, 14f);
         header.RaycastTarget = false;
-        Text(world, f, "FileHeaderText", "APPLICATION", 36f, new Vector2(0, 332), new Vector2(520, 56), Art.White);
+        Text(world, f, "FileHeaderText", "APPLICATION", 36f, new Vector2(0, 332), new Vector2(520, 56), Palette.White);
 
         var photo = PortraitBuilder.Build(world, f, new Vector2(-140, 160));
         var name = Text(world, f, "NameText", "", 46f, new Vector2(115, 200), new Vector2(300, 120), Ink);
@@ -47,7 +46,7 @@ internal static class NotePadBuilder
             UiKit.Panel(world, f, $"Rule{i}", new Vector2(0.5f, 0.5f), new Vector2(0, y - 44), new Vector2(520, 4), Rule).RaycastTarget = false;
             lines[i] = Text(world, f, $"At{i + 1}Text", "", 36f, new Vector2(-45, y), new Vector2(420, 80), Ink);
             lines[i].Alignment = TextAlign.MiddleLeft;
-            var mark = UiKit.Icon(world, f, $"Check{i}", Icons.Check, new Vector2(220, y), 70f, Art.Leaf);
+            var mark = UiKit.Icon(world, f, $"Check{i}", Icons.Check, new Vector2(220, y), 70f, Palette.Leaf);
             checks.Add(mark);
         }
 

@@ -3,7 +3,6 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.FileStamping;
 
@@ -22,10 +21,10 @@ internal static class StampBuilder
         stamp.Transform.LocalPosition = rest;
         stamp.Transform.LocalEulerAngles = new Vector3(0f, 0f, -12f);
         var t = stamp.Transform;
-        Kit.Box(t, Art.Tomato, new Vector3(0f, 0.012f, 0f), new Vector3(0.2f, 0.024f, 0.13f));
-        Kit.Box(t, Art.WoodDark, new Vector3(0f, 0.045f, 0f), new Vector3(0.22f, 0.045f, 0.15f), shadow: true);
-        Kit.Part(t, PrimitiveShape.Cylinder, Art.Wood, new Vector3(0f, 0.12f, 0f), new Vector3(0.05f, 0.11f, 0.05f), shadow: true);
-        Kit.Part(t, PrimitiveShape.Sphere, Art.Tomato, new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.09f, 0.1f), shadow: true);
+        Kit.Box(t, Palette.Tomato, new Vector3(0f, 0.012f, 0f), new Vector3(0.2f, 0.024f, 0.13f));
+        Kit.Box(t, Palette.WoodDark, new Vector3(0f, 0.045f, 0f), new Vector3(0.22f, 0.045f, 0.15f), shadow: true);
+        Kit.Part(t, PrimitiveShape.Cylinder, Palette.Wood, new Vector3(0f, 0.12f, 0f), new Vector3(0.05f, 0.11f, 0.05f), shadow: true);
+        Kit.Part(t, PrimitiveShape.Sphere, Palette.Tomato, new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.09f, 0.1f), shadow: true);
 
         var controller = new AnimatorController("Stamp");
         controller.AddState(PropAnimations.Idle, 1f);

@@ -65,7 +65,7 @@ public sealed class MatchObject : Behaviour
     {
         if (interactable && !IsDraging && Transform.Position.Y < LostHeight) ReturnToStart();
         if (!interactable || !IsDraging || Camera.Main(World) is not { } camera) return;
-        var point = camera.ScreenToWorldPoint(World.Input.Position, DragDepth);
+        var point = camera.ScreenToWorldPoint(World.WorldInput.Position, DragDepth);
         Transform.Position = OverTable(new Vector3(point.X, CarryHeight, point.Z + 1));
     }
 

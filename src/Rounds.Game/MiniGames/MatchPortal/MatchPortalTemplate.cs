@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
 
@@ -55,6 +55,6 @@ public static class MatchPortalTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        MiniGameStage.PitchedCamera(world, root, "MatchPortalCamera", 62f, Palette.Sky, CameraPitch, CameraTarget, MatchObject.DragDepth);
+        MiniGameStage.PitchedCamera(world, root, "MatchPortalCamera", 62f, Palette.Ui.Sky, CameraPitch, CameraTarget, MatchObject.DragDepth);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -41,7 +40,7 @@ public sealed class NotebookDropRound : Behaviour
         if (Notebook?.Body is not { } body || IsWon || _retrying) return;
         if (!IsReleased)
         {
-            if (!World.Input.Down || World.UI.PressStartedOnUI) return;
+            if (!World.WorldInput.Down) return;
             IsReleased = true;
             Tries++;
             body.IsKinematic = false;
@@ -69,7 +68,7 @@ public sealed class NotebookDropRound : Behaviour
         _retrying = false;
     }
 
-    private IEnumerator Win()
+    private IEnumerator<Wait> Win()
     {
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);

@@ -4,9 +4,8 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using static Rounds.Game.Content.ArtKit.Kit;
-using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.NotebookDrop;
 
@@ -23,9 +22,9 @@ public static class NotebookDropTemplate
     /// <summary>Each shelf: its height, start x, width, one-way seconds and colour.</summary>
     private static readonly (float Y, float X, float Width, float Seconds, Color Colour)[] Shelves =
     [
-        (1.7f, -3.0f, 2.0f, 0.9f, ArtPalette.Coral),
-        (0.1f, 2.6f, 0.8f, 1.1f, ArtPalette.Ocean),
-        (-1.4f, -2.9f, 1.8f, 1.3f, ArtPalette.Grape),
+        (1.7f, -3.0f, 2.0f, 0.9f, Palette.Coral),
+        (0.1f, 2.6f, 0.8f, 1.1f, Palette.Ocean),
+        (-1.4f, -2.9f, 1.8f, 1.3f, Palette.Grape),
     ];
 
     public static LevelTemplate Create() => new(Name, Build);
@@ -51,17 +50,17 @@ public static class NotebookDropTemplate
 
     private static void BuildCamera(World world, Transform root)
     {
-        var cam = MiniGameStage.Camera(world, root, "NotebookDropCamera", 60f, Palette.Sky);
+        var cam = MiniGameStage.Camera(world, root, "NotebookDropCamera", 60f, Palette.Ui.Sky);
         cam.Transform.LocalPosition = new Vector3(0f, 0.2f, -10f);
     }
 
     private static void BuildBackdrop(World world, Transform root)
     {
         var wall = Group(world, root, "Backdrop", new Vector3(0, 0, 1.2f)).Transform;
-        Box(wall, ArtPalette.Butter, Vector3.Zero, new Vector3(12f, 16f, 0.2f)).WithPattern(SurfacePattern.Grid, 1f, 0.08f);
+        Box(wall, Palette.Butter, Vector3.Zero, new Vector3(12f, 16f, 0.2f)).WithPattern(SurfacePattern.Grid, 1f, 0.08f);
         foreach (var side in new[] { -1f, 1f })
-            Box(wall, ArtPalette.WoodLight, new Vector3(side * 3.1f, 0, -0.4f), new Vector3(0.3f, 16f, 0.6f), shadow: true);
-        Part(wall, PrimitiveShape.Cylinder, ArtPalette.Silver, new Vector3(0, 4.2f, -0.3f), new Vector3(0.08f, 1.6f, 0.08f));
+            Box(wall, Palette.WoodLight, new Vector3(side * 3.1f, 0, -0.4f), new Vector3(0.3f, 16f, 0.6f), shadow: true);
+        Part(wall, PrimitiveShape.Cylinder, Palette.Silver, new Vector3(0, 4.2f, -0.3f), new Vector3(0.08f, 1.6f, 0.08f));
     }
 
     private static void BuildShelf(World world, Transform root, float y, float x, float width, float seconds, Color colour)
@@ -80,9 +79,9 @@ public static class NotebookDropTemplate
         var shredder = Group(world, root, "Shredder", new Vector3(2.4f, -2.7f, 0));
         shredder.Tag = DropNotebook.CatcherTag;
         var s = shredder.Transform;
-        Box(s, ArtPalette.Slate, Vector3.Zero, new Vector3(1.0f, 0.6f, 0.9f), shadow: true);
-        Box(s, ArtPalette.Charcoal, new Vector3(0, 0.31f, 0), new Vector3(0.8f, 0.02f, 0.12f));
-        Part(s, PrimitiveShape.Sphere, ArtPalette.Tomato, new Vector3(0.32f, 0.1f, -0.46f), new Vector3(0.12f, 0.12f, 0.04f)).Glowing(0.8f);
+        Box(s, Palette.Slate, Vector3.Zero, new Vector3(1.0f, 0.6f, 0.9f), shadow: true);
+        Box(s, Palette.Charcoal, new Vector3(0, 0.31f, 0), new Vector3(0.8f, 0.02f, 0.12f));
+        Part(s, PrimitiveShape.Sphere, Palette.Tomato, new Vector3(0.32f, 0.1f, -0.46f), new Vector3(0.12f, 0.12f, 0.04f)).Glowing(0.8f);
         shredder.AddComponent<BoxCollider>().Size = new Vector3(1.0f, 0.6f, 0.9f);
         shredder.AddComponent<SlidingObstacle>().speed = 1.2f;
     }
@@ -91,12 +90,12 @@ public static class NotebookDropTemplate
     private static void BuildTray(World world, Transform root)
     {
         var desk = Group(world, root, "Desk", new Vector3(0, -4.3f, 0)).Transform;
-        Box(desk, ArtPalette.Wood, Vector3.Zero, new Vector3(6.4f, 0.3f, 2f), shadow: true).WithPattern(SurfacePattern.Planks, 1.5f);
+        Box(desk, Palette.Wood, Vector3.Zero, new Vector3(6.4f, 0.3f, 2f), shadow: true).WithPattern(SurfacePattern.Planks, 1.5f);
         var tray = Group(world, desk, "InTray", new Vector3(0, 0.25f, 0));
         tray.Tag = DropNotebook.GoalTag;
-        Box(tray.Transform, ArtPalette.Mint, Vector3.Zero, new Vector3(2.2f, 0.2f, 1.2f), shadow: true);
+        Box(tray.Transform, Palette.Mint, Vector3.Zero, new Vector3(2.2f, 0.2f, 1.2f), shadow: true);
         foreach (var side in new[] { -1f, 1f })
-            Box(tray.Transform, ArtPalette.Teal, new Vector3(side * 1.05f, 0.15f, 0), new Vector3(0.1f, 0.3f, 1.2f));
+            Box(tray.Transform, Palette.Teal, new Vector3(side * 1.05f, 0.15f, 0), new Vector3(0.1f, 0.3f, 1.2f));
         tray.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 0.2f, 1.2f);
     }
 
@@ -120,7 +119,7 @@ public static class NotebookDropTemplate
         go.Transform.LocalScale = NotebookSize;
         var cover = go.AddComponent<MeshRenderer>();
         cover.Shape = PrimitiveShape.Cube;
-        cover.Color = ArtPalette.Tomato;
+        cover.Color = Palette.Tomato;
         cover.CastShadow = true;
         go.AddComponent<BoxCollider>();
         var body = go.AddComponent<Rigidbody>();
@@ -130,9 +129,9 @@ public static class NotebookDropTemplate
 
         // Drawn in the notebook's unit box, so it scales with it.
         var decoration = world.CreateObject("NotebookCover", go.Transform);
-        Box(decoration.Transform, ArtPalette.Paper, new Vector3(0.05f, 0.2f, -0.52f), new Vector3(0.6f, 0.18f, 0.04f));
-        Box(decoration.Transform, ArtPalette.Charcoal, new Vector3(-0.42f, 0, -0.52f), new Vector3(0.1f, 1f, 0.04f));
-        Box(decoration.Transform, ArtPalette.Paper, new Vector3(0.04f, 0, 0), new Vector3(0.94f, 0.94f, 0.8f));
+        Box(decoration.Transform, Palette.Paper, new Vector3(0.05f, 0.2f, -0.52f), new Vector3(0.6f, 0.18f, 0.04f));
+        Box(decoration.Transform, Palette.Charcoal, new Vector3(-0.42f, 0, -0.52f), new Vector3(0.1f, 1f, 0.04f));
+        Box(decoration.Transform, Palette.Paper, new Vector3(0.04f, 0, 0), new Vector3(0.94f, 0.94f, 0.8f));
 
         var notebook = go.AddComponent<DropNotebook>();
         notebook.Body = body;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Color = Rounds.Engine.Mathematics.Color;
 
@@ -26,7 +27,7 @@ public static class FinderCanvasBuilder
         canvasObject.AddComponent<RectTransform>().Stretch();
         var canvas = canvasObject.Transform;
 
-        var title = UiKit.Panel(world, canvas, "FinderTitle", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(760, 120), Palette.PillDark, cornerRadius: 60f);
+        var title = UiKit.Panel(world, canvas, "FinderTitle", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(760, 120), Palette.Ui.PillDark, cornerRadius: 60f);
         title.RaycastTarget = false;
         UiKit.Text(world, title.Transform, "FinderTitleText", "FIND THE HIDDEN OBJECTS", 50f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 100), outline: 4f);
 
@@ -35,7 +36,7 @@ public static class FinderCanvasBuilder
         strip.ShadowDepth = 14f;
         strip.OutlineColor = StripRim;
         strip.OutlineWidth = 4f;
-        var counterPill = UiKit.Panel(world, strip.Transform, "FinderCounterPill", new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(220, 70), Palette.Orange, cornerRadius: 35f);
+        var counterPill = UiKit.Panel(world, strip.Transform, "FinderCounterPill", new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(220, 70), Palette.Ui.Orange, cornerRadius: 35f);
         counterPill.RaycastTarget = false;
         counterPill.Gloss = true;
         checklist.Counter = UiKit.Text(world, counterPill.Transform, "FinderCounter", $"0/{kinds.Count}", 46f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 66), outline: 4f);
@@ -59,11 +60,11 @@ public static class FinderCanvasBuilder
         kind.Picture?.Invoke(world, card.Transform);
         var name = UiKit.Text(world, card.Transform, "Name", kind.Label, 34f, new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(CardSize - 10, 44));
         name.Color = CardInk;
-        var tick = UiKit.Panel(world, card.Transform, "Tick", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(74, 74), Palette.CheckGreen, ImageShape.Circle);
+        var tick = UiKit.Panel(world, card.Transform, "Tick", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(74, 74), Palette.Ui.CheckGreen, ImageShape.Circle);
         tick.RaycastTarget = false;
-        tick.OutlineColor = Palette.White;
+        tick.OutlineColor = Palette.Ui.White;
         tick.OutlineWidth = 5f;
-        UiKit.Icon(world, tick.Transform, "TickMark", Icons.Check, Vector2.Zero, 48f, Palette.White);
+        UiKit.Icon(world, tick.Transform, "TickMark", Icons.Check, Vector2.Zero, 48f, Palette.Ui.White);
         tick.GameObject.SetActive(false);
         entry.Tick = tick.GameObject;
         return card;
@@ -71,9 +72,9 @@ public static class FinderCanvasBuilder
 
     private static GameObject BuildHint(World world, Transform canvas)
     {
-        var hint = UiKit.Panel(world, canvas, "FinderHint", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(820, 190), Palette.PillDark, cornerRadius: 48f);
+        var hint = UiKit.Panel(world, canvas, "FinderHint", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(820, 190), Palette.Ui.PillDark, cornerRadius: 48f);
         hint.RaycastTarget = false;
-        UiKit.Icon(world, hint.Transform, "FinderHintHand", Icons.Hand, new Vector2(-270, 0), 130f, Palette.White);
+        UiKit.Icon(world, hint.Transform, "FinderHintHand", Icons.Hand, new Vector2(-270, 0), 130f, Palette.Ui.White);
         UiKit.Text(world, hint.Transform, "FinderHintText", "TAP WHAT YOU FIND!", 50f, new Vector2(0.5f, 0.5f), new Vector2(70, 0), new Vector2(600, 160), outline: 4f);
         return hint.GameObject;
     }

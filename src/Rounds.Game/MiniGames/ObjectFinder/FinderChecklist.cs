@@ -39,6 +39,7 @@ public sealed class FinderChecklist : Behaviour
         _celebrated = true;
         Confetti?.Play();
         AudioSource?.PlayOneShot(AllFoundClip);
+        MiniGameSounds.Of(this)?.Won();
     }
 
     private void Tick(ChecklistEntry entry)

@@ -3,7 +3,7 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.ObjectFinder;
 
@@ -43,7 +43,7 @@ public static class ObjectFinderTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         AddCamera(world, root.Transform);
         FinderRoom.Build(world, root.Transform);
         FinderClutter.Build(world, root.Transform, Places);
@@ -84,7 +84,7 @@ public static class ObjectFinderTemplate
 
     private static void AddCamera(World world, Transform root)
     {
-        MiniGameStage.Camera(world, root, "FinderCamera", 52f, Palette.Sky, new Vector3(0.05f, 2.9f, -4.5f), new Vector3(0.05f, 0.85f, 1.3f));
+        MiniGameStage.Camera(world, root, "FinderCamera", 52f, Palette.Ui.Sky, new Vector3(0.05f, 2.9f, -4.5f), new Vector3(0.05f, 0.85f, 1.3f));
     }
 
     private static void AddCelebration(World world, Transform root, FinderChecklist checklist)

@@ -5,7 +5,6 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
-using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.SafeCracking;
 
@@ -68,22 +67,22 @@ internal static class SafeBodyBuilder
         Kit.Box(s, SafeLooks.Brass, new Vector3(0, Height + 0.015f, Depth / 2), new Vector3(Width + 0.04f, 0.03f, Depth + 0.04f)).Glowing(0.1f);
         foreach (var x in (ReadOnlySpan<float>)[-hw + 0.15f, hw - 0.15f])
             foreach (var z in (ReadOnlySpan<float>)[0.15f, Depth - 0.15f])
-                Kit.Part(s, PrimitiveShape.Cylinder, Art.Charcoal, new Vector3(x, 0.02f, z), new Vector3(0.16f, 0.04f, 0.16f));
+                Kit.Part(s, PrimitiveShape.Cylinder, Palette.Charcoal, new Vector3(x, 0.02f, z), new Vector3(0.16f, 0.04f, 0.16f));
     }
 
     // Gold bars on the floor of the safe, bundles of cash on its shelf.
     private static void Loot(Transform s)
     {
         for (var i = 0; i < 5; i++)
-            Kit.Box(s, Art.Gold, new Vector3(-0.5f + i * 0.25f, 0.26f, 0.5f), new Vector3(0.2f, 0.13f, 0.42f), shadow: true).Glowing(0.35f);
+            Kit.Box(s, Palette.Gold, new Vector3(-0.5f + i * 0.25f, 0.26f, 0.5f), new Vector3(0.2f, 0.13f, 0.42f), shadow: true).Glowing(0.35f);
         for (var i = 0; i < 3; i++)
-            Kit.Box(s, Art.Gold, new Vector3(-0.38f + i * 0.25f, 0.39f, 0.55f), new Vector3(0.2f, 0.13f, 0.42f)).Glowing(0.35f);
+            Kit.Box(s, Palette.Gold, new Vector3(-0.38f + i * 0.25f, 0.39f, 0.55f), new Vector3(0.2f, 0.13f, 0.42f)).Glowing(0.35f);
         for (var i = 0; i < 4; i++)
             for (var layer = 0; layer < 2 + i % 2; layer++)
             {
                 var cash = new Vector3(-0.5f + i * 0.33f, 1.27f + layer * 0.09f, 0.55f);
-                Kit.Box(s, Art.Money, cash, new Vector3(0.28f, 0.08f, 0.16f), shadow: true);
-                Kit.Box(s, Art.Paper, cash, new Vector3(0.06f, 0.085f, 0.165f));
+                Kit.Box(s, Palette.Money, cash, new Vector3(0.28f, 0.08f, 0.16f), shadow: true);
+                Kit.Box(s, Palette.Paper, cash, new Vector3(0.06f, 0.085f, 0.165f));
             }
     }
 
@@ -110,7 +109,7 @@ internal static class SafeBodyBuilder
             var a = digit * 36f * MathF.PI / 180f;
             var at = new Vector2(MathF.Sin(a), MathF.Cos(a)) * 420f;
             var label = UiKit.Text(world, ring.Transform, $"Digit{digit}", digit.ToString(), 104f, new Vector2(0.5f, 0.5f), at, new Vector2(140, 140));
-            label.Color = Art.Paper;
+            label.Color = Palette.Paper;
             var tick = at * 1.2f;
             UiKit.Panel(world, ring.Transform, $"Tick{digit}", new Vector2(0.5f, 0.5f), tick, new Vector2(18, 18), SafeLooks.Brass, ImageShape.Circle);
         }
@@ -128,12 +127,12 @@ internal static class SafeBodyBuilder
             var wheel = world.CreateObject($"LockWheel{i}", door);
             wheel.Transform.LocalPosition = centre + new Vector3(CodeColumns[i], 0f, 0f);
             var w = wheel.Transform;
-            Kit.Part(w, PrimitiveShape.Cylinder, Art.Silver, Vector3.Zero, new Vector3(0.24f, 0.27f, 0.24f), new Vector3(0f, 0f, 90f))
+            Kit.Part(w, PrimitiveShape.Cylinder, Palette.Silver, Vector3.Zero, new Vector3(0.24f, 0.27f, 0.24f), new Vector3(0f, 0f, 90f))
                 .WithPattern(SurfacePattern.Stripes, 10f, 0.2f);
             foreach (var a in (ReadOnlySpan<float>)[0f, 120f, 240f])
             {
                 var r = a * MathF.PI / 180f;
-                Kit.Box(w, Art.Tomato, new Vector3(0f, MathF.Cos(r) * 0.12f, -MathF.Sin(r) * 0.12f), new Vector3(0.2f, 0.03f, 0.03f), new Vector3(-a, 0f, 0f));
+                Kit.Box(w, Palette.Tomato, new Vector3(0f, MathF.Cos(r) * 0.12f, -MathF.Sin(r) * 0.12f), new Vector3(0.2f, 0.03f, 0.03f), new Vector3(-a, 0f, 0f));
             }
             wheels.Add(w);
         }

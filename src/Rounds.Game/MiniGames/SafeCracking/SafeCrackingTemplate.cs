@@ -3,7 +3,6 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Art = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.SafeCracking;
 
@@ -17,7 +16,7 @@ public static class SafeCrackingTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         var r = root.Transform;
         Room(world, r);
         var safe = SafeBodyBuilder.Build(world, r, DialCentre);
@@ -67,10 +66,10 @@ public static class SafeCrackingTemplate
     private static void Room(World world, Transform root)
     {
         Content.ArtKit.Room.Floor(world, root, new Vector3(0f, 0f, 0f), new Vector2(10f, 12f), SafeLooks.Floor, SurfacePattern.Planks, 2.5f);
-        Kit.Part(root, PrimitiveShape.Cylinder, Art.Coral, new Vector3(0f, 0.005f, -1.1f), new Vector3(3.4f, 0.01f, 2.4f));
+        Kit.Part(root, PrimitiveShape.Cylinder, Palette.Coral, new Vector3(0f, 0.005f, -1.1f), new Vector3(3.4f, 0.01f, 2.4f));
         var back = Content.ArtKit.Room.Wall(world, root, new Vector3(0f, 0f, 2.2f), 180f, 10f, SafeLooks.Wall);
-        Content.ArtKit.Room.Picture(back.Transform, new Vector3(-1.9f, 1.9f, 0f), new Vector2(0.9f, 0.7f), Art.Wood, Art.Sky);
-        Content.ArtKit.Room.Picture(back.Transform, new Vector3(1.9f, 2.0f, 0f), new Vector2(0.6f, 0.8f), Art.Wood, Art.Butter);
+        Content.ArtKit.Room.Picture(back.Transform, new Vector3(-1.9f, 1.9f, 0f), new Vector2(0.9f, 0.7f), Palette.Wood, Palette.Sky);
+        Content.ArtKit.Room.Picture(back.Transform, new Vector3(1.9f, 2.0f, 0f), new Vector2(0.6f, 0.8f), Palette.Wood, Palette.Butter);
         Content.ArtKit.Room.Wall(world, root, new Vector3(-3.2f, 0f, 0f), 90f, 12f, SafeLooks.Wall);
         Content.ArtKit.Room.Wall(world, root, new Vector3(3.2f, 0f, 0f), -90f, 12f, SafeLooks.Wall);
         Plant(root, new Vector3(-1.45f, 0f, 0.6f));
@@ -79,9 +78,9 @@ public static class SafeCrackingTemplate
 
     private static void Plant(Transform root, Vector3 at)
     {
-        Kit.Part(root, PrimitiveShape.Cylinder, Art.Brick, at + new Vector3(0, 0.25f, 0), new Vector3(0.38f, 0.5f, 0.38f), shadow: true);
-        Kit.Part(root, PrimitiveShape.Sphere, Art.Leaf, at + new Vector3(0, 0.85f, 0), new Vector3(0.6f, 0.75f, 0.6f), shadow: true);
-        Kit.Part(root, PrimitiveShape.Sphere, Art.GrassDark, at + new Vector3(0.12f, 1.15f, -0.05f), new Vector3(0.35f, 0.45f, 0.35f));
+        Kit.Part(root, PrimitiveShape.Cylinder, Palette.Brick, at + new Vector3(0, 0.25f, 0), new Vector3(0.38f, 0.5f, 0.38f), shadow: true);
+        Kit.Part(root, PrimitiveShape.Sphere, Palette.Leaf, at + new Vector3(0, 0.85f, 0), new Vector3(0.6f, 0.75f, 0.6f), shadow: true);
+        Kit.Part(root, PrimitiveShape.Sphere, Palette.GrassDark, at + new Vector3(0.12f, 1.15f, -0.05f), new Vector3(0.35f, 0.45f, 0.35f));
     }
 
     private static void Instructions(World world, Transform root)

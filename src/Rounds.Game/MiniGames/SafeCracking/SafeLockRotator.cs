@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
@@ -77,7 +76,7 @@ public sealed class SafeLockRotator : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
+        var input = World.WorldInput;
         if (IsRotating) FollowFinger(input.Position);
         if (input.Down)
         {
@@ -184,12 +183,13 @@ public sealed class SafeLockRotator : Behaviour
 
     public void ActivateRotation() => CanRotate = true;
 
-    public IEnumerator OpeningSafeDoor()
+    public IEnumerator<Wait> OpeningSafeDoor()
     {
         CamGoPos = true;
         yield return Wait.Seconds(DoorDelay);
         SafeAnimator?.SetTrigger("Open");
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Safe cracked");
     }

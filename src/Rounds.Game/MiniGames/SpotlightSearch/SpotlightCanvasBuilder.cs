@@ -3,6 +3,7 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.SpotlightSearch;
@@ -38,12 +39,12 @@ public static class SpotlightCanvasBuilder
         overlay.AudioSource = dark.AddComponent<AudioSource>();
         overlay.FoundClip = sounds.Whoosh;
 
-        var title = UiKit.Panel(world, canvas, "SpotlightTitle", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(700, 120), Palette.PillDark, cornerRadius: 60f);
+        var title = UiKit.Panel(world, canvas, "SpotlightTitle", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(700, 120), Palette.Ui.PillDark, cornerRadius: 60f);
         title.RaycastTarget = false;
         UiKit.Text(world, title.Transform, "SpotlightTitleText", "FIND THE NOTEBOOK", 54f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(660, 100), outline: 4f);
-        var hint = UiKit.Panel(world, canvas, "SpotlightHint", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(760, 130), Palette.PillDark, cornerRadius: 60f);
+        var hint = UiKit.Panel(world, canvas, "SpotlightHint", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(760, 130), Palette.Ui.PillDark, cornerRadius: 60f);
         hint.RaycastTarget = false;
-        UiKit.Icon(world, hint.Transform, "SpotlightHintHand", Icons.Hand, new Vector2(-290, 0), 100f, Palette.White);
+        UiKit.Icon(world, hint.Transform, "SpotlightHintHand", Icons.Hand, new Vector2(-290, 0), 100f, Palette.Ui.White);
         UiKit.Text(world, hint.Transform, "SpotlightHintText", "SLIDE TO MOVE THE LIGHT", 44f, new Vector2(0.5f, 0.5f), new Vector2(50, 0), new Vector2(600, 110), outline: 4f);
         overlay.Hint = hint.GameObject;
     }

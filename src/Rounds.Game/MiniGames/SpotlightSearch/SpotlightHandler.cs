@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
@@ -45,7 +44,7 @@ public sealed class SpotlightHandler : Behaviour
         var dt = Time.DeltaTime;
         if (CanSerach)
         {
-            var input = World.Input;
+            var input = World.WorldInput;
             if (input.Held && LookPivot is not null)
             {
                 // A new touch has not moved yet, wherever the last one was lifted.
@@ -85,10 +84,11 @@ public sealed class SpotlightHandler : Behaviour
         GetComponent<Collider>()?.Enabled = false;
     }
 
-    private IEnumerator SearchCompleted()
+    private IEnumerator<Wait> SearchCompleted()
     {
         yield return Wait.Seconds(ConfettiDelay);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Spotlight search finished");
     }

@@ -40,6 +40,7 @@ public sealed class SpotlightOverlay : Behaviour
     protected override void LateUpdate()
     {
         if (Handler is null || Camera is null || Light is null) return;
+        // The raw pointer: the hint goes at the first touch anywhere, one on a button included.
         if (Hint is { ActiveSelf: true } && World.Input.Down) Hint.SetActive(false);
         if (!Handler.CanSerach && !_lifted)
         {

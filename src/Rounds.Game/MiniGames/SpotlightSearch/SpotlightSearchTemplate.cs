@@ -4,7 +4,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.ObjectFinder;
-using Palette = Rounds.Game.Content.Ui.Palette;
 
 namespace Rounds.Game.MiniGames.SpotlightSearch;
 
@@ -31,7 +30,7 @@ public static class SpotlightSearchTemplate
 
     private static GameObject Build(World world)
     {
-        var root = world.CreateObject(Name);
+        var root = MiniGameStage.Root(world, Name);
         FinderRoom.Build(world, root.Transform);
 
         var camera = AddCamera(world, root.Transform);

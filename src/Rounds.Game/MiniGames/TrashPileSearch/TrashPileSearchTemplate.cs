@@ -2,9 +2,8 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 using static Rounds.Game.Content.ArtKit.Kit;
-using ArtPalette = Rounds.Game.Content.ArtKit.Palette;
 
 namespace Rounds.Game.MiniGames.TrashPileSearch;
 
@@ -34,7 +33,7 @@ public static class TrashPileSearchTemplate
 
     private static SearcherCamera BuildCamera(World world, Transform root)
     {
-        var cam = MiniGameStage.PitchedCamera(world, root, "SearcherCamera", 50f, Palette.Sky, CameraPitch, CameraTarget, CameraDistance);
+        var cam = MiniGameStage.PitchedCamera(world, root, "SearcherCamera", 50f, Palette.Ui.Sky, CameraPitch, CameraTarget, CameraDistance);
 
         // Close in front of the lens, cover turned toward it.
         var found = Group(world, cam.Transform, "FoundPos", new Vector3(0f, -0.15f, 3f));
@@ -49,8 +48,8 @@ public static class TrashPileSearchTemplate
     private static void BuildFloor(World world, Transform root)
     {
         var floor = Group(world, root, "Floor", Vector3.Zero);
-        Box(floor.Transform, ArtPalette.WoodLight, new Vector3(0, -0.25f, 0), new Vector3(30f, 0.5f, 30f)).WithPattern(Engine.Rendering.SurfacePattern.Planks, 1.2f, 0.2f);
-        Part(floor.Transform, PrimitiveShape.Cylinder, ArtPalette.Teal, new Vector3(0, 0.005f, 0), new Vector3(4.8f, 0.01f, 4.8f)).WithPattern(Engine.Rendering.SurfacePattern.Dots, 3f, 0.2f);
+        Box(floor.Transform, Palette.WoodLight, new Vector3(0, -0.25f, 0), new Vector3(30f, 0.5f, 30f)).WithPattern(Engine.Rendering.SurfacePattern.Planks, 1.2f, 0.2f);
+        Part(floor.Transform, PrimitiveShape.Cylinder, Palette.Teal, new Vector3(0, 0.005f, 0), new Vector3(4.8f, 0.01f, 4.8f)).WithPattern(Engine.Rendering.SurfacePattern.Dots, 3f, 0.2f);
         var ground = world.CreateObject("Ground", floor.Transform);
         ground.Transform.LocalPosition = new Vector3(0, -0.25f, 0);
         ground.AddComponent<BoxCollider>().Size = new Vector3(30f, 0.5f, 30f);
@@ -62,11 +61,11 @@ public static class TrashPileSearchTemplate
         var notebook = Group(world, root, "Notebook", new Vector3(0, NotebookSize.Y / 2f, 0));
         notebook.Tag = SearcherCamera.NotebookTag;
         var t = notebook.Transform;
-        Box(t, ArtPalette.Tomato, Vector3.Zero, NotebookSize, shadow: true);
-        Box(t, ArtPalette.Paper, new Vector3(0.015f, 0, 0), NotebookSize - new Vector3(0.02f, 0.015f, 0.03f));
-        Box(t, ArtPalette.Tomato, new Vector3(0, 0.022f, 0), new Vector3(NotebookSize.X, 0.016f, NotebookSize.Z));
-        Box(t, ArtPalette.Paper, new Vector3(0.03f, 0.031f, 0.18f), new Vector3(0.34f, 0.004f, 0.16f));
-        Box(t, ArtPalette.Charcoal, new Vector3(-NotebookSize.X / 2f + 0.04f, 0.031f, 0), new Vector3(0.04f, 0.004f, NotebookSize.Z));
+        Box(t, Palette.Tomato, Vector3.Zero, NotebookSize, shadow: true);
+        Box(t, Palette.Paper, new Vector3(0.015f, 0, 0), NotebookSize - new Vector3(0.02f, 0.015f, 0.03f));
+        Box(t, Palette.Tomato, new Vector3(0, 0.022f, 0), new Vector3(NotebookSize.X, 0.016f, NotebookSize.Z));
+        Box(t, Palette.Paper, new Vector3(0.03f, 0.031f, 0.18f), new Vector3(0.34f, 0.004f, 0.16f));
+        Box(t, Palette.Charcoal, new Vector3(-NotebookSize.X / 2f + 0.04f, 0.031f, 0), new Vector3(0.04f, 0.004f, NotebookSize.Z));
         notebook.AddComponent<BoxCollider>().Size = NotebookSize;
         return notebook;
     }

@@ -37,7 +37,7 @@ public sealed class TrashSwiper : Behaviour
         StopBody();
         var position = _body.Position;
         var depth = Vector3.Distance(camera.Transform.Position, position);
-        var finger = camera.ScreenToWorldPoint(World.Input.Position, depth);
+        var finger = camera.ScreenToWorldPoint(World.WorldInput.Position, depth);
         var f = MathF.Min(1f, speed * World.Time.DeltaTime);
         var target = new Vector3(Math.Clamp(finger.X, -MaxSide, MaxSide), CarryHeight, Math.Clamp(finger.Z + ForwardOfFinger, MinZ, MaxZ));
         _body.MovePosition(position + f * (target - position));

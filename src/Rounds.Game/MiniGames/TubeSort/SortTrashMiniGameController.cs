@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -31,9 +30,6 @@ public sealed class SortTrashMiniGameController : Behaviour
     public Transform? Notebook;
     public bool FlashNotebook;
     public ParticleEmitter? Confetti;
-
-    /// <summary>Feedback sounds; optional.</summary>
-    public TubeSortSounds? Sounds;
 
     protected override void Start()
     {
@@ -71,24 +67,25 @@ public sealed class SortTrashMiniGameController : Behaviour
         Log.Info("Completed");
     }
 
-    public IEnumerator SendTubeToSafe(SortTubeScript Tube)
+    public IEnumerator<Wait> SendTubeToSafe(SortTubeScript Tube)
     {
         yield return Wait.Seconds(1f);
         Tube.SetThisTubeToSafe = true;
         Tube.Transform.SetParent(SafeDoor);
     }
 
-    public IEnumerator SetTubes()
+    public IEnumerator<Wait> SetTubes()
     {
         yield return Wait.Seconds(2f);
         foreach (var tube in SetTubesList) tube.SetThisTubeToSafe = false;
         OpenSafe = true;
-        Sounds?.SafeOpened();
+        MiniGameSounds.Of(this)?.Opened();
         yield return Wait.Seconds(1f);
         FlashNotebook = true;
-        Sounds?.NotebookFlies();
+        MiniGameSounds.Of(this)?.Swept();
         yield return Wait.Seconds(0.5f);
         Confetti?.Play();
+        MiniGameSounds.Of(this)?.Won();
         yield return Wait.Seconds(2f);
         PayReward();
     }

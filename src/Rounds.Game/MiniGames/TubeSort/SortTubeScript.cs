@@ -23,9 +23,6 @@ public sealed class SortTubeScript : Behaviour
     public bool SetThisTubeToSafe;
     public SortTrashMiniGameController? controller;
 
-    /// <summary>Feedback sounds; optional.</summary>
-    public TubeSortSounds? Sounds;
-
     protected override void Start()
     {
         controller = World.FindFirstObjectByType<SortTrashMiniGameController>();
@@ -48,7 +45,12 @@ public sealed class SortTubeScript : Behaviour
     private void Receive()
     {
         // A ball already on its way to a tube is committed there: it must never land in two tubes.
-        if (sortBalls.Count >= Capacity || Ball is null || AnyTubeReceiving()) return;
+        if (Ball is null || AnyTubeReceiving()) return;
+        if (sortBalls.Count >= Capacity)
+        {
+            MiniGameSounds.Of(this)?.Wrong();
+            return;
+        }
         BallOnMove = true;
         sortBalls.Insert(0, Ball);
         Ball.SendTo(TubeTransforms[WaitingPoint]);
@@ -67,14 +69,14 @@ public sealed class SortTubeScript : Behaviour
         Ball = top;
         sortBalls.RemoveAt(0);
         top.SendTo(TubeTransforms[WaitingPoint]);
-        Sounds?.BallPicked();
+        MiniGameSounds.Of(this)?.Picked();
     }
 
     private void Place()
     {
         Ball!.SendTo(TubeTransforms[sortBalls.Count]);
         foreach (var tube in sortTubeScripts) tube.IsABallSelected = false;
-        Sounds?.BallPlaced();
+        MiniGameSounds.Of(this)?.Placed();
         if (sortBalls.Count == Capacity) CheckColours();
         BallOnMove = false;
     }
@@ -87,7 +89,7 @@ public sealed class SortTubeScript : Behaviour
         if (GetComponent<Collider>() is { } tapArea) tapArea.Enabled = false;
         controller?.CheckSortAmount(id, this);
         foreach (var ball in sortBalls) ball.Transform.SetParent(Transform);
-        Sounds?.TubeSorted();
+        MiniGameSounds.Of(this)?.Locked();
     }
 
     private bool AnyTubeReceiving()

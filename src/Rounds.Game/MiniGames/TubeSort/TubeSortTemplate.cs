@@ -32,13 +32,11 @@ public static class TubeSortTemplate
 
     private static GameObject Build(World world, TubeSortLayout layout)
     {
-        var root = world.CreateObject("TubeSort");
+        var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         DeskSetBuilder.Build(world, t, layout.TubeCount * TubeSpacing + 0.2f);
 
-        var sounds = world.CreateObject("TubeSortSounds", t).AddComponent<TubeSortSounds>();
         var controller = root.AddComponent<SortTrashMiniGameController>();
-        controller.Sounds = sounds;
         controller.sortAmount = layout.ColourCount;
         foreach (var deal in layout.Deals) controller.RandomListing.Add(new ListNumbers { Numbers = [.. deal] });
         SafeBuilder.Build(world, t, controller, layout.ColourCount);
@@ -46,7 +44,6 @@ public static class TubeSortTemplate
         for (var i = 0; i < layout.TubeCount; i++)
         {
             var tube = TubeBuilder.Build(world, t, $"Tube{i}", TubePosition(i, layout.TubeCount));
-            tube.Sounds = sounds;
             controller.Tubes.Add(tube);
         }
         foreach (var tube in controller.Tubes) tube.sortTubeScripts.AddRange(controller.Tubes);

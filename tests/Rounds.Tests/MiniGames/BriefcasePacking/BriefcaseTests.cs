@@ -98,7 +98,7 @@ public class BriefcaseTests
     }
 
     [Fact]
-    public void The_eleventh_object_plays_confetti_and_shuts_the_lid_over_six_tenths_of_a_second()
+    public void The_eleventh_object_plays_confetti_and_shuts_the_lid_over_six_tenths_of_a_second_once_it_is_down_in_the_case()
     {
         using var w = new BriefcaseWorld();
         var objects = w.Objects;
@@ -109,6 +109,9 @@ public class BriefcaseTests
         w.Carry(objects[10], w.OverCase);
         Assert.Equal(11, w.Controller.ObjectCounter);
         Assert.True(w.Controller.Confetti.IsPlaying);
+        Assert.True(objects[10].IsSettling);
+        w.RunUntil(() => !objects[10].IsSettling, 0.2f);
+        Assert.True(MathUtil.Angle(open, w.Controller.Case.Rotation) < 5f);
         w.Run(0.3f);
         var halfway = MathUtil.Angle(open, w.Controller.Case.Rotation);
         Assert.InRange(halfway, 30f, 75f);

@@ -6,6 +6,7 @@ using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Game.MiniGames.DragAndPlaceSort;
 using Rounds.Game.MiniGames.HiringNotepad;
 using Rounds.Game.MiniGames.MatchPortal;
+using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Game.MiniGames.TrashPileSearch;
 using Rounds.Tests.GameFlow;
@@ -36,6 +37,7 @@ public class EdgeThrowTests
         [TrashPileSearchTemplate.Name] = p => Pieces<TrashSwiper>(p.World).Select(p.ScreenOf).ToList(),
         [CleaningTemplate.Name] = _ => [Centre],
         [SpotlightSearchTemplate.Name] = _ => [Centre],
+        [SafeCrackingTemplate.Name] = p => Pieces<SafeLockRotator>(p.World).Select(p.ScreenOf).ToList(),
     };
 
     [Theory]
@@ -47,15 +49,16 @@ public class EdgeThrowTests
     [InlineData(TrashPileSearchTemplate.Name, "trash clear 120")]
     [InlineData(CleaningTemplate.Name, "cleaning solve 120")]
     [InlineData(SpotlightSearchTemplate.Name, "sweep-spotlight")]
+    [InlineData(SafeCrackingTemplate.Name, "dial 20")]
     public void Pieces_thrown_to_every_edge_still_let_the_game_be_won(string template, string solve)
     {
-        using var play = new MiniGamePlay(template);
+        using var play = MiniGamePlay.Start(template);
         play.Idle(1.5f);
         foreach (var edge in Edges)
             foreach (var grip in Grips[template](play))
             {
                 if (play.WinReported) break;
-                play.Drag(grip, edge, 0.15f);
+                play.Fling(grip, edge, 0.15f);
                 play.Idle(0.4f);
             }
         play.Idle(2f);

@@ -30,12 +30,13 @@ public static class BankEndingActors
         {
             // Lanes on the side the last worker leaves free, clear of the manager, staggered so the
             // robbers run out past him and past each other.
-            var at = new Vector3(stage.FreeSide * (0.75f + 0.55f * i), 0f, ahead + 0.45f + 0.3f * i);
+            var at = new Vector3(stage.FreeSide * (0.75f + 0.45f * i), 0f, ahead + 0.45f + 0.3f * i);
             var robber = EndingProps.Character(stage, "Robber", at, at + Vector3.UnitX, RobberLook);
             robber.GameObject.AddComponent<RobberScript>();
             HandProps.Money(stage.World, robber.RightHand, new Vector3(0f, -0.12f, 0.04f), 0f);
             robber.Animator.Play("Sneak", i * 0.3f);
         }
-        stage.Level.ExplosionEffect = EndingProps.Blast(stage, new Vector3(0f, 1.2f, ahead - 0.3f));
+        // The hole the robbers come out of, on their side, not hidden behind the manager.
+        stage.Level.ExplosionEffect = EndingProps.Blast(stage, new Vector3(stage.FreeSide * 0.9f, 1.2f, ahead - 0.3f));
     }
 }

@@ -24,7 +24,8 @@ public static class FarmEndingActors
         EndingProps.SolidGround(stage);
         var track = MathF.Min(TrackAhead, stage.Depth - 0.6f);
         var side = stage.FreeSide;
-        var stack = HayStack(stage, new Vector3(side * 0.4f, 0f, track));
+        // Beside the manager on the free side, so the crash is not hidden behind him.
+        var stack = HayStack(stage, new Vector3(side * 1.3f, 0f, track));
 
         var tractor = stage.Group("RunawayTractor", new Vector3(-side * 5.5f, 0f, track), side * 90f);
         var t = tractor.Transform;

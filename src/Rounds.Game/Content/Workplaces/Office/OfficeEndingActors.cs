@@ -8,7 +8,8 @@ public static class OfficeEndingActors
     /// <summary>The terrorist, hidden beside the manager; showing him starts the shot that fells the manager.</summary>
     public static void Terrorist(EndingStage stage)
     {
-        var offset = new Vector3(stage.FreeSide * 1.1f, 0f, MathF.Min(2f, stage.Depth - 0.6f));
+        // Nearly straight ahead, so the manager falls back along his own lane, clear of the last desk.
+        var offset = new Vector3(stage.FreeSide * 0.8f, 0f, MathF.Min(2.6f, stage.Depth - 0.6f));
         EndingProps.Terrorist(stage, offset, Vector3.Zero, stage.Level.ManagerAnimator);
     }
 }
