@@ -1,26 +1,26 @@
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class SequenceTests : IDisposable
 {
-    private const float Frame = 1 / 60f;
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly Probe _host;
     private readonly List<string> _log = new();
 
     public SequenceTests()
     {
-        _host = _world.CreateObject("host").AddComponent<Probe>();
-        _world.RunFrame(Frame);
+        _host = _drive.World.CreateObject("host").AddComponent<Probe>();
+        _drive.Step();
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _drive.World.Dispose();
 
     private void Frames(int n)
     {
-        for (var i = 0; i < n; i++) _world.RunFrame(Frame);
+        _drive.Step(n);
     }
 
     /// <summary>Frames until <paramref name="done"/> holds, at most <paramref name="limit"/>.</summary>
@@ -28,7 +28,7 @@ public sealed class SequenceTests : IDisposable
     {
         for (var n = 1; n <= limit; n++)
         {
-            _world.RunFrame(Frame);
+            _drive.Step();
             if (done()) return n;
         }
         return -1;
@@ -42,7 +42,7 @@ public sealed class SequenceTests : IDisposable
     [InlineData(0f, true, 60)]
     public void A_one_second_wait_counts_game_time_unless_realtime(float timeScale, bool realtime, int expectedFrames)
     {
-        _world.Time.TimeScale = timeScale;
+        _drive.World.Time.TimeScale = timeScale;
         var resumed = false;
         _host.StartCoroutine(WaitThen(realtime ? Wait.SecondsRealtime(1f) : Wait.Seconds(1f), () => resumed = true));
         Assert.Equal(expectedFrames, FramesUntil(() => resumed));
@@ -69,12 +69,12 @@ public sealed class SequenceTests : IDisposable
     [InlineData("until it already holds", 1)]
     public void Each_wait_resumes_when_it_says(string kind, int expectedFrames)
     {
-        var until = _world.Time.FrameCount + 5;
+        var until = _drive.World.Time.FrameCount + 5;
         var wait = kind switch
         {
             "frame" => Wait.Frame,
             "end of frame" => Wait.EndOfFrame,
-            "while five frames pass" => Wait.While(() => _world.Time.FrameCount < until),
+            "while five frames pass" => Wait.While(() => _drive.World.Time.FrameCount < until),
             "until it already holds" => Wait.Until(() => true),
             _ => default,
         };
@@ -151,7 +151,7 @@ public sealed class SequenceTests : IDisposable
     {
         var calls = 0;
         void Call() => calls++;
-        _world.Time.TimeScale = 2f;
+        _drive.World.Time.TimeScale = 2f;
         _host.Invoke(Call, 1f);
         Assert.True(_host.IsInvoking(Call));
         Assert.Equal(30, FramesUntil(() => calls == 1));
@@ -164,8 +164,8 @@ public sealed class SequenceTests : IDisposable
     public void A_repeating_call_runs_at_each_period_until_cancelled()
     {
         var times = new List<int>();
-        void Call() => times.Add((int)Math.Round(_world.Time.TimeSinceStart * 60));
-        var start = (int)Math.Round(_world.Time.TimeSinceStart * 60);
+        void Call() => times.Add((int)Math.Round(_drive.World.Time.TimeSinceStart * 60));
+        var start = (int)Math.Round(_drive.World.Time.TimeSinceStart * 60);
         _host.InvokeRepeating(Call, 0.5f, 0.25f);
         Frames(61);
         Assert.Equal([30, 45, 60], times.Select(t => t - start));
