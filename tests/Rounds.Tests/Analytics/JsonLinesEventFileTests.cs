@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Rounds.Engine.Core;
 using Rounds.Game.Analytics;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Analytics;
 
@@ -11,9 +12,10 @@ public class JsonLinesEventFileTests
     private static (World World, AnalyticsManager Manager) StartGame(TempDataDir dir, string? key = AnalyticsWorld.ValidKey)
     {
         var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         AnalyticsServices.Install(world, dir.Path, name => name == AttributionKeySetting.EnvironmentVariable ? key : null, new FixedClock(Noon));
         var manager = world.CreateObject("Analytics").AddComponent<AnalyticsManager>();
-        world.RunFrame(1 / 60f);
+        drive.Step();
         return (world, manager);
     }
 

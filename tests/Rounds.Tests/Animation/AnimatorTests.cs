@@ -1,18 +1,18 @@
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Animation;
 
 public class AnimatorTests
 {
-    private const float Frame = 1f / 60f;
-
     private static (World World, Animator Animator) Make(AnimatorController controller)
     {
         var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var animator = world.CreateObject("actor").AddComponent<Animator>();
         animator.Controller = controller;
-        world.RunFrame(Frame);
+        drive.Step();
         return (world, animator);
     }
 
@@ -30,8 +30,9 @@ public class AnimatorTests
     public void One_trigger_takes_exactly_one_transition_and_is_used_up()
     {
         var (world, animator) = Make(Chain());
+        var drive = new WorldDriver(world);
         animator.SetTrigger("Go");
-        for (var i = 0; i < 10; i++) world.RunFrame(Frame);
+        drive.Step(10);
         Assert.Equal("B", animator.CurrentStateName);
         Assert.False(animator.IsTriggerSet("Go"));
     }
@@ -41,12 +42,13 @@ public class AnimatorTests
     {
         var c = Chain();
         var (world, animator) = Make(c);
+        var drive = new WorldDriver(world);
         animator.Play("C");
         animator.SetTrigger("Go");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsTriggerSet("Go"));
         animator.Play("A");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal("B", animator.CurrentStateName);
         animator.ResetTrigger("Go");
         Assert.False(animator.IsTriggerSet("Go"));
@@ -56,12 +58,13 @@ public class AnimatorTests
     public void Unknown_trigger_flag_and_state_are_logged_once_each_and_change_nothing()
     {
         var (world, animator) = Make(Chain());
+        var drive = new WorldDriver(world);
         for (var i = 0; i < 3; i++)
         {
             animator.SetTrigger("Jump");
             animator.SetBool("Crouch", true);
             animator.Play("Nowhere");
-            world.RunFrame(Frame);
+            drive.Step();
         }
         Assert.Equal("A", animator.CurrentStateName);
         Assert.Single(world.Log.Lines, l => l.Contains("\"Jump\""));
@@ -73,13 +76,14 @@ public class AnimatorTests
     public void Flag_transitions_follow_the_flag_both_ways()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.SetBool("walk", true);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Walk"));
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Walk"));
         animator.SetBool("walk", false);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Idle"));
         Assert.False(animator.GetBool("walk"));
     }
@@ -88,12 +92,13 @@ public class AnimatorTests
     public void Play_starts_at_the_given_normalised_time_and_runs_in_game_time()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.Play("Dance", 0.25f);
         Assert.Equal(0.25f, animator.NormalizedTime, 4);
-        for (var i = 0; i < 30; i++) world.RunFrame(Frame); // half a second of a 2 s dance
+        drive.Step(30); // half a second of a 2 s dance
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
         world.Time.TimeScale = 0f;
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
     }
 
@@ -104,9 +109,10 @@ public class AnimatorTests
     public void Speed_scales_playback(float speed, float expectedCycles)
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.Play("Dance");
         animator.Speed = speed;
-        for (var i = 0; i < 60; i++) world.RunFrame(Frame);
+        drive.Step(60);
         Assert.Equal(expectedCycles, animator.NormalizedTime, 2);
     }
 
@@ -114,10 +120,11 @@ public class AnimatorTests
     public void Disabled_animator_freezes()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         var before = animator.NormalizedTime;
         animator.Enabled = false;
         animator.SetTrigger("Run");
-        for (var i = 0; i < 10; i++) world.RunFrame(Frame);
+        drive.Step(10);
         Assert.True(animator.IsInState("Idle"));
         Assert.Equal(before, animator.NormalizedTime);
     }
@@ -126,10 +133,11 @@ public class AnimatorTests
     public void One_shot_state_moves_on_when_it_ends()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.SetTrigger("Shoot");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Shoot"));
-        for (var i = 0; i < 30; i++) world.RunFrame(Frame);
+        drive.Step(30);
         Assert.True(animator.IsInState("Aim"));
     }
 
@@ -137,9 +145,10 @@ public class AnimatorTests
     public void Trigger_then_play_of_the_same_state_keeps_the_random_phase()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.SetTrigger("Dance2");
         animator.Play("Dance2", 0.6f);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Dance2"));
         Assert.True(animator.NormalizedTime > 0.6f);
         Assert.False(animator.IsTriggerSet("Dance2"));
@@ -149,11 +158,12 @@ public class AnimatorTests
     public void A_transition_blends_out_the_state_it_left()
     {
         var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var drive = new WorldDriver(world);
         animator.SetTrigger("HandsUp");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal("Idle", animator.PreviousState?.Name);
         Assert.InRange(animator.BlendWeight, 0.01f, 0.5f);
-        for (var i = 0; i < 15; i++) world.RunFrame(Frame);
+        drive.Step(15);
         Assert.Null(animator.PreviousState);
         Assert.Equal(1f, animator.BlendWeight);
     }

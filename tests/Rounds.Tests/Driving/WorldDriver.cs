@@ -17,18 +17,23 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
 
     public void Step() => World.RunFrame(FrameTime);
 
-    /// <summary>Runs the frames that make up <paramref name="seconds"/>, rounded to whole frames.</summary>
-    public void Run(float seconds)
+    public void Step(int frames)
     {
-        var frames = (int)MathF.Round(seconds / FrameTime);
         for (var i = 0; i < frames; i++) Step();
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds, failing the test if it has not within <paramref name="maxSeconds"/>.</summary>
-    public void RunUntil(Func<bool> condition, float maxSeconds = 5f)
+    /// <summary>Runs the frames that make up <paramref name="seconds"/>, rounded to whole frames.</summary>
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds, failing the test with <paramref name="what"/> if it has not within <paramref name="maxSeconds"/>.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 5f, string what = "condition not reached in time") =>
+        Assert.True(TryRunUntil(condition, maxSeconds), what);
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; false if it has not within <paramref name="maxSeconds"/>.</summary>
+    public bool TryRunUntil(Func<bool> condition, float maxSeconds)
     {
         for (var t = 0f; t < maxSeconds && !condition(); t += FrameTime) Step();
-        Assert.True(condition(), "condition not reached in time");
+        return condition();
     }
 
     /// <summary>Puts the finger down (or keeps it down) at <paramref name="at"/> for one frame.</summary>
@@ -66,6 +71,14 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
         Press(from);
         MoveTo(to, steps);
         Step();
+    }
+
+    /// <summary>Drags from <paramref name="from"/> to <paramref name="to"/> in even steps and lifts the finger there.</summary>
+    public void Swipe(Vector2 from, Vector2 to, int steps = 20)
+    {
+        Press(from);
+        MoveTo(to, steps);
+        Release();
     }
 
     /// <summary>Where the main camera shows a world point, in canvas pixels.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.Drive;
 
@@ -11,6 +12,7 @@ public class ObstaclePlacerTests
     private static (World World, ObstaclePlacer Placer, GameObject Finish) Placer(Vector3 at, bool isMoney)
     {
         var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var finish = world.CreateObject("Finish");
         finish.Transform.Position = new Vector3(9f, 0.4f, 500f);
         var go = world.CreateObject("Placer");
@@ -22,7 +24,7 @@ public class ObstaclePlacerTests
         placer.Money = Marker("Coin");
         placer.IsMoney = isMoney;
         placer.FinishObject = finish;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         return (world, placer, finish);
     }
 
@@ -58,6 +60,7 @@ public class ObstaclePlacerTests
     public void An_obstacle_shows_exactly_one_of_its_looks()
     {
         using var world = new World(new WorldOptions { Seed = 5 });
+        var drive = new WorldDriver(world);
         var root = world.CreateObject("Obstacle");
         var obstacle = root.AddComponent<Obstacle>();
         for (var i = 0; i < 4; i++)
@@ -66,7 +69,7 @@ public class ObstaclePlacerTests
             look.SetActive(false);
             obstacle.Obstacles.Add(look);
         }
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Single(obstacle.Obstacles, l => l.ActiveSelf);
     }
 }
