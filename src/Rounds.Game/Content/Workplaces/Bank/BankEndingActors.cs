@@ -25,8 +25,9 @@ public static class BankEndingActors
     {
         // Room behind the wall for the whole gang, short of the set's far wall they would run out of.
         var ahead = MathF.Min(1.3f, stage.Depth - 0.75f - RobberGap * (RobberCount - 1));
-        var wall = stage.Group("VaultWall", new Vector3(0f, 0f, ahead));
-        Kit.Box(wall.Transform, Palette.Steel, new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 0.25f), shadow: true)
+        // On the free side only: the last worker, beside the manager, stays in sight of his station's camera.
+        var wall = stage.Group("VaultWall", new Vector3(stage.FreeSide * 0.7f, 0f, ahead));
+        Kit.Box(wall.Transform, Palette.Steel, new Vector3(0f, 1.5f, 0f), new Vector3(2.6f, 3f, 0.25f), shadow: true)
             .WithPattern(SurfacePattern.Grid, 1.5f, 0.15f);
         Kit.Part(wall.Transform, PrimitiveShape.Cylinder, Palette.Silver, new Vector3(0f, 1.3f, -0.14f), new Vector3(1.4f, 0.04f, 1.4f), new Vector3(90f, 0f, 0f));
         stage.Level.BankWall = wall;
