@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 
@@ -14,7 +13,7 @@ public sealed class PulsingMover : Mover
 
     protected override void Start() => StartCoroutine(Pulse());
 
-    private IEnumerator Pulse()
+    private IEnumerator<Wait> Pulse()
     {
         while (true)
         {

@@ -19,4 +19,19 @@ public class LetterboxTests
         Assert.Equal(cx, canvas.X, 0.01f);
         Assert.Equal(cy, canvas.Y, 0.01f);
     }
+
+    [Theory]
+    // window size, the canvas's whole-pixel area, its bottom edge counted from the window's bottom, whether it fills the window
+    [InlineData(540, 960, 0, 0, 540, 960, 0, true)]
+    [InlineData(1080, 960, 270, 0, 540, 960, 0, false)]
+    [InlineData(540, 1200, 0, 120, 540, 960, 120, false)]
+    [InlineData(541, 960, 0, 0, 540, 960, 0, false)] // half a pixel of bar each side rounds to the left edge
+    [InlineData(1, 1, 0, 0, 1, 1, 0, true)] // a tiny window still gets a pixel to draw into
+    public void The_canvas_lands_on_whole_window_pixels(int w, int h, int x, int y, int pw, int ph, int bottomUp, bool covers)
+    {
+        var area = Letterbox.For(w, h).Pixels;
+        Assert.Equal(new PixelRect(x, y, pw, ph), area);
+        Assert.Equal(bottomUp, area.BottomUp(h));
+        Assert.Equal(covers, area.Covers(w, h));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -20,7 +19,7 @@ public sealed class AnimationShowcase : Behaviour
 
     protected override void Start() => StartCoroutine(Tour());
 
-    private IEnumerator Tour()
+    private IEnumerator<Wait> Tour()
     {
         var animator = Character.Animator;
         var spot = 0;
@@ -32,9 +31,9 @@ public sealed class AnimationShowcase : Behaviour
                 spot = (spot + 1) % Spots.Length;
                 Caption.Text = "Walk";
                 animator.SetBool("walk", true);
-                yield return WalkTo(Spots[spot]);
+                yield return Wait.For(WalkTo(Spots[spot]));
                 animator.SetBool("walk", false);
-                yield return TurnTo(MathUtil.FromEulerDegrees(0f, 180f, 0f));
+                yield return Wait.For(TurnTo(MathUtil.FromEulerDegrees(0f, 180f, 0f)));
                 Caption.Text = clip.Name;
                 animator.CrossFade(clip.Name, 0.25f);
                 yield return Wait.Seconds(MathF.Max(PerformSeconds, clip.Duration + 0.8f));
@@ -44,7 +43,7 @@ public sealed class AnimationShowcase : Behaviour
         }
     }
 
-    private IEnumerator WalkTo(Vector3 target)
+    private IEnumerator<Wait> WalkTo(Vector3 target)
     {
         var body = Character.Transform;
         while (Vector3.DistanceSquared(body.Position, target) > 1e-4f)
@@ -52,17 +51,17 @@ public sealed class AnimationShowcase : Behaviour
             var step = target - body.Position;
             body.Rotation = MathUtil.RotateTowards(body.Rotation, MathUtil.LookRotation(step, Vector3.UnitY), 360f * Time.DeltaTime);
             body.Position = MathUtil.MoveTowards(body.Position, target, WalkSpeed * Time.DeltaTime);
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 
-    private IEnumerator TurnTo(Quaternion facing)
+    private IEnumerator<Wait> TurnTo(Quaternion facing)
     {
         var body = Character.Transform;
         while (MathUtil.Angle(body.Rotation, facing) > 0.5f)
         {
             body.Rotation = MathUtil.RotateTowards(body.Rotation, facing, 300f * Time.DeltaTime);
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -15,7 +14,7 @@ public sealed class EffectShowcase : Behaviour
 
     protected override void Start() => StartCoroutine(Cycle());
 
-    private IEnumerator Cycle()
+    private IEnumerator<Wait> Cycle()
     {
         var speaker = GetComponent<AudioSource>()!;
         while (true)

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -16,7 +15,7 @@ public sealed class PropShowcase : Behaviour
 
     protected override void Start() => StartCoroutine(Cycle());
 
-    private IEnumerator Cycle()
+    private IEnumerator<Wait> Cycle()
     {
         var speaker = GetComponent<AudioSource>()!;
         while (true)

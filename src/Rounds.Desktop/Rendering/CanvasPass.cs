@@ -18,21 +18,25 @@ internal sealed class CanvasPass
 
     public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
 
-    /// <summary>Draws the screen canvases into the portrait target of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
-    public void Draw(World world, float width, float height)
+    /// <summary>Draws the screen canvases into <paramref name="area"/> of a target <paramref name="targetHeight"/> pixels high.</summary>
+    public void Draw(World world, PixelRect area, int targetHeight)
     {
         Rlgl.DisableBackfaceCulling();
+        SetArea(area, targetHeight);
         if (world.UI.SortedCanvases() is IReadOnlyList<Canvas> canvases)
             for (var i = 0; i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
                 if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
-                DrawCanvas(canvas, width, height);
+                DrawCanvas(canvas, area.Width, area.Height);
             }
         _clip.Reset();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Where the pixels that canvases are drawn in sit in the target, for clipping.</summary>
+    public void SetArea(PixelRect area, int targetHeight) => _clip.SetArea(area, targetHeight);
 
     /// <summary>Draws one canvas's tree into the active target of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
     public void DrawCanvas(Canvas canvas, float width, float height)

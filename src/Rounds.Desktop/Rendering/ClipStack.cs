@@ -3,11 +3,23 @@ using Raylib_cs;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>Nested scissor rectangles in render-texture pixels; each push intersects with the one below.</summary>
+/// <summary>
+/// Nested scissor rectangles in the pixels of the area being drawn (a render texture, or the
+/// canvas's part of the window); each push intersects with the one below.
+/// </summary>
 internal sealed class ClipStack
 {
     private readonly Rectangle[] _stack = new Rectangle[32];
     private int _count;
+    private PixelRect _area = new(0, 0, 1, 1);
+    private int _targetHeight = 1;
+
+    /// <summary>Where the drawing area sits in its target, which is <paramref name="targetHeight"/> pixels high.</summary>
+    public void SetArea(PixelRect area, int targetHeight)
+    {
+        _area = area;
+        _targetHeight = targetHeight;
+    }
 
     public void Push(Rectangle r)
     {
@@ -21,12 +33,12 @@ internal sealed class ClipStack
         if (_count == 0) return;
         _count--;
         if (_count > 0) Apply(_stack[_count - 1]);
-        else Raylib.EndScissorMode();
+        else End();
     }
 
     public void Reset()
     {
-        if (_count > 0) Raylib.EndScissorMode();
+        if (_count > 0) End();
         _count = 0;
     }
 
@@ -42,13 +54,22 @@ internal sealed class ClipStack
         return new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    private static void Apply(Rectangle r)
+    private void Apply(Rectangle r)
     {
         var x = (int)MathF.Floor(r.X);
         var y = (int)MathF.Floor(r.Y);
         var w = Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x);
         var h = Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y);
-        Raylib.BeginScissorMode(x, y, w, h);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        var inTarget = new PixelRect(_area.X + x, _area.Y + y, w, h);
+        Rlgl.Scissor(inTarget.X, inTarget.BottomUp(_targetHeight), w, h);
+    }
+
+    private static void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
     }
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)

@@ -5,10 +5,10 @@ using Rounds.Engine.Rendering;
 namespace Rounds.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world (3D view, then UI) into a portrait target as large as the letterboxed window area,
-/// so the picture is sharp at any window size and no pixel is shaded twice, then shows it in the
-/// window. Screenshots draw the same frame again into a 1080 x 1920 target. Create after the window
-/// exists; call Draw inside BeginDrawing.
+/// Draws a world (3D view, then UI) straight into the letterboxed portrait area of the window, at the
+/// window's own pixels, so the picture is sharp at any window size and no pixel is shaded twice.
+/// Screenshots draw the same frame again into a 1080 x 1920 target. Create after the window exists;
+/// call Draw inside BeginDrawing.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -20,7 +20,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldPass _world;
     private readonly CanvasPass _ui;
     private readonly WorldCanvasPass _worldCanvases;
-    private RenderTexture2D _target;
     private World? _lastWorld;
     private bool _disposed;
 
@@ -36,19 +35,19 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         _lastWorld = world;
-        var box = Letterbox.For(windowWidth, windowHeight);
-        int width = Math.Max(1, (int)MathF.Round(box.Width)), height = Math.Max(1, (int)MathF.Round(box.Height));
-        if (_target.Texture.Width != width || _target.Texture.Height != height)
-        {
-            if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(width, height);
-        }
-        DrawInto(world, _target);
-
-        Raylib.ClearBackground(LetterboxColor);
-        // Whole pixels, one to one: no filtering blur at any window size.
-        Raylib.DrawTextureRec(_target.Texture, new Rectangle(0, 0, width, -height),
-            new System.Numerics.Vector2(MathF.Round(box.X), MathF.Round(box.Y)), Color.White);
+        // Straight into the window: under software rendering an offscreen target and its copy to the
+        // window cost a whole-screen pass each frame.
+        var area = Letterbox.For(windowWidth, windowHeight).Pixels;
+        // World-space canvases go into their own textures first: texture modes do not nest, and
+        // leaving one resets the viewport and projection.
+        _worldCanvases.Prepare(world);
+        if (!area.Covers(windowWidth, windowHeight)) Raylib.ClearBackground(LetterboxColor);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(area.X, area.BottomUp(windowHeight), area.Width, area.Height);
+        PixelOrtho(area.Width, area.Height);
+        DrawInto(world, area, windowHeight);
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+        PixelOrtho(windowWidth, windowHeight);
     }
 
     /// <summary>Draws the last frame's world again at 1080 x 1920 and writes it to a PNG, the right way up.</summary>
@@ -60,7 +59,10 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
         var canvas = Raylib.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
-        DrawInto(_lastWorld, canvas);
+        _worldCanvases.Prepare(_lastWorld);
+        Raylib.BeginTextureMode(canvas);
+        DrawInto(_lastWorld, new PixelRect(0, 0, canvas.Texture.Width, canvas.Texture.Height), canvas.Texture.Height);
+        Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         Raylib.UnloadRenderTexture(canvas);
         Raylib.ImageFlipVertical(&image);
@@ -70,28 +72,37 @@ public sealed class FrameRenderer : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    private void DrawInto(World world, RenderTexture2D target)
+    /// <summary>Draws the frame into <paramref name="area"/> of the current target (viewport and pixel projection already set).</summary>
+    private void DrawInto(World world, PixelRect area, int targetHeight)
     {
-        // Texture modes do not nest, so world-space canvases are drawn into their textures first.
-        _worldCanvases.Prepare(world);
-        Raylib.BeginTextureMode(target);
         // Ordinary alpha blending for colour, but coverage adds up for alpha, so the target stays
         // opaque and shows the same colours in the window and in screenshots.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = Camera.Main(world);
-        if (camera is null)
-        {
-            Raylib.ClearBackground(EmptyBackground);
-        }
-        else
-        {
-            Raylib.ClearBackground(camera.Background.ToRaylib());
-            _world.Draw(world, camera, target.Texture.Height);
-        }
-        _ui.Draw(world, target.Texture.Width, target.Texture.Height);
+        ClearArea(camera?.Background.ToRaylib() ?? EmptyBackground, area, targetHeight);
+        if (camera is not null) _world.Draw(world, camera, area.Height);
+        _ui.Draw(world, area, targetHeight);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Clears colour and depth inside the area only, leaving any letterbox bars alone.</summary>
+    private static void ClearArea(Color color, PixelRect area, int targetHeight)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.BottomUp(targetHeight), area.Width, area.Height);
+        Raylib.ClearBackground(color);
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>A projection of <paramref name="width"/> x <paramref name="height"/> pixels, origin top-left, as raylib's 2D mode has it.</summary>
+    private static void PixelOrtho(int width, int height)
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     public void Dispose()
@@ -101,6 +112,5 @@ public sealed class FrameRenderer : IDisposable
         _world.Dispose();
         _worldCanvases.Dispose();
         _fonts.Dispose();
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
     }
 }

@@ -75,13 +75,13 @@ internal sealed class MeshBatches
         }
     }
 
-    /// <summary>One instanced call per batch; the lit shader must be enabled and the buffer uploaded.</summary>
+    /// <summary>One instanced call per batch, each with its pattern's program; the buffer must be uploaded.</summary>
     public void Draw(InstanceBuffer buffer, LitShader shader)
     {
         foreach (var b in _order)
         {
             var k = b.Key;
-            shader.SetPattern(k.Pattern, k.PatternColor, k.PatternScale, k.PatternOffset);
+            shader.Use(k.Pattern, k.PatternColor, k.PatternScale, k.PatternOffset);
             if (k.TwoSided) Rlgl.DisableBackfaceCulling();
             buffer.Draw(b.Mesh, b.First, b.Instances.Count);
             if (k.TwoSided) Rlgl.EnableBackfaceCulling();

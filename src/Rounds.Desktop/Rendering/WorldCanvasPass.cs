@@ -36,7 +36,9 @@ internal sealed class WorldCanvasPass : IDisposable
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             Rlgl.DisableBackfaceCulling();
-            _ui.DrawCanvas(canvas, entry.Texture.Texture.Width, entry.Texture.Texture.Height);
+            var size = entry.Texture.Texture;
+            _ui.SetArea(new PixelRect(0, 0, size.Width, size.Height), size.Height);
+            _ui.DrawCanvas(canvas, size.Width, size.Height);
             _ui.Flush();
             Rlgl.EnableBackfaceCulling();
             Raylib.EndBlendMode();

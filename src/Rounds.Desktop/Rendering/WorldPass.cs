@@ -58,11 +58,13 @@ internal sealed class WorldPass : IDisposable
         _instances.Upload();
 
         Rlgl.DrawRenderBatchActive();
-        _shader.Enable();
+        _shader.TakeCamera();
+        // Opaque surfaces replace what is behind them: blending would read every pixel back for nothing.
+        Rlgl.DisableColorBlend();
         _opaque.Draw(_instances, _shader);
+        Rlgl.EnableColorBlend();
         _shadows.Draw(world.Renderers);
         Rlgl.SetCullFace(CullFront);
-        _shader.Enable();
         _particles.Draw(_instances, _shader);
         Rlgl.DisableDepthMask();
         _transparent.Draw(_instances, _shader);

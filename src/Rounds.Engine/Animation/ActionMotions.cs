@@ -65,8 +65,8 @@ public static class ActionMotions
         var bite = Keys(p, [0f, 0f, 0.25f, 1f, 0.5f, 1f, 0.7f, 0f, 1f, 0f]);
         RestMotions.SeatedOnChair(pose, 10f + 5f * bite);
         pose.Head(5f - 8f * bite + 3f * Wave(p, 8) * (1f - bite), 0f, 0f)
-            .Arm(Left, 40f, 6f, 60f)
-            .Arm(Right, 35f + 25f * bite, -12f * bite, 55f + 90f * bite);
+            .Arm(Left, 44f, 6f, 73f)
+            .Arm(Right, 40f + 20f * bite, -12f * bite, 68f + 77f * bite);
     }
 
     public static void Talking(float p, HumanoidPose pose) =>

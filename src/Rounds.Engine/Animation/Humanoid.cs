@@ -21,6 +21,14 @@ public sealed class Humanoid : Component
     public Animator Animator { get; internal set; } = null!;
     public HumanoidLook Look { get; private set; } = HumanoidLook.Default;
 
+    /// <summary>True for a renderer of the body or its accessories; false for anything it holds or carries.</summary>
+    public bool IsOwnPart(MeshRenderer renderer)
+    {
+        foreach (var (r, _) in Parts)
+            if (r == renderer) return true;
+        return false;
+    }
+
     /// <summary>Recolours the body and shows the accessories of <paramref name="look"/> (a skin change).</summary>
     public void ApplyLook(HumanoidLook look)
     {

@@ -60,7 +60,7 @@ public static class ReactionMotions
         var down = Keys(p, [0f, 0f, 0.15f, 0.2f, 0.45f, 1f]);
         var travel = Keys(p, [0f, 0f, 0.85f, 1f]);
         var flail = down * Wave(p, 4) * (1f - travel);
-        pose.Hips(-68f * down, 0f, 0f, y: -0.72f * down, z: 1.1f * travel)
+        pose.Hips(-68f * down, 0f, 0f, y: -0.8f * down, z: 1.1f * travel)
             .Body(28f * down, 0f, 0f)
             .Head(25f * down, 0f, 0f)
             .Arm(Left, 40f * down + 20f * flail, 50f * down, 30f)

@@ -43,9 +43,10 @@ public static class RestMotions
     public static void Sit(float p, HumanoidPose pose)
     {
         SeatedOnChair(pose, 3f + 1.5f * Wave(p));
+        // Forearms level at desk height, so the hands rest on the desktop rather than in it.
         pose.Head(4f, 14f * Wave(p, 1, 0.25f), 0f)
-            .Arm(Left, 38f, 8f, 35f)
-            .Arm(Right, 38f, 8f, 35f);
+            .Arm(Left, 42f, 8f, 48f)
+            .Arm(Right, 42f, 8f, 48f);
     }
 
     public static void SitCrossLegged(float p, HumanoidPose pose) =>

@@ -47,12 +47,13 @@ public abstract class Behaviour : Component
 
     // Timed sequences and delayed calls belong to this behaviour and end with its object.
 
-    public Coroutine StartCoroutine(System.Collections.IEnumerator routine) => World.Scheduler.Start(this, routine);
+    public Coroutine StartCoroutine(IEnumerator<Wait> routine) => World.Scheduler.Start(this, routine);
     public void StopCoroutine(Coroutine? handle) => World.Scheduler.Stop(handle);
     public void StopAllCoroutines() => World.Scheduler.StopAll(this);
 
-    public void Invoke(Action method, float delaySeconds) => World.Scheduler.Invoke(this, method, delaySeconds, 0f);
-    public void InvokeRepeating(Action method, float delaySeconds, float repeatSeconds) =>
+    /// <summary>Calls <paramref name="method"/> after <paramref name="delaySeconds"/> of game time; the handle cancels that one call.</summary>
+    public DelayedCall Invoke(Action method, float delaySeconds) => World.Scheduler.Invoke(this, method, delaySeconds, 0f);
+    public DelayedCall InvokeRepeating(Action method, float delaySeconds, float repeatSeconds) =>
         World.Scheduler.Invoke(this, method, delaySeconds, repeatSeconds);
     public void CancelInvoke(Action method) => World.Scheduler.CancelInvoke(this, method);
     public void CancelInvoke() => World.Scheduler.CancelInvoke(this, null);

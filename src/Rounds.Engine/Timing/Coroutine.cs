@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 
 namespace Rounds.Engine.Timing;
@@ -6,15 +5,16 @@ namespace Rounds.Engine.Timing;
 /// <summary>A running timed sequence. Owned by the behaviour that started it.</summary>
 public sealed class Coroutine
 {
-    internal readonly Stack<IEnumerator> Stack = new();
+    internal readonly Stack<IEnumerator<Wait>> Stack = new();
     internal Coroutine? WaitingFor;
-    internal WaitUntil? Condition;
+    internal Func<bool>? Condition;
+    internal bool ConditionExpected;
     internal double ResumeAt;
     internal bool ResumeRealtime;
     internal long ResumeFrame;
     internal bool AtEndOfFrame;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine)
+    internal Coroutine(Behaviour owner, IEnumerator<Wait> routine)
     {
         Owner = owner;
         Stack.Push(routine);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 
 namespace Rounds.Engine.Timing;
@@ -18,7 +17,7 @@ public sealed class Scheduler
     public int RunningCount => _running.Count(c => c.IsRunning);
 
     /// <summary>Starts a sequence; it runs at once up to its first wait, as level code expects.</summary>
-    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    public Coroutine Start(Behaviour owner, IEnumerator<Wait> routine)
     {
         var co = new Coroutine(owner, routine);
         if (owner.IsDestroyed) { co.IsRunning = false; return co; }
@@ -39,8 +38,12 @@ public sealed class Scheduler
             if (co.Owner == owner) co.IsRunning = false;
     }
 
-    public void Invoke(Behaviour owner, Action method, float delay, float repeat) =>
-        _calls.Add(new DelayedCall(owner, method, _world.Time.TimeSinceStart + Math.Max(0f, delay), repeat));
+    public DelayedCall Invoke(Behaviour owner, Action method, float delay, float repeat)
+    {
+        var call = new DelayedCall(owner, method, _world.Time.TimeSinceStart + Math.Max(0f, delay), repeat);
+        _calls.Add(call);
+        return call;
+    }
 
     /// <summary>Cancels the owner's pending calls of <paramref name="method"/>, or all of them when null.</summary>
     public void CancelInvoke(Behaviour owner, Action? method)
@@ -89,7 +92,7 @@ public sealed class Scheduler
     private static bool IsReady(Coroutine co, double now, double realNow, long frame)
     {
         if (co.WaitingFor is not null) return !co.WaitingFor.IsRunning;
-        if (co.Condition is not null) return co.Condition.Done();
+        if (co.Condition is not null) return co.Condition() == co.ConditionExpected;
         if (frame < co.ResumeFrame) return false;
         return (co.ResumeRealtime ? realNow : now) + Epsilon >= co.ResumeAt;
     }
@@ -149,47 +152,40 @@ public sealed class Scheduler
     }
 
     /// <summary>Records what the sequence waits for; false when it should continue at once (nested routine).</summary>
-    private bool Schedule(Coroutine co, object? yielded)
+    private bool Schedule(Coroutine co, Wait wait)
     {
         var time = _world.Time;
-        switch (yielded)
+        switch (wait.What)
         {
-            case null:
-            case WaitFrame:
+            case Wait.Kind.Seconds:
+            case Wait.Kind.SecondsRealtime:
+                co.ResumeRealtime = wait.What == Wait.Kind.SecondsRealtime;
+                co.ResumeAt = (co.ResumeRealtime ? time.UnscaledTimeSinceStart : time.TimeSinceStart) + wait.Duration;
                 co.ResumeFrame = time.FrameCount + 1;
                 return true;
-            case WaitSeconds ws:
-                co.ResumeRealtime = ws.Realtime;
-                co.ResumeAt = (ws.Realtime ? time.UnscaledTimeSinceStart : time.TimeSinceStart) + ws.Duration;
-                co.ResumeFrame = time.FrameCount + 1;
+            case Wait.Kind.Until:
+            case Wait.Kind.While:
+                var condition = (Func<bool>)wait.Target!;
+                var expected = wait.What == Wait.Kind.Until;
+                if (condition() == expected) { co.ResumeFrame = time.FrameCount + 1; return true; }
+                co.Condition = condition;
+                co.ConditionExpected = expected;
                 return true;
-            case WaitUntil wu:
-                if (wu.Done()) { co.ResumeFrame = time.FrameCount + 1; return true; }
-                co.Condition = wu;
-                return true;
-            case WaitEndOfFrame:
+            case Wait.Kind.EndOfFrame:
                 co.AtEndOfFrame = true;
                 _endOfFrame.Add(co);
                 return true;
-            case Coroutine other:
+            case Wait.Kind.Sequence:
+                var other = (Coroutine)wait.Target!;
                 if (!other.IsRunning) return false; // already over: go on at once
                 co.WaitingFor = other;
                 return true;
-            case IEnumerator nested:
-                co.Stack.Push(nested);
+            case Wait.Kind.Nested:
+                co.Stack.Push((IEnumerator<Wait>)wait.Target!);
                 return false;
-            default:
+            default: // Wait.Kind.Frame
                 co.ResumeFrame = time.FrameCount + 1;
                 return true;
         }
-    }
-
-    private sealed class DelayedCall(Behaviour owner, Action method, double due, float repeat)
-    {
-        public Behaviour Owner { get; } = owner;
-        public Action Method { get; } = method;
-        public double Due { get; set; } = due;
-        public float Repeat { get; } = repeat;
-        public bool Cancelled { get; set; }
     }
 }

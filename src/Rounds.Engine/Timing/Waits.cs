@@ -1,39 +1,51 @@
 namespace Rounds.Engine.Timing;
 
 /// <summary>
-/// What a timed sequence can yield. <c>yield return null</c> waits one frame; an
-/// <see cref="System.Collections.IEnumerator"/> runs nested; a <see cref="Coroutine"/> waits for it to end.
-/// A wait keeps no progress of its own, so a sequence may keep one and yield it again without garbage.
+/// What a timed sequence (an <c>IEnumerator&lt;Wait&gt;</c>) waits for before its next step. Only the
+/// factories below make one, so a sequence cannot yield something the scheduler does not know. A
+/// small value: yielding one makes no garbage (a condition or a sequence is made once by its caller).
+/// The default value waits one frame.
 /// </summary>
-public abstract class Wait
+public readonly struct Wait
 {
-    /// <summary>Waits <paramref name="seconds"/> of game time (scaled by the time scale).</summary>
-    public static Wait Seconds(float seconds) => new WaitSeconds(seconds, realtime: false);
+    internal enum Kind : byte { Frame, EndOfFrame, Seconds, SecondsRealtime, Until, While, Sequence, Nested }
 
-    /// <summary>Waits real seconds, unaffected by the time scale.</summary>
-    public static Wait SecondsRealtime(float seconds) => new WaitSeconds(seconds, realtime: true);
+    private Wait(Kind kind, float seconds = 0f, object? target = null)
+    {
+        What = kind;
+        Duration = seconds;
+        Target = target;
+    }
 
-    public static Wait Until(Func<bool> condition) => new WaitUntil(condition, expected: true);
-    public static Wait While(Func<bool> condition) => new WaitUntil(condition, expected: false);
+    internal Kind What { get; }
+    internal float Duration { get; }
+
+    /// <summary>The condition, the running sequence or the nested sequence, by <see cref="What"/>.</summary>
+    internal object? Target { get; }
+
+    /// <summary>Waits one frame.</summary>
+    public static Wait Frame => default;
 
     /// <summary>Waits until the frame has been drawn.</summary>
-    public static readonly Wait EndOfFrame = new WaitEndOfFrame();
+    public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
-    /// <summary>Waits one frame (same as yielding null).</summary>
-    public static readonly Wait Frame = new WaitFrame();
+    /// <summary>Waits <paramref name="seconds"/> of game time (scaled by the time scale).</summary>
+    public static Wait Seconds(float seconds) => new(Kind.Seconds, seconds);
+
+    /// <summary>Waits real seconds, unaffected by the time scale.</summary>
+    public static Wait SecondsRealtime(float seconds) => new(Kind.SecondsRealtime, seconds);
+
+    /// <summary>Waits until <paramref name="condition"/> holds; checked once a frame.</summary>
+    public static Wait Until(Func<bool> condition) => new(Kind.Until, target: Checked(condition));
+
+    /// <summary>Waits while <paramref name="condition"/> holds; checked once a frame.</summary>
+    public static Wait While(Func<bool> condition) => new(Kind.While, target: Checked(condition));
+
+    /// <summary>Waits until another running sequence has ended; goes on at once when it already has.</summary>
+    public static Wait For(Coroutine sequence) => new(Kind.Sequence, target: Checked(sequence));
+
+    /// <summary>Runs <paramref name="sequence"/> inside this one, step by step, and goes on when it ends.</summary>
+    public static Wait For(IEnumerator<Wait> sequence) => new(Kind.Nested, target: Checked(sequence));
+
+    private static T Checked<T>(T value) where T : class => value ?? throw new ArgumentNullException(nameof(value));
 }
-
-internal sealed class WaitSeconds(float seconds, bool realtime) : Wait
-{
-    public float Duration { get; } = seconds;
-    public bool Realtime { get; } = realtime;
-}
-
-internal sealed class WaitUntil(Func<bool> condition, bool expected) : Wait
-{
-    public bool Done() => condition() == expected;
-}
-
-internal sealed class WaitEndOfFrame : Wait;
-
-internal sealed class WaitFrame : Wait;

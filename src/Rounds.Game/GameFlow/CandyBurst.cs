@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -78,7 +77,7 @@ public sealed class CandyBurst : Behaviour
         }
     }
 
-    private IEnumerator BurstOut(int coinsCount, float maxBurstDistance)
+    private IEnumerator<Wait> BurstOut(int coinsCount, float maxBurstDistance)
     {
         coinsCount = Math.Min(coinsCount, MaxCount);
         if (coinsCount > candies.Count)
@@ -106,7 +105,7 @@ public sealed class CandyBurst : Behaviour
         _flyIn = StartCoroutine(FlyIn());
     }
 
-    private IEnumerator FlyIn()
+    private IEnumerator<Wait> FlyIn()
     {
         foreach (var candy in candies)
         {

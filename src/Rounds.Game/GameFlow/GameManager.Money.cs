@@ -1,4 +1,4 @@
-using System.Collections;
+using Rounds.Engine.Timing;
 
 namespace Rounds.Game.GameFlow;
 
@@ -76,13 +76,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>Runs a count on the money label; with a burst under way it keeps pace with the coins arriving.</summary>
-    private IEnumerator ShowCount(MoneyCount count, CandyBurst? burst)
+    private IEnumerator<Wait> ShowCount(MoneyCount count, CandyBurst? burst)
     {
         while (!count.IsDone)
         {
             var shown = count.Step(Time.DeltaTime, burst?.ArrivedShare ?? 1f); // stepped even where no label shows it
             CurrencyText?.Text = shown.ToString();
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 

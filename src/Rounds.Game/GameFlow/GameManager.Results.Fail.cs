@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 
 namespace Rounds.Game.GameFlow;
@@ -115,7 +114,7 @@ public sealed partial class GameManager
         GetByTaxiByRVButton?.SetActive(false);
     }
 
-    private IEnumerator FailedChoice()
+    private IEnumerator<Wait> FailedChoice()
     {
         yield return Wait.Seconds(1f);
         IsFailRewarded = false;
@@ -127,14 +126,14 @@ public sealed partial class GameManager
         if (!IsRewardXMoney && !IsFailRewarded) NoThanksButton?.SetActive(true);
     }
 
-    private IEnumerator GetByTaxiRew()
+    private IEnumerator<Wait> GetByTaxiRew()
     {
         var price = DriveMiniGameLostMoney;
         NoThanksButton?.SetActive(false);
         MoneyLostImage?.SetActive(true);
         MoneyLostText?.Text = "-" + price;
         CandyBurstLost?.Play();
-        yield return ShowCount(new MoneyCount(InGameCurrency, InGameCurrency - price, 1f), null); // about a second
+        yield return Wait.For(ShowCount(new MoneyCount(InGameCurrency, InGameCurrency - price, 1f), null)); // about a second
         TrySpendMoney(price); // affordable: checked when the skip was chosen, and nothing spends meanwhile
         yield return Wait.Seconds(2f);
         FailPanel?.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 
 namespace Rounds.Game.GameFlow;
@@ -102,9 +101,9 @@ public sealed partial class GameManager
     }
 
     // Every frame while counting; a frozen multiplier (video chosen) ends it.
-    private IEnumerator MultiplierCountdown()
+    private IEnumerator<Wait> MultiplierCountdown()
     {
-        yield return null;
+        yield return Wait.Frame;
         while (IsRewardedXCounting)
         {
             rewardedXCounter -= Time.DeltaTime;
@@ -115,7 +114,7 @@ public sealed partial class GameManager
                 ShowMultiplier(2);
                 IsRewardedXCounting = false;
             }
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 
@@ -53,7 +52,7 @@ public sealed partial class GameManager
         StartMultiplierCountdown();
     }
 
-    private IEnumerator CountCurrency(int AddedCurrency)
+    private IEnumerator<Wait> CountCurrency(int AddedCurrency)
     {
         MoneyEarnedText?.Text = "+" + AddedCurrency;
         yield return Wait.Seconds(NoThanksDelay);
@@ -68,7 +67,7 @@ public sealed partial class GameManager
         // The amount before multiplication counts per tenth of a second (x5 takes five times as long),
         // and never ahead of the coins arriving at the counter.
         var seconds = AddedCurrency <= 0 ? 0f : (float)(paid / (AddedCurrency * 10.0));
-        yield return ShowCount(new MoneyCount(InGameCurrency, target, seconds), CandyBurst);
+        yield return Wait.For(ShowCount(new MoneyCount(InGameCurrency, target, seconds), CandyBurst));
         // The payout waits for its progress step: a crash in between must not pay the same level twice.
         _payoutSave = World.Prefs.Batch();
         AddMoney(target - InGameCurrency);

@@ -1,6 +1,6 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Scenes;
+using Rounds.Engine.Timing;
 using Rounds.Engine.UI;
 using Rounds.Game.Services;
 
@@ -32,9 +32,9 @@ public sealed class Preloader : Behaviour
         StartCoroutine(LoadSequence());
     }
 
-    private IEnumerator LoadSequence()
+    private IEnumerator<Wait> LoadSequence()
     {
-        yield return null;
+        yield return Wait.Frame;
         var load = World.Scenes.LoadSceneAsync(GameBootstrap.MainSceneIndex);
         load.AllowSceneActivation = false;
         _asyncOperation = load;
@@ -43,7 +43,7 @@ public sealed class Preloader : Behaviour
         {
             timeLeft -= Time.DeltaTime;
             progress.FillAmount = load.Progress;
-            yield return null;
+            yield return Wait.Frame;
         }
         var waited = fakeLoadTime - timeLeft;
         while (timeLeft > 0f || (!remoteManager.valuesRead && waited < fetchWaitLimit))
@@ -51,7 +51,7 @@ public sealed class Preloader : Behaviour
             timeLeft -= Time.DeltaTime;
             waited += Time.DeltaTime;
             progress.FillAmount = Math.Min(1f, 1f - Math.Max(0f, timeLeft) / fakeLoadTime);
-            yield return null;
+            yield return Wait.Frame;
         }
         if (!remoteManager.valuesRead)
             World.Log.Warning($"The configuration fetch is still under way after {fetchWaitLimit:0.#} s; starting on the values at hand.");

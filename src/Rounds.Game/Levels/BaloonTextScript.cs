@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
@@ -44,7 +43,7 @@ public sealed class BaloonTextScript : Behaviour
     public void ScaleNormal() => StartCoroutine(ScaleTowards(Vector3.One));
 
     /// <summary>Each step closes part of the remaining gap, so the scale ends very near the target.</summary>
-    private IEnumerator ScaleTowards(Vector3 target)
+    private IEnumerator<Wait> ScaleTowards(Vector3 target)
     {
         var elapsed = 0f;
         while (elapsed < ScaleSeconds)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Timing;
 using Rounds.Game.Content.Workplaces;
@@ -32,7 +31,7 @@ public sealed partial class GameController
         : EndingVariant.Plain;
 
     /// <summary>The ending sequence. <paramref name="d"/> is the notepad flow's final decision; it changes nothing.</summary>
-    public IEnumerator ActivateCashe(int d)
+    public IEnumerator<Wait> ActivateCashe(int d)
     {
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = fixedDeltaTime * 1f;
@@ -44,7 +43,7 @@ public sealed partial class GameController
             Confetti.Play();
         }
         EndingPositioning();
-        yield return WorkplaceEnding(Variant);
+        yield return Wait.For(WorkplaceEnding(Variant));
     }
 
     /// <summary>Puts the camera on the pose after the last station and stops the manager agent for good.</summary>
@@ -63,10 +62,10 @@ public sealed partial class GameController
     /// The scene of the level's workplace and variant. A workplace with no scene for the variant, and a
     /// Port level, which has no scene of its own, play the plain ending rather than never handing back.
     /// </summary>
-    private IEnumerator WorkplaceEnding(EndingVariant variant) =>
+    private IEnumerator<Wait> WorkplaceEnding(EndingVariant variant) =>
         WorkplaceRegistry.For(Environment)?.Ending(variant) is { } ending ? ending.Play(this) : PlainEndingScene();
 
-    private IEnumerator PlainEndingScene()
+    private IEnumerator<Wait> PlainEndingScene()
     {
         PlainEnding();
         yield break;
@@ -82,7 +81,7 @@ public sealed partial class GameController
     internal void StartHandBack() => StartCoroutine(AdvanceSceneFunc());
 
     /// <summary>The hand-back: three seconds, then the level is reported finished, once.</summary>
-    private IEnumerator AdvanceSceneFunc()
+    private IEnumerator<Wait> AdvanceSceneFunc()
     {
         yield return Wait.Seconds(HandBackDelay);
         HandBack();

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
@@ -73,20 +72,20 @@ public sealed partial class GameController
         StartCoroutine(ActivateCashe(Decision));
     }
 
-    private IEnumerator OpenNotepad()
+    private IEnumerator<Wait> OpenNotepad()
     {
         yield return Wait.Seconds(0.3f);
         PlaySlotOnce(NotepadOpenSoundSlot);
         yield return Wait.Seconds(0.7f);
     }
 
-    private IEnumerator ShowMainDecision()
+    private IEnumerator<Wait> ShowMainDecision()
     {
         yield return Wait.Seconds(2f);
         MainDecisionPanel?.SetActive(true);
     }
 
-    private IEnumerator ReturnSequence()
+    private IEnumerator<Wait> ReturnSequence()
     {
         if (CanDecide) GameManager?.slideAnimated?.SetActive(true);
         DecisionPanel?.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Timing;
 using Rounds.Game.GameFlow;
@@ -12,7 +11,7 @@ public sealed partial class GameController
     public const float IntroFlightSeconds = 7f;
     public const float OpeningSeconds = 1f;
 
-    private IEnumerator Opening()
+    private IEnumerator<Wait> Opening()
     {
         if (World.Prefs.HasKey(PlayerPrefKeys.FirstStart))
         {

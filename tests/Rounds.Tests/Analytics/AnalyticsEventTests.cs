@@ -2,7 +2,6 @@ using System.Globalization;
 using Rounds.Engine.Services;
 using Rounds.Engine.Storage;
 using Rounds.Game.Analytics;
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.Analytics;
 
@@ -22,7 +21,7 @@ public class AnalyticsEventTests
         second.Manager.FirstOpenEvent();
         second.Manager.SessionStartEvent();
         Assert.Equal(["session_start"], second.EventNames);
-        Assert.Equal(1, prefs.GetInt(PlayerPrefKeys.FirstTimeOpen));
+        Assert.Equal(1, prefs.GetInt("FirstTimeOpen"));
     }
 
     public static TheoryData<string, string, string, string> CounterEvents => new()
@@ -87,7 +86,7 @@ public class AnalyticsEventTests
 
         Assert.Equal(["upgrade_unlocked", "upgrade_rv", "upgrade_unlocked"], w.EventNames);
         Assert.Empty(w.Analytics.Events[1].Parameters);
-        Assert.Equal(2, w.World.Prefs.GetInt(PlayerPrefKeys.UpgradeCount));
+        Assert.Equal(2, w.World.Prefs.GetInt("UpgradeCount"));
     }
 
     public static TheoryData<Action<AnalyticsManager>, string, string?, string?> ParameterEvents => new()

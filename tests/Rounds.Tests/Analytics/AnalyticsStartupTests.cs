@@ -14,7 +14,7 @@ public class AnalyticsStartupTests
 
         w.Analytics.CompleteDependencyCheck(AnalyticsDependencyStatus.Available);
         Assert.False(w.Analytics.IsActive); // posted, not applied on the worker
-        w.World.RunFrame(1 / 60f);
+        w.Step();
         Assert.True(w.Analytics.IsActive);
     }
 
@@ -23,7 +23,7 @@ public class AnalyticsStartupTests
     {
         using var w = new AnalyticsWorld();
         w.Analytics.CompleteDependencyCheck(AnalyticsDependencyStatus.UnavailableMissing);
-        w.World.RunFrame(1 / 60f);
+        w.Step();
         w.Manager.LevelFailEvent();
 
         Assert.False(w.Analytics.IsActive);

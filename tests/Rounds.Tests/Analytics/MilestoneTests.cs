@@ -1,6 +1,5 @@
 using Rounds.Engine.Storage;
 using Rounds.Game.Analytics;
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.Analytics;
 
@@ -17,7 +16,7 @@ public class MilestoneTests
     public void Completed_level_marks_go_to_both_services(int completedBefore, string? expected)
     {
         var prefs = new MemoryPrefsStore();
-        prefs.SetInt(PlayerPrefKeys.LevelCompletedCount, completedBefore);
+        prefs.SetInt("LevelCompletedCount", completedBefore);
         using var w = new AnalyticsWorld(prefs);
         w.Manager.CompleteLevel();
 
@@ -25,7 +24,7 @@ public class MilestoneTests
         Assert.Equal(sent, w.EventNames);
         Assert.Equal(sent, w.Attribution.Events);
         Assert.Empty(w.Analytics.Events.SelectMany(e => e.Parameters));
-        Assert.Equal(completedBefore + 1, prefs.GetInt(PlayerPrefKeys.LevelCompletedCount));
+        Assert.Equal(completedBefore + 1, prefs.GetInt("LevelCompletedCount"));
     }
 
     // Office objects in the order the test brings them to a mark, with their counter key and event stem.
@@ -73,28 +72,28 @@ public class MilestoneTests
     public void Upgrades_between_the_marks_only_advance_the_counter()
     {
         var prefs = new MemoryPrefsStore();
-        prefs.SetInt(PlayerPrefKeys.ShelfUpgradeCount, 10);
+        prefs.SetInt("ShelfUpgradeCount", 10);
         using var w = new AnalyticsWorld(prefs);
         for (var i = 0; i < 4; i++) w.Manager.ShelfUpgradeEvent();
 
         Assert.Empty(w.EventNames);
-        Assert.Equal(14, prefs.GetInt(PlayerPrefKeys.ShelfUpgradeCount));
-        Assert.Equal(0, prefs.GetInt(PlayerPrefKeys.UpgradedObjects15Times));
+        Assert.Equal(14, prefs.GetInt("ShelfUpgradeCount"));
+        Assert.Equal(0, prefs.GetInt("UpgradedObjects15Times"));
     }
 
     [Fact]
     public void The_two_objects_at_20_flag_is_read_from_its_saved_key_so_it_is_not_sent_again()
     {
         var prefs = new MemoryPrefsStore();
-        prefs.SetInt(PlayerPrefKeys.FloorUpgradeCount, 19);
-        prefs.SetInt(PlayerPrefKeys.UpgradedObjects20Times, 1);
-        prefs.SetInt(PlayerPrefKeys.AnyObject20UpgradesUnlocked, 1);
+        prefs.SetInt("FloorUpgradeCount", 19);
+        prefs.SetInt("UpgradedObjects20Times", 1);
+        prefs.SetInt("AnyObject20UpgradesUnlocked", 1);
         prefs.SetInt("Any2Object12UpgradesUnlocked", 1);
         using var w = new AnalyticsWorld(prefs);
         w.Manager.FloorUpgradeEvents();
 
         Assert.Equal(["Unlock_20_floor_upgrades"], w.EventNames);
-        Assert.Equal(2, prefs.GetInt(PlayerPrefKeys.UpgradedObjects20Times));
+        Assert.Equal(2, prefs.GetInt("UpgradedObjects20Times"));
     }
 
     [Theory]
@@ -117,19 +116,19 @@ public class MilestoneTests
             : ["Unlock_all_men_skins", "Unlock_all_women_skins", "Unlock_all_skins"];
         Assert.Equal(expected, w.EventNames);
         Assert.Equal(expected, w.Attribution.Events);
-        Assert.Equal(1, w.World.Prefs.GetInt(PlayerPrefKeys.AllSkinsEventSent));
+        Assert.Equal(1, w.World.Prefs.GetInt("AllSkinsEventSent"));
     }
 
     [Fact]
     public void All_skins_is_not_sent_when_an_earlier_run_already_sent_it()
     {
         var prefs = new MemoryPrefsStore();
-        prefs.SetInt(PlayerPrefKeys.AllWomenSkinsUnlocked, 1);
-        prefs.SetInt(PlayerPrefKeys.AllSkinsEventSent, 1);
+        prefs.SetInt("AllWomenSkinsUnlocked", 1);
+        prefs.SetInt("AllSkinsEventSent", 1);
         using var w = new AnalyticsWorld(prefs);
         w.Manager.MenSkinUnlockEvent(1);
 
         Assert.Equal(["Unlock_all_men_skins"], w.EventNames);
-        Assert.Equal(1, prefs.GetInt(PlayerPrefKeys.AllMenSkinsUnlocked));
+        Assert.Equal(1, prefs.GetInt("AllMenSkinsUnlocked"));
     }
 }

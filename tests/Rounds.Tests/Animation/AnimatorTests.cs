@@ -1,19 +1,19 @@
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Animation;
 
 public class AnimatorTests
 {
-    private const float Frame = 1f / 60f;
-
-    private static (World World, Animator Animator) Make(AnimatorController controller)
+    private static (WorldDriver Drive, Animator Animator) Make(AnimatorController controller)
     {
         var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var animator = world.CreateObject("actor").AddComponent<Animator>();
         animator.Controller = controller;
-        world.RunFrame(Frame);
-        return (world, animator);
+        drive.Step();
+        return (drive, animator);
     }
 
     private static AnimatorController Chain()
@@ -29,9 +29,9 @@ public class AnimatorTests
     [Fact]
     public void One_trigger_takes_exactly_one_transition_and_is_used_up()
     {
-        var (world, animator) = Make(Chain());
+        var (drive, animator) = Make(Chain());
         animator.SetTrigger("Go");
-        for (var i = 0; i < 10; i++) world.RunFrame(Frame);
+        drive.Step(10);
         Assert.Equal("B", animator.CurrentStateName);
         Assert.False(animator.IsTriggerSet("Go"));
     }
@@ -40,13 +40,13 @@ public class AnimatorTests
     public void A_trigger_waits_until_a_transition_can_take_it()
     {
         var c = Chain();
-        var (world, animator) = Make(c);
+        var (drive, animator) = Make(c);
         animator.Play("C");
         animator.SetTrigger("Go");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsTriggerSet("Go"));
         animator.Play("A");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal("B", animator.CurrentStateName);
         animator.ResetTrigger("Go");
         Assert.False(animator.IsTriggerSet("Go"));
@@ -55,31 +55,31 @@ public class AnimatorTests
     [Fact]
     public void Unknown_trigger_flag_and_state_are_logged_once_each_and_change_nothing()
     {
-        var (world, animator) = Make(Chain());
+        var (drive, animator) = Make(Chain());
         for (var i = 0; i < 3; i++)
         {
             animator.SetTrigger("Jump");
             animator.SetBool("Crouch", true);
             animator.Play("Nowhere");
-            world.RunFrame(Frame);
+            drive.Step();
         }
         Assert.Equal("A", animator.CurrentStateName);
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Jump\""));
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Crouch\""));
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Nowhere\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Jump\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Crouch\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Nowhere\""));
     }
 
     [Fact]
     public void Flag_transitions_follow_the_flag_both_ways()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetBool("walk", true);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Walk"));
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Walk"));
         animator.SetBool("walk", false);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Idle"));
         Assert.False(animator.GetBool("walk"));
     }
@@ -87,13 +87,13 @@ public class AnimatorTests
     [Fact]
     public void Play_starts_at_the_given_normalised_time_and_runs_in_game_time()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.Play("Dance", 0.25f);
         Assert.Equal(0.25f, animator.NormalizedTime, 4);
-        for (var i = 0; i < 30; i++) world.RunFrame(Frame); // half a second of a 2 s dance
+        drive.Step(30); // half a second of a 2 s dance
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
-        world.Time.TimeScale = 0f;
-        world.RunFrame(Frame);
+        drive.World.Time.TimeScale = 0f;
+        drive.Step();
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
     }
 
@@ -103,21 +103,21 @@ public class AnimatorTests
     [InlineData(0f, 0f)]
     public void Speed_scales_playback(float speed, float expectedCycles)
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.Play("Dance");
         animator.Speed = speed;
-        for (var i = 0; i < 60; i++) world.RunFrame(Frame);
+        drive.Step(60);
         Assert.Equal(expectedCycles, animator.NormalizedTime, 2);
     }
 
     [Fact]
     public void Disabled_animator_freezes()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         var before = animator.NormalizedTime;
         animator.Enabled = false;
         animator.SetTrigger("Run");
-        for (var i = 0; i < 10; i++) world.RunFrame(Frame);
+        drive.Step(10);
         Assert.True(animator.IsInState("Idle"));
         Assert.Equal(before, animator.NormalizedTime);
     }
@@ -125,21 +125,21 @@ public class AnimatorTests
     [Fact]
     public void One_shot_state_moves_on_when_it_ends()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("Shoot");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Shoot"));
-        for (var i = 0; i < 30; i++) world.RunFrame(Frame);
+        drive.Step(30);
         Assert.True(animator.IsInState("Aim"));
     }
 
     [Fact]
     public void Trigger_then_play_of_the_same_state_keeps_the_random_phase()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("Dance2");
         animator.Play("Dance2", 0.6f);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(animator.IsInState("Dance2"));
         Assert.True(animator.NormalizedTime > 0.6f);
         Assert.False(animator.IsTriggerSet("Dance2"));
@@ -148,12 +148,12 @@ public class AnimatorTests
     [Fact]
     public void A_transition_blends_out_the_state_it_left()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("HandsUp");
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal("Idle", animator.PreviousState?.Name);
         Assert.InRange(animator.BlendWeight, 0.01f, 0.5f);
-        for (var i = 0; i < 15; i++) world.RunFrame(Frame);
+        drive.Step(15);
         Assert.Null(animator.PreviousState);
         Assert.Equal(1f, animator.BlendWeight);
     }

@@ -3,13 +3,12 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Animation;
 
 public class HumanoidTests
 {
-    private const float Frame = 1f / 60f;
-
     private static float MaxJointDifference(HumanoidPose a, HumanoidPose b)
     {
         var max = 0f;
@@ -57,12 +56,27 @@ public class HumanoidTests
     }
 
     [Fact]
+    public void Its_own_parts_are_told_from_what_it_holds()
+    {
+        using var world = new World();
+        var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default with { Glasses = true });
+        var held = world.CreateObject("Cup", h.RightHand).AddComponent<MeshRenderer>();
+        var lens = h.Neck.FindDeep("Lens")!.GameObject.GetComponent<MeshRenderer>()!;
+        var hand = h.RightHand.Find("Hand")!.GameObject.GetComponent<MeshRenderer>()!;
+
+        Assert.True(h.IsOwnPart(lens));
+        Assert.True(h.IsOwnPart(hand));
+        Assert.False(h.IsOwnPart(held));
+    }
+
+    [Fact]
     public void Rig_follows_the_animators_normalised_time()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default);
         var leftHip = h.Joint(HumanoidJoint.LeftHip);
-        world.RunFrame(Frame);
+        drive.Step();
         h.Animator.Play("Walk", 0f);
         world.RunFrame(0f);
         var atStart = leftHip.LocalRotation;
@@ -79,14 +93,15 @@ public class HumanoidTests
     public void Transition_blends_the_pose_over_a_fifth_of_a_second()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default);
         var arm = h.Joint(HumanoidJoint.LeftShoulder);
-        world.RunFrame(Frame);
+        drive.Step();
         var idle = arm.LocalRotation;
         h.Animator.SetTrigger("HandsUp");
-        world.RunFrame(Frame);
+        drive.Step();
         var early = MathUtil.Angle(idle, arm.LocalRotation);
-        for (var i = 0; i < 20; i++) world.RunFrame(Frame);
+        drive.Step(20);
         var full = MathUtil.Angle(idle, arm.LocalRotation);
         Assert.True(full > 120f);
         Assert.InRange(early, 0.01f, full * 0.2f);
@@ -115,8 +130,9 @@ public class HumanoidTests
     public void Standing_feet_touch_the_ground()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default);
-        world.RunFrame(Frame);
+        drive.Step();
         h.Animator.Play("Idle");
         world.RunFrame(0f);
         var ankle = h.Joint(HumanoidJoint.LeftAnkle).Position;

@@ -1,76 +1,71 @@
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Audio;
 
 public class AudioSourceTests
 {
-    private const float Frame = 1f / 60f;
-
     private static AudioClip Clip(float seconds) => new("beep", new short[(int)(seconds * 1000)], 1000);
 
-    private static (World, AudioSource, SilentAudioBackend) Make(float clipSeconds)
+    private static (WorldDriver, AudioSource, SilentAudioBackend) Make(float clipSeconds)
     {
         var world = new World();
+        var drive = new WorldDriver(world);
         var source = world.CreateObject("speaker").AddComponent<AudioSource>();
         source.Clip = Clip(clipSeconds);
-        world.RunFrame(Frame);
-        return (world, source, (SilentAudioBackend)world.Audio());
-    }
-
-    private static void Run(World world, float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) world.RunFrame(Frame);
+        drive.Step();
+        return (drive, source, (SilentAudioBackend)world.Audio());
     }
 
     [Fact]
     public void Play_lasts_the_clip_length_in_game_time()
     {
-        var (world, source, _) = Make(0.5f);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
-        Run(world, 0.45f);
+        drive.Run(0.45f);
         Assert.True(source.IsPlaying);
-        Run(world, 0.1f);
+        drive.Run(0.1f);
         Assert.False(source.IsPlaying);
     }
 
     [Fact]
     public void Pause_holds_the_clock_and_unpause_resumes_it()
     {
-        var (world, source, _) = Make(0.5f);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
-        Run(world, 0.3f);
+        drive.Run(0.3f);
         source.Pause();
         Assert.False(source.IsPlaying);
-        Run(world, 2f);
+        drive.Run(2f);
         source.UnPause();
         Assert.True(source.IsPlaying);
-        Run(world, 0.15f);
+        drive.Run(0.15f);
         Assert.True(source.IsPlaying);
-        Run(world, 0.1f);
+        drive.Run(0.1f);
         Assert.False(source.IsPlaying);
     }
 
     [Fact]
     public void Stop_ends_at_once_and_play_restarts_from_the_top()
     {
-        var (world, source, _) = Make(0.5f);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
-        Run(world, 0.4f);
+        drive.Run(0.4f);
         source.Stop();
         Assert.False(source.IsPlaying);
         source.Play();
-        Run(world, 0.4f);
+        drive.Run(0.4f);
         Assert.True(source.IsPlaying);
     }
 
     [Fact]
     public void Looping_clip_keeps_playing_until_stopped()
     {
-        var (world, source, audio) = Make(0.2f);
+        var (drive, source, audio) = Make(0.2f);
         source.Loop = true;
         source.Play();
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.True(source.IsPlaying);
         Assert.True(audio.History.Count >= 5);
         source.Stop();
@@ -80,7 +75,7 @@ public class AudioSourceTests
     [Fact]
     public void One_shots_layer_without_touching_the_sources_own_voice()
     {
-        var (world, source, audio) = Make(0.5f);
+        var (drive, source, audio) = Make(0.5f);
         var click = new AudioClip("click", new short[10], 1000);
         source.PlayOneShot(click, 0.5f);
         source.PlayOneShot(click);

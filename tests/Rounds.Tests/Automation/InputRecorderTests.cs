@@ -2,13 +2,12 @@ using System.Numerics;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Input;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Automation;
 
 public class InputRecorderTests
 {
-    private const float Frame = 1 / 60f;
-
     /// <summary>What the world's behaviours saw of the input, one line a frame that had any.</summary>
     private sealed class InputLog : Behaviour
     {
@@ -35,10 +34,11 @@ public class InputRecorderTests
     {
         var (live, liveLog) = NewWorld();
         var recorder = new InputRecorder(seed: 7);
+        var drive = new WorldDriver(live);
         void Step(Action feed)
         {
             feed();
-            live.RunFrame(Frame);
+            drive.Step();
             recorder.AfterFrame(live);
         }
         var a = new Vector2(100.25f, 200.5f);

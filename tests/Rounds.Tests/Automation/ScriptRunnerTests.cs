@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Automation;
 
@@ -12,11 +13,12 @@ public class ScriptRunnerTests
     {
         var runner = new ScriptRunner(world, Script.Parse(script, ScriptCommands.Of(world)));
         var samples = new List<PointerSample>();
+        var drive = new WorldDriver(world);
         for (var frame = 0; frame < 200; frame++)
         {
             runner.BeforeFrame();
             if (runner.IsFinished) break;
-            world.RunFrame(1f / 60f);
+            drive.Step();
             samples.Add(new(world.Input.Down, world.Input.Held, world.Input.Up, world.Input.Position));
         }
         Assert.True(runner.Result!.Passed, runner.Result.Message);

@@ -5,6 +5,7 @@ using Rounds.Engine.Rendering;
 using Rounds.Game.Content.Workplaces;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Props;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Content;
 
@@ -16,10 +17,11 @@ public class WorkplaceSetTests
     {
         var level = LevelFiles.Load(name);
         using var world = new World(new WorldOptions { Seed = 7 });
+        var drive = new WorldDriver(world);
         var root = world.CreateObject("Level");
 
         var set = WorkplaceSets.Build(world, root.Transform, level);
-        world.RunFrame(1 / 60f);
+        drive.Step();
 
         Assert.Contains(level.EnvironmentKind!.Value, WorkplaceSets.Supported);
         Assert.DoesNotContain(world.Log.Lines, l => l.Contains("no prop") || l.Contains("unknown worker look") || l.Contains("has no state"));

@@ -17,18 +17,19 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
 
     public void Step() => World.RunFrame(FrameTime);
 
-    /// <summary>Runs the frames that make up <paramref name="seconds"/>, rounded to whole frames.</summary>
-    public void Run(float seconds)
+    public void Step(int frames)
     {
-        var frames = (int)MathF.Round(seconds / FrameTime);
         for (var i = 0; i < frames; i++) Step();
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds, failing the test if it has not within <paramref name="maxSeconds"/>.</summary>
-    public void RunUntil(Func<bool> condition, float maxSeconds = 5f)
+    /// <summary>Runs the frames that make up <paramref name="seconds"/>, rounded to whole frames.</summary>
+    public void Run(float seconds) => Step(FramesOf(seconds));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds, failing the test with <paramref name="what"/> if it has not within <paramref name="maxSeconds"/>.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 5f, string what = "condition not reached in time")
     {
         for (var t = 0f; t < maxSeconds && !condition(); t += FrameTime) Step();
-        Assert.True(condition(), "condition not reached in time");
+        Assert.True(condition(), what);
     }
 
     /// <summary>Puts the finger down (or keeps it down) at <paramref name="at"/> for one frame.</summary>
@@ -43,6 +44,12 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
     {
         World.Input.Feed(false, World.Input.Position);
         Step();
+    }
+
+    /// <summary>Keeps the finger down at <paramref name="at"/> for the frames that make up <paramref name="seconds"/>.</summary>
+    public void Hold(Vector2 at, float seconds)
+    {
+        for (var i = FramesOf(seconds); i > 0; i--) Press(at);
     }
 
     /// <summary>A press and a release at the same point, a frame each.</summary>
@@ -67,6 +74,16 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
         MoveTo(to, steps);
         Step();
     }
+
+    /// <summary>Drags from <paramref name="from"/> to <paramref name="to"/> in even steps and lifts the finger there.</summary>
+    public void Swipe(Vector2 from, Vector2 to, int steps = 20)
+    {
+        Press(from);
+        MoveTo(to, steps);
+        Release();
+    }
+
+    private int FramesOf(float seconds) => (int)MathF.Round(seconds / FrameTime);
 
     /// <summary>Where the main camera shows a world point, in canvas pixels.</summary>
     public Vector2 ScreenOf(Vector3 point)

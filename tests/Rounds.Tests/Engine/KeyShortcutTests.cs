@@ -2,23 +2,23 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Input;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class KeyShortcutTests : IDisposable
 {
-    private const float Frame = 1 / 60f;
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly List<string> _clicked = new();
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _drive.World.Dispose();
 
     private Button AddButton(string name, int sortOrder, Vector2 position)
     {
-        var canvas = _world.CreateObject(name + "Canvas");
+        var canvas = _drive.World.CreateObject(name + "Canvas");
         canvas.AddComponent<Canvas>().SortOrder = sortOrder;
         canvas.AddComponent<RectTransform>().Stretch();
-        var go = _world.CreateObject(name, canvas.Transform);
+        var go = _drive.World.CreateObject(name, canvas.Transform);
         go.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), position, new Vector2(400, 200));
         go.AddComponent<Image>();
         var button = go.AddComponent<Button>();
@@ -28,10 +28,10 @@ public sealed class KeyShortcutTests : IDisposable
 
     private void Tap(Key key)
     {
-        _world.Keys.Feed(key, true);
-        _world.Keys.Feed(key, false); // shorter than a frame still counts
-        _world.RunFrame(Frame);
-        _world.RunFrame(Frame);
+        _drive.World.Keys.Feed(key, true);
+        _drive.World.Keys.Feed(key, false); // shorter than a frame still counts
+        _drive.Step();
+        _drive.Step();
     }
 
     [Fact]
@@ -39,8 +39,8 @@ public sealed class KeyShortcutTests : IDisposable
     {
         var play = AddButton("Play", 0, Vector2.Zero);
         var next = AddButton("Next", 0, new Vector2(0, -400));
-        _world.UI.Shortcuts.Bind(Key.Enter, "Next", "Play");
-        _world.RunFrame(Frame);
+        _drive.World.UI.Shortcuts.Bind(Key.Enter, "Next", "Play");
+        _drive.Step();
 
         Tap(Key.Enter);
         Assert.Equal(["Next"], _clicked);
@@ -50,19 +50,19 @@ public sealed class KeyShortcutTests : IDisposable
         next.GameObject.SetActive(false);
         Tap(Key.Enter);
         Assert.Equal(["Next", "Play", "Play"], _clicked);
-        Assert.Same(play, _world.UI.Shortcuts.Target(Key.Enter));
+        Assert.Same(play, _drive.World.UI.Shortcuts.Target(Key.Enter));
     }
 
     [Fact]
     public void A_button_under_a_higher_panel_does_not_answer_and_unbound_keys_do_nothing()
     {
         AddButton("Play", 0, Vector2.Zero);
-        var cover = _world.CreateObject("Sheet");
+        var cover = _drive.World.CreateObject("Sheet");
         cover.AddComponent<Canvas>().SortOrder = 10;
         cover.AddComponent<RectTransform>().Stretch();
         cover.AddComponent<Image>();
-        _world.UI.Shortcuts.Bind(Key.Enter, "Play");
-        _world.RunFrame(Frame);
+        _drive.World.UI.Shortcuts.Bind(Key.Enter, "Play");
+        _drive.Step();
 
         Tap(Key.Enter);
         Tap(Key.Escape);

@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
@@ -20,10 +21,10 @@ public class LifecycleTests
         protected override void OnDisable() => Calls.Add("OnDisable");
         protected override void OnDestroy() => Calls.Add("OnDestroy");
 
-        private System.Collections.IEnumerator Routine()
+        private IEnumerator<Wait> Routine()
         {
             Calls.Add("Routine0");
-            yield return null;
+            yield return Wait.Frame;
             Calls.Add("Routine1");
             yield return Wait.EndOfFrame;
             Calls.Add("EndOfFrame");
@@ -64,11 +65,12 @@ public class LifecycleTests
     public void An_object_made_during_update_starts_next_frame_before_its_first_update()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var spawner = world.CreateObject("spawner").AddComponent<Spawner>();
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.NotNull(spawner.Spawned);
         Assert.Empty(spawner.Spawned.Calls); // Awake ran before the list was shared; nothing else ran this frame
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Equal(["spawned:Start", "spawned:Update", "spawned:LateUpdate"], spawner.Calls);
     }
 
@@ -100,16 +102,17 @@ public class LifecycleTests
     public void Destroy_takes_the_children_after_the_updates_and_before_the_frame_is_drawn()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var calls = new List<string>();
         var parent = world.CreateObject("parent");
         parent.AddComponent<Probe>().Calls = calls;
         world.CreateObject("child", parent.Transform).AddComponent<Probe>().Calls = calls;
         var sibling = world.CreateObject("sibling");
-        world.RunFrame(1 / 60f);
+        drive.Step();
         calls.Clear();
 
         world.Destroy(parent);
-        world.RunFrame(1 / 60f, () => calls.Add("render"));
+        world.RunFrame(drive.FrameTime, () => calls.Add("render"));
 
         Assert.Equal(
             ["parent:Update", "child:Update", "parent:LateUpdate", "child:LateUpdate",
@@ -133,13 +136,14 @@ public class LifecycleTests
         }
         public int Ticks;
         private void Count() => Calls++;
-        private System.Collections.IEnumerator Forever() { while (true) { Ticks++; yield return null; } }
+        private IEnumerator<Wait> Forever() { while (true) { Ticks++; yield return Wait.Frame; } }
     }
 
     [Fact]
     public void A_destroyed_level_stops_its_sequences_delayed_calls_and_tweens()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var template = new LevelTemplate("level", w =>
         {
             var root = w.CreateObject("root");
@@ -148,13 +152,13 @@ public class LifecycleTests
         });
         var level = world.Instantiate(template, Vector3.Zero);
         var busy = level.GetComponentInChildren<Busy>()!;
-        for (var i = 0; i < 30; i++) world.RunFrame(1 / 60f);
+        drive.Step(30);
         Assert.True(busy.Calls > 0 && busy.Ticks > 0 && busy.Transform.Position.X > 0);
 
         world.Destroy(level);
-        world.RunFrame(1 / 60f);
+        drive.Step();
         var (ticks, calls, x) = (busy.Ticks, busy.Calls, busy.Transform.Position.X);
-        for (var i = 0; i < 180; i++) world.RunFrame(1 / 60f);
+        drive.Step(180);
 
         Assert.Equal((ticks, calls, x), (busy.Ticks, busy.Calls, busy.Transform.Position.X));
         Assert.False(busy.TweenCompleted);
@@ -166,23 +170,24 @@ public class LifecycleTests
     public void Deactivating_calls_on_disable_and_stops_sequences_of_the_subtree()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var calls = new List<string>();
         var panel = world.CreateObject("panel");
         var child = world.CreateObject("child", panel.Transform).AddComponent<Probe>();
         child.Calls = calls;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         child.StartTicking();
-        world.RunFrame(1 / 60f);
+        drive.Step();
         var ticks = child.Ticks;
         calls.Clear();
 
         panel.SetActive(false);
-        for (var i = 0; i < 5; i++) world.RunFrame(1 / 60f);
+        drive.Step(5);
         Assert.Equal(["child:OnDisable"], calls);
         Assert.Equal(ticks, child.Ticks);
 
         panel.SetActive(true);
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Equal(["child:OnDisable", "child:OnEnable", "child:Update", "child:LateUpdate"], calls);
         Assert.Equal(ticks, child.Ticks); // sequences do not come back on their own
     }
@@ -191,15 +196,16 @@ public class LifecycleTests
     public void A_disabled_behaviour_gets_no_update_until_enabled_again()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var probe = world.CreateObject("p").AddComponent<Probe>();
         probe.Enabled = false;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Equal(["p:Awake"], probe.Calls);
 
         probe.Enabled = true;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         probe.Enabled = false;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Equal(["p:Awake", "p:OnEnable", "p:Start", "p:Update", "p:LateUpdate", "p:OnDisable"], probe.Calls);
     }
 
@@ -213,6 +219,7 @@ public class LifecycleTests
     public void A_tap_in_the_first_frame_of_a_new_scene_finds_its_behaviours_started()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var canvas = world.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<RectTransform>();
@@ -225,7 +232,7 @@ public class LifecycleTests
 
         world.Input.Feed(true, new Vector2(540, 960));
         world.Input.Feed(false, new Vector2(540, 960)); // pressed and released before the first frame
-        world.RunFrame(1 / 60f);
+        drive.Step();
 
         Assert.Equal(7, seen);
     }

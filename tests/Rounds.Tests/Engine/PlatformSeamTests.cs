@@ -4,6 +4,7 @@ using Rounds.Engine;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.Services;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
@@ -18,10 +19,11 @@ public class PlatformSeamTests
 
     private static float LargestShake(World world, Camera camera, float seconds)
     {
+        var drive = new WorldDriver(world);
         var largest = 0f;
-        for (var t = 0f; t < seconds; t += 1 / 60f)
+        for (var t = 0f; t < seconds; t += drive.FrameTime)
         {
-            world.RunFrame(1 / 60f);
+            drive.Step();
             largest = MathF.Max(largest, camera.ShakeOffset.Length());
         }
         return largest;
@@ -31,8 +33,9 @@ public class PlatformSeamTests
     public void Medium_impact_is_a_short_jolt_of_the_main_camera_that_settles_back()
     {
         var (world, camera) = WorldWithCamera();
+        var drive = new WorldDriver(world);
         using var _ = world;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         world.Haptics().PlayMediumImpact();
         Assert.InRange(LargestShake(world, camera, 0.1f), 0.005f, CameraShakeHaptics.ImpactAmplitude);
         LargestShake(world, camera, 0.3f);
@@ -43,8 +46,9 @@ public class PlatformSeamTests
     public void Continuous_haptic_trembles_for_its_duration_in_game_time()
     {
         var (world, camera) = WorldWithCamera();
+        var drive = new WorldDriver(world);
         using var _ = world;
-        world.RunFrame(1 / 60f);
+        drive.Step();
         world.Time.TimeScale = 0.5f;
         world.Haptics().PlayContinuous(0.3f, 0.8f, 1f);
         // One game second is two real seconds at half speed.
@@ -69,9 +73,10 @@ public class PlatformSeamTests
     public void Haptics_without_a_camera_do_nothing()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         world.Haptics().PlayMediumImpact();
         world.Haptics().PlayContinuous(0.3f, 0.8f, 1f);
-        world.RunFrame(1 / 60f);
+        drive.Step();
 
         Assert.Empty(world.Objects); // no shaker made up out of nothing
         Assert.DoesNotContain(world.Log.Lines, l => l.Contains("rror"));
@@ -138,8 +143,9 @@ public class PlatformSeamTests
     public void Pause_and_resume_reach_active_behaviours()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var r = world.CreateObject("r").AddComponent<PauseRecorder>();
-        world.RunFrame(1 / 60f);
+        drive.Step();
         world.NotifyApplicationPause(true);
         world.NotifyApplicationPause(false);
         Assert.Equal([true, false], r.Calls);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 
@@ -24,12 +23,12 @@ public class Probe : Behaviour
 
     private void Record(string hook) => Calls.Add($"{Name}:{hook}");
 
-    private IEnumerator Tick()
+    private IEnumerator<Wait> Tick()
     {
         while (true)
         {
             Ticks++;
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 }

@@ -1,37 +1,37 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class ScrollWheelTests : IDisposable
 {
-    private const float Frame = 1 / 60f;
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly RectTransform _content;
 
     public ScrollWheelTests()
     {
-        var canvas = _world.CreateObject("canvas");
+        var canvas = _drive.World.CreateObject("canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<RectTransform>().Stretch();
-        var view = _world.CreateObject("list", canvas.Transform);
+        var view = _drive.World.CreateObject("list", canvas.Transform);
         view.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 800));
         view.AddComponent<Image>();
         var scroll = view.AddComponent<ScrollView>();
-        var content = _world.CreateObject("items", view.Transform);
+        var content = _drive.World.CreateObject("items", view.Transform);
         _content = content.AddComponent<RectTransform>().Place(new Vector2(0, 1), Vector2.Zero, new Vector2(600, 2000), new Vector2(0, 1));
         scroll.Content = _content;
-        _world.RunFrame(Frame);
+        _drive.Step();
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _drive.World.Dispose();
 
     private void Wheel(Vector2 at, float y)
     {
-        _world.Input.Feed(false, at);
-        _world.Input.FeedScroll(new Vector2(0, y));
-        _world.RunFrame(Frame);
+        _drive.World.Input.Feed(false, at);
+        _drive.World.Input.FeedScroll(new Vector2(0, y));
+        _drive.Step();
     }
 
     [Fact]

@@ -1,27 +1,26 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class SequenceTests : IDisposable
 {
-    private const float Frame = 1 / 60f;
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly Probe _host;
     private readonly List<string> _log = new();
 
     public SequenceTests()
     {
-        _host = _world.CreateObject("host").AddComponent<Probe>();
-        _world.RunFrame(Frame);
+        _host = _drive.World.CreateObject("host").AddComponent<Probe>();
+        _drive.Step();
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _drive.World.Dispose();
 
     private void Frames(int n)
     {
-        for (var i = 0; i < n; i++) _world.RunFrame(Frame);
+        _drive.Step(n);
     }
 
     /// <summary>Frames until <paramref name="done"/> holds, at most <paramref name="limit"/>.</summary>
@@ -29,7 +28,7 @@ public sealed class SequenceTests : IDisposable
     {
         for (var n = 1; n <= limit; n++)
         {
-            _world.RunFrame(Frame);
+            _drive.Step();
             if (done()) return n;
         }
         return -1;
@@ -43,7 +42,7 @@ public sealed class SequenceTests : IDisposable
     [InlineData(0f, true, 60)]
     public void A_one_second_wait_counts_game_time_unless_realtime(float timeScale, bool realtime, int expectedFrames)
     {
-        _world.Time.TimeScale = timeScale;
+        _drive.World.Time.TimeScale = timeScale;
         var resumed = false;
         _host.StartCoroutine(WaitThen(realtime ? Wait.SecondsRealtime(1f) : Wait.Seconds(1f), () => resumed = true));
         Assert.Equal(expectedFrames, FramesUntil(() => resumed));
@@ -62,33 +61,65 @@ public sealed class SequenceTests : IDisposable
         Assert.True(resumed);
     }
 
+    [Theory]
+    [InlineData("frame", 1)]
+    [InlineData("default", 1)]
+    [InlineData("end of frame", 1)]
+    [InlineData("while five frames pass", 5)]
+    [InlineData("until it already holds", 1)]
+    public void Each_wait_resumes_when_it_says(string kind, int expectedFrames)
+    {
+        var until = _drive.World.Time.FrameCount + 5;
+        var wait = kind switch
+        {
+            "frame" => Wait.Frame,
+            "end of frame" => Wait.EndOfFrame,
+            "while five frames pass" => Wait.While(() => _drive.World.Time.FrameCount < until),
+            "until it already holds" => Wait.Until(() => true),
+            _ => default,
+        };
+        var resumed = false;
+        _host.StartCoroutine(WaitThen(wait, () => resumed = true));
+        Assert.False(resumed);
+        Assert.Equal(expectedFrames, FramesUntil(() => resumed));
+    }
+
+    [Fact]
+    public void A_wait_on_nothing_is_refused_where_it_is_made()
+    {
+        Assert.Throws<ArgumentNullException>(() => Wait.Until(null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.While(null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.For((Coroutine)null!));
+        Assert.Throws<ArgumentNullException>(() => Wait.For((IEnumerator<Wait>)null!));
+    }
+
     [Fact]
     public void Nested_routines_run_inside_and_a_waited_routine_hands_back_in_the_frame_it_ends()
     {
-        IEnumerator Inner()
+        IEnumerator<Wait> Inner()
         {
             _log.Add("inner begins");
             yield return Wait.Seconds(0.5f);
             _log.Add("inner ends");
         }
-        IEnumerator Other()
+        IEnumerator<Wait> Other()
         {
             yield return Wait.Seconds(1f);
             _log.Add("other ends");
         }
-        IEnumerator Instant()
+        IEnumerator<Wait> Instant()
         {
             _log.Add("instant");
             yield break;
         }
-        IEnumerator Outer()
+        IEnumerator<Wait> Outer()
         {
             _log.Add("outer begins");
-            yield return Inner();
+            yield return Wait.For(Inner());
             _log.Add("after inner");
-            yield return _host.StartCoroutine(Other());
+            yield return Wait.For(_host.StartCoroutine(Other()));
             _log.Add("after other");
-            yield return _host.StartCoroutine(Instant());
+            yield return Wait.For(_host.StartCoroutine(Instant()));
             _log.Add("after instant");
         }
 
@@ -120,7 +151,7 @@ public sealed class SequenceTests : IDisposable
     {
         var calls = 0;
         void Call() => calls++;
-        _world.Time.TimeScale = 2f;
+        _drive.World.Time.TimeScale = 2f;
         _host.Invoke(Call, 1f);
         Assert.True(_host.IsInvoking(Call));
         Assert.Equal(30, FramesUntil(() => calls == 1));
@@ -133,8 +164,8 @@ public sealed class SequenceTests : IDisposable
     public void A_repeating_call_runs_at_each_period_until_cancelled()
     {
         var times = new List<int>();
-        void Call() => times.Add((int)Math.Round(_world.Time.TimeSinceStart * 60));
-        var start = (int)Math.Round(_world.Time.TimeSinceStart * 60);
+        void Call() => times.Add((int)Math.Round(_drive.World.Time.TimeSinceStart * 60));
+        var start = (int)Math.Round(_drive.World.Time.TimeSinceStart * 60);
         _host.InvokeRepeating(Call, 0.5f, 0.25f);
         Frames(61);
         Assert.Equal([30, 45, 60], times.Select(t => t - start));
@@ -143,6 +174,43 @@ public sealed class SequenceTests : IDisposable
         Assert.False(_host.IsInvoking(Call));
         Frames(60);
         Assert.Equal(3, times.Count);
+    }
+
+    [Fact]
+    public void The_handle_of_a_delayed_call_cancels_that_call_and_no_other_of_the_same_method()
+    {
+        var calls = 0;
+        void Call() => calls++;
+        var first = _host.Invoke(Call, 0.5f);
+        var second = _host.Invoke(Call, 1f);
+        first.Cancel();
+        Assert.False(first.IsPending);
+        Assert.True(second.IsPending);
+        Assert.True(_host.IsInvoking(Call));
+
+        Assert.Equal(60, FramesUntil(() => calls == 1));
+        Assert.False(second.IsPending); // it ran
+        second.Cancel(); // too late: changes nothing
+        Frames(60);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void The_handle_of_a_repeating_call_stops_its_repeats_and_a_destroyed_owner_ends_it()
+    {
+        var calls = 0;
+        void Call() => calls++;
+        var repeating = _host.InvokeRepeating(Call, 0.25f, 0.25f);
+        var later = _host.Invoke(Call, 5f);
+        Frames(31);
+        Assert.Equal(2, calls);
+        repeating.Cancel();
+        Frames(60);
+        Assert.Equal(2, calls);
+
+        _host.Destroy(_host.GameObject);
+        Frames(1);
+        Assert.False(later.IsPending);
     }
 
     [Fact]
@@ -159,18 +227,18 @@ public sealed class SequenceTests : IDisposable
         Assert.False(_host.IsInvoking(A) || _host.IsInvoking(B));
     }
 
-    private static IEnumerator WaitThen(Wait wait, Action then)
+    private static IEnumerator<Wait> WaitThen(Wait wait, Action then)
     {
         yield return wait;
         then();
     }
 
-    private IEnumerator CountFrames(string name)
+    private IEnumerator<Wait> CountFrames(string name)
     {
         while (true)
         {
             _log.Add(name);
-            yield return null;
+            yield return Wait.Frame;
         }
     }
 }

@@ -2,23 +2,18 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Tweening;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class TweenTests : IDisposable
 {
-    private const float Frame = 1 / 60f;
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly Transform _box;
 
-    public TweenTests() => _box = _world.CreateObject("box").Transform;
+    public TweenTests() => _box = _drive.World.CreateObject("box").Transform;
 
-    public void Dispose() => _world.Dispose();
-
-    private void Seconds(float s)
-    {
-        for (var i = 0; i < (int)Math.Round(s * 60); i++) _world.RunFrame(Frame);
-    }
+    public void Dispose() => _drive.World.Dispose();
 
     [Theory]
     [InlineData(Ease.Linear, 0.5f, 0.5f)]
@@ -61,12 +56,12 @@ public sealed class TweenTests : IDisposable
     {
         _box.Position = new Vector3(0, 1, 2);
         _box.DoMoveX(10f, 1f);
-        Seconds(0.5f);
+        _drive.Run(0.5f);
         Assert.Equal(7.5f, _box.Position.X, 3);
         Assert.Equal(new Vector3(0, 1, 2) with { X = _box.Position.X }, _box.Position);
-        Seconds(0.5f);
+        _drive.Run(0.5f);
         Assert.Equal(new Vector3(10, 1, 2), _box.Position);
-        Assert.Equal(0, _world.Tweens.ActiveCount);
+        Assert.Equal(0, _drive.World.Tweens.ActiveCount);
     }
 
     [Fact]
@@ -74,11 +69,11 @@ public sealed class TweenTests : IDisposable
     {
         var completed = 0;
         _box.DoScale(2f, 0.5f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo).OnComplete(() => completed++);
-        Seconds(0.5f);
+        _drive.Run(0.5f);
         Assert.Equal(2f, _box.LocalScale.X, 3);
-        Seconds(0.25f);
+        _drive.Run(0.25f);
         Assert.Equal(1.5f, _box.LocalScale.X, 3);
-        Seconds(1f);
+        _drive.Run(1f);
         Assert.Equal(Vector3.One, _box.LocalScale);
         Assert.Equal(1, completed);
     }
@@ -87,24 +82,24 @@ public sealed class TweenTests : IDisposable
     public void An_endless_yoyo_keeps_swinging()
     {
         _box.DoLocalMoveY(4f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        Seconds(3.5f);
+        _drive.Run(3.5f);
         Assert.Equal(2f, _box.LocalPosition.Y, 3);
-        Assert.True(_world.Tweens.IsTweening(_box));
+        Assert.True(_drive.World.Tweens.IsTweening(_box));
     }
 
     [Fact]
     public void Kill_by_target_stops_without_completing_unless_asked()
     {
-        var other = _world.CreateObject("other").Transform;
+        var other = _drive.World.CreateObject("other").Transform;
         var completed = new List<string>();
         _box.DoMoveX(10f, 1f).OnComplete(() => completed.Add("box"));
         other.DoMoveX(10f, 1f).OnComplete(() => completed.Add("other"));
-        Seconds(0.25f);
+        _drive.Run(0.25f);
 
-        Assert.Equal(1, _world.Tweens.Kill(_box));
+        Assert.Equal(1, _drive.World.Tweens.Kill(_box));
         var x = _box.Position.X;
         Assert.Equal(1, other.DoKill(complete: true));
-        Seconds(1f);
+        _drive.Run(1f);
 
         Assert.Equal(x, _box.Position.X);
         Assert.Equal(10f, other.Position.X);
@@ -115,22 +110,22 @@ public sealed class TweenTests : IDisposable
     public void A_delayed_tween_reads_its_start_when_the_delay_is_over()
     {
         _box.DoMoveX(10f, 1f).SetEase(Ease.Linear).SetDelay(0.5f);
-        Seconds(0.25f);
+        _drive.Run(0.25f);
         Assert.Equal(0f, _box.Position.X);
         _box.Position = new Vector3(6, 0, 0); // moved by something else while waiting
-        Seconds(0.75f);
+        _drive.Run(0.75f);
         Assert.Equal(8f, _box.Position.X, 3);
     }
 
     [Fact]
     public void Tweens_follow_the_time_scale_unless_set_to_unscaled()
     {
-        var group = _world.CreateObject("panel").AddComponent<CanvasGroup>();
+        var group = _drive.World.CreateObject("panel").AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        _world.Time.TimeScale = 0f;
+        _drive.World.Time.TimeScale = 0f;
         _box.DoMoveX(10f, 1f);
         group.DoFade(1f, 1f).SetUpdate(true);
-        Seconds(1f);
+        _drive.Run(1f);
         Assert.Equal(0f, _box.Position.X);
         Assert.Equal(1f, group.Alpha);
     }

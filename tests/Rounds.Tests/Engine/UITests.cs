@@ -1,34 +1,34 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Engine;
 
 public sealed class UITests : IDisposable
 {
-    private const float Frame = 1 / 60f;
     private static readonly Vector2 OnButton = new(540, 960);
     private static readonly Vector2 OffButton = new(100, 100);
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly WorldDriver _drive = new(new World(new WorldOptions { Seed = 1 }));
     private readonly GameObject _canvas;
     private readonly Button _button;
     private int _clicks;
 
     public UITests()
     {
-        _canvas = _world.CreateObject("canvas");
+        _canvas = _drive.World.CreateObject("canvas");
         _canvas.AddComponent<Canvas>();
         _canvas.AddComponent<RectTransform>().Stretch();
         _button = AddButton("play", _canvas.Transform);
         _button.AddListener(() => _clicks++);
-        _world.RunFrame(Frame);
+        _drive.Step();
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _drive.World.Dispose();
 
     private Button AddButton(string name, Transform parent)
     {
-        var go = _world.CreateObject(name, parent);
+        var go = _drive.World.CreateObject(name, parent);
         go.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 200));
         go.AddComponent<Image>();
         return go.AddComponent<Button>();
@@ -36,28 +36,28 @@ public sealed class UITests : IDisposable
 
     private void Press(Vector2 at, bool held)
     {
-        _world.Input.Feed(held, at);
-        _world.RunFrame(Frame);
+        _drive.World.Input.Feed(held, at);
+        _drive.Step();
     }
 
     [Fact]
     public void Hit_test_finds_the_topmost_sibling_and_the_higher_canvas()
     {
         var cover = AddButton("cover", _canvas.Transform);
-        var label = _world.CreateObject("caption", cover.Transform);
+        var label = _drive.World.CreateObject("caption", cover.Transform);
         label.AddComponent<RectTransform>().Stretch();
         label.AddComponent<Label>().Text = "Play";
-        Assert.Same(cover.GetComponent<Image>(), _world.UI.HitTest(OnButton)); // the label does not catch the pointer
+        Assert.Same(cover.GetComponent<Image>(), _drive.World.UI.HitTest(OnButton)); // the label does not catch the pointer
 
-        var overlay = _world.CreateObject("overlay");
+        var overlay = _drive.World.CreateObject("overlay");
         overlay.AddComponent<Canvas>().SortOrder = 5;
         overlay.AddComponent<RectTransform>().Stretch();
         var popup = AddButton("popup", overlay.Transform);
-        Assert.Same(popup.GetComponent<Image>(), _world.UI.HitTest(OnButton));
+        Assert.Same(popup.GetComponent<Image>(), _drive.World.UI.HitTest(OnButton));
 
         overlay.SetActive(false);
-        Assert.Same(cover.GetComponent<Image>(), _world.UI.HitTest(OnButton));
-        Assert.Null(_world.UI.HitTest(OffButton));
+        Assert.Same(cover.GetComponent<Image>(), _drive.World.UI.HitTest(OnButton));
+        Assert.Null(_drive.World.UI.HitTest(OffButton));
     }
 
     [Theory]
@@ -74,9 +74,9 @@ public sealed class UITests : IDisposable
     [Fact]
     public void A_tap_between_two_frames_still_clicks()
     {
-        _world.Input.Feed(true, OnButton);
-        _world.Input.Feed(false, OnButton);
-        _world.RunFrame(Frame);
+        _drive.World.Input.Feed(true, OnButton);
+        _drive.World.Input.Feed(false, OnButton);
+        _drive.Step();
         Assert.Equal(1, _clicks);
     }
 
@@ -105,27 +105,27 @@ public sealed class UITests : IDisposable
     {
         _button.Interactable = false;
         Press(OnButton, held: true);
-        Assert.True(_world.UI.IsPointerOverUI);
-        Assert.True(_world.UI.PressStartedOnUI);
+        Assert.True(_drive.World.UI.IsPointerOverUI);
+        Assert.True(_drive.World.UI.PressStartedOnUI);
     }
 
     [Fact]
     public void Pointer_over_ui_and_press_started_on_ui_follow_the_press()
     {
         Press(OffButton, held: false);
-        Assert.False(_world.UI.IsPointerOverUI);
+        Assert.False(_drive.World.UI.IsPointerOverUI);
 
         Press(OnButton, held: true);
-        Assert.True(_world.UI.IsPointerOverUI);
-        Assert.True(_world.UI.PressStartedOnUI);
+        Assert.True(_drive.World.UI.IsPointerOverUI);
+        Assert.True(_drive.World.UI.PressStartedOnUI);
 
         Press(OffButton, held: true); // dragged off: still a UI press
-        Assert.False(_world.UI.IsPointerOverUI);
-        Assert.True(_world.UI.PressStartedOnUI);
+        Assert.False(_drive.World.UI.IsPointerOverUI);
+        Assert.True(_drive.World.UI.PressStartedOnUI);
         Press(OffButton, held: false);
 
         Press(OffButton, held: true);
-        Assert.False(_world.UI.PressStartedOnUI);
+        Assert.False(_drive.World.UI.PressStartedOnUI);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class UITests : IDisposable
     {
         _canvas.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         Press(OnButton, held: true);
-        Assert.False(_world.UI.IsPointerOverUI);
-        Assert.False(_world.UI.PressStartedOnUI);
+        Assert.False(_drive.World.UI.IsPointerOverUI);
+        Assert.False(_drive.World.UI.PressStartedOnUI);
     }
 }

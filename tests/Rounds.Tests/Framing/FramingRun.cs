@@ -7,6 +7,7 @@ using Rounds.Game.GameFlow;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Building;
 using Rounds.Game.Levels.Data;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Framing;
@@ -16,23 +17,18 @@ namespace Rounds.Tests.Framing;
 /// station once its balloon has grown, and at the ending. Each stop gives the level camera and the UI
 /// lying over the view, so a test can ask whether the people that matter are in sight.
 /// </summary>
-public sealed class FramingRun : IDisposable
+public sealed class FramingRun : WorldDriver, IDisposable
 {
-    public const float Frame = 1 / 30f;
-
     /// <summary>How long after deciding opens the station is looked at: the balloon has grown by then.</summary>
     public const float SettleSeconds = 0.6f;
 
     private readonly FlowWorld _flow;
 
-    private FramingRun(LevelData data)
+    // Whole levels are played, so at half the usual frame rate.
+    private FramingRun(LevelData data, FlowWorld flow) : base(flow.World, 1 / 30f)
     {
         Data = data;
-        // A level with the character intro is first played by a new player, intro and all.
-        _flow = FlowWorld.WithMainScene(saved: p =>
-        {
-            if (!data.Intro) p.SetInt(PlayerPrefKeys.FirstStart, 1);
-        });
+        _flow = flow;
         Manager.MiniGameScenes.Clear();
         Manager.Scenes = [DecisionLevelTemplate.Create(data, "FramedLevel")];
         Manager.LoadMiniGame();
@@ -40,13 +36,17 @@ public sealed class FramingRun : IDisposable
     }
 
     public LevelData Data { get; }
-    public World World => _flow.World;
     public GameManager Manager => _flow.Manager;
     public GameController Level { get; }
     /// <summary>The camera that draws the picture now (the intro camera while it flies).</summary>
     public Camera Camera => Camera.Main(World)!;
 
-    public static FramingRun Start(LevelData data) => new(data);
+    public static FramingRun Start(LevelData data) =>
+        // A level with the character intro is first played by a new player, intro and all.
+        new(data, FlowWorld.WithMainScene(saved: p =>
+        {
+            if (!data.Intro) p.SetInt("FirstStart", 1);
+        }));
 
     /// <summary>The humanoid working at station <paramref name="index"/> (from 0): the one standing on its spot.</summary>
     public Humanoid Worker(int index)
@@ -84,7 +84,7 @@ public sealed class FramingRun : IDisposable
     {
         for (var k = 1; k <= Data.StationCount; k++)
         {
-            Assert.True(RunUntil(() => Level.CanDecide && Level.placeCounter == k, 60f), $"{Data.Title}: station {k} never opened");
+            RunUntil(() => Level.CanDecide && Level.placeCounter == k, 60f, $"{Data.Title}: station {k} never opened");
             Run(SettleSeconds);
             look(k);
             Answer(Data.CorrectChoices[k - 1]);
@@ -94,32 +94,8 @@ public sealed class FramingRun : IDisposable
     /// <summary>Runs on into the ending for <paramref name="seconds"/> after the last answer.</summary>
     public void RunEnding(float seconds) => Run(seconds);
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) World.RunFrame(Frame);
-    }
-
-    public bool RunUntil(Func<bool> condition, float maxSeconds)
-    {
-        for (var t = 0f; t < maxSeconds; t += Frame)
-        {
-            if (condition()) return true;
-            World.RunFrame(Frame);
-        }
-        return condition();
-    }
-
-    private void Answer(int answer)
-    {
-        var from = new Vector2(540, 960);
-        var to = new Vector2(answer == GameController.Approve ? 900 : 180, 960);
-        World.Input.Feed(true, from);
-        World.RunFrame(Frame);
-        World.Input.Feed(true, to);
-        World.RunFrame(Frame);
-        World.Input.Feed(false, to);
-        World.RunFrame(Frame);
-    }
+    private void Answer(int answer) =>
+        Swipe(new Vector2(540, 960), new Vector2(answer == GameController.Approve ? 900 : 180, 960), steps: 1);
 
     private bool FacesCamera(RectTransform body) =>
         body.Canvas is { } canvas && WorldCanvasGeometry.FacesViewer(canvas, Camera.EyePosition);

@@ -6,7 +6,7 @@ namespace Rounds.Tests.Framing;
 /// <summary>
 /// Every level file, every station: through the station's camera the judged worker's head and hands
 /// are on the canvas and under none of the UI (balloon, notepad, swipe hint, progress dots, banner)
-/// nor behind the manager.
+/// nor behind the manager or anything of the set.
 /// At the ending the manager is in view and the notepad and hints are out of the way.
 /// </summary>
 [Collection(GameManagerCollection.Name)]
@@ -25,6 +25,7 @@ public class StationFramingTests
             var (manager, depth) = ScreenFraming.Body(run.Camera, run.ManagerBody, "manager");
             if (depth < spots[0].Depth) blocks.Add(manager);
             problems.AddRange(ScreenFraming.Problems(spots, blocks).Select(p => $"station {k}: {p}"));
+            problems.AddRange(SetOcclusion.Problems(run.World, run.Camera, run.Worker(k - 1), "worker").Select(p => $"station {k}: {p}"));
         });
         run.RunEnding(2.5f);
         var manager = ScreenFraming.HeadAndHands(run.Camera, run.ManagerBody, "manager").Take(1);

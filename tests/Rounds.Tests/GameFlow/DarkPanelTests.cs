@@ -20,10 +20,6 @@ public class DarkPanelTests
 
     private static void Tap(FlowWorld flow, string buttonName)
     {
-        var centre = flow.World.UI.FindButton(buttonName)!.GetComponent<RectTransform>()!.CanvasRect.Center;
-        flow.World.Input.Feed(true, centre);
-        flow.World.RunFrame(FlowWorld.Frame);
-        flow.World.Input.Feed(false, centre);
-        flow.World.RunFrame(FlowWorld.Frame);
+        flow.Tap(flow.World.UI.FindButton(buttonName)!.GetComponent<RectTransform>()!.CanvasRect.Center);
     }
 }

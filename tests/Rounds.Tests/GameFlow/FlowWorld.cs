@@ -6,6 +6,7 @@ using Rounds.Game.Analytics;
 using Rounds.Game.Content;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.GameFlow;
 
@@ -13,13 +14,12 @@ namespace Rounds.Tests.GameFlow;
 /// A world with a configuration holder, recording analytics, haptics and clock, and a game manager
 /// built either by the real main scene or over plain named templates. Started by one frame.
 /// </summary>
-public sealed class FlowWorld : IDisposable
+public sealed class FlowWorld : WorldDriver, IDisposable
 {
-    public const float Frame = 1 / 60f;
-
-    private FlowWorld(Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool withConfig)
+    private FlowWorld(MemoryPrefsStore prefs, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool withConfig)
+        : base(new World(new WorldOptions { Seed = 7, Prefs = prefs }))
     {
-        World = new World(new WorldOptions { Seed = 7, Prefs = Prefs });
+        Prefs = prefs;
         World.Services.Set<IAnalyticsService>(Analytics);
         World.Services.Set<IHaptics>(Haptics);
         World.Services.Set<TimeProvider>(Clock);
@@ -32,8 +32,7 @@ public sealed class FlowWorld : IDisposable
         configure?.Invoke(Config);
     }
 
-    public World World { get; }
-    public MemoryPrefsStore Prefs { get; } = new();
+    public MemoryPrefsStore Prefs { get; }
     public RecordingAnalyticsService Analytics { get; } = new();
     public RecordingHaptics Haptics { get; } = new();
     public ManualClock Clock { get; } = new();
@@ -45,9 +44,9 @@ public sealed class FlowWorld : IDisposable
     public static FlowWorld WithMainScene(Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null,
         bool genderChosen = true)
     {
-        var flow = new FlowWorld(configure, prefs =>
+        var flow = new FlowWorld(new MemoryPrefsStore(), configure, prefs =>
         {
-            if (genderChosen) prefs.SetInt(PlayerPrefKeys.CharChoice, 0);
+            if (genderChosen) prefs.SetInt("CharChoice", 0);
             saved?.Invoke(prefs);
         }, withConfig: true);
         flow.World.Build(() =>
@@ -56,7 +55,7 @@ public sealed class FlowWorld : IDisposable
             return 0;
         });
         flow.Manager = flow.World.FindFirstObjectByType<GameManager>()!;
-        flow.World.RunFrame(Frame);
+        flow.Step();
         return flow;
     }
 
@@ -65,7 +64,7 @@ public sealed class FlowWorld : IDisposable
         Action<RemoteConfigManager>? configure = null, Action<IPrefsStore>? saved = null, bool withConfig = true,
         Action<World>? beforeBuild = null)
     {
-        var flow = new FlowWorld(configure, saved, withConfig);
+        var flow = new FlowWorld(new MemoryPrefsStore(), configure, saved, withConfig);
         beforeBuild?.Invoke(flow.World);
         flow.Manager = flow.World.Build(() =>
         {
@@ -81,17 +80,12 @@ public sealed class FlowWorld : IDisposable
             manager.DarkPanel.SetActive(false);
             return manager;
         });
-        flow.World.RunFrame(Frame);
+        flow.Step();
         return flow;
     }
 
     private static List<LevelTemplate> Templates(string prefix, int count) =>
         Enumerable.Range(0, count).Select(i => new LevelTemplate($"{prefix}{i}", w => w.CreateObject("root"))).ToList();
-
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds; t += Frame) World.RunFrame(Frame);
-    }
 
     public string? ActiveSceneName => (string?)World.Snapshot.Capture()["activeScene"];
 

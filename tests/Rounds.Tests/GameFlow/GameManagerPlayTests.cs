@@ -2,7 +2,6 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Services;
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.GameFlow;
 
@@ -13,9 +12,9 @@ public class GameManagerPlayTests
         Action<Rounds.Game.Services.RemoteConfigManager>? configure = null) =>
         FlowWorld.WithTemplates(miniGames: miniGames, configure: configure, saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.FirstStart, 1);
-            p.SetInt(PlayerPrefKeys.SceneCounter, sceneCounter);
-            p.SetInt(PlayerPrefKeys.MiniGameCounter, miniGameCounter);
+            p.SetInt("FirstStart", 1);
+            p.SetInt("SceneCounter", sceneCounter);
+            p.SetInt("MiniGameCounter", miniGameCounter);
         });
 
     [Fact]
@@ -43,9 +42,9 @@ public class GameManagerPlayTests
     {
         using var flow = FlowWorld.WithTemplates(levels: 12, miniGames: 3, saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.FirstStart, 1);
-            p.SetInt(PlayerPrefKeys.SceneCounter, sceneCounter);
-            p.SetInt(PlayerPrefKeys.MiniGameCounter, 2);
+            p.SetInt("FirstStart", 1);
+            p.SetInt("SceneCounter", sceneCounter);
+            p.SetInt("MiniGameCounter", 2);
         });
         flow.Manager.LoadMiniGame();
         Assert.True(flow.Manager.IsMiniGame);
@@ -74,7 +73,7 @@ public class GameManagerPlayTests
         Assert.Equal("MiniGame2", flow.ActiveSceneName);
         flow.Manager.ClickedNext();
         Assert.Equal(0, flow.Manager.MiniGameCounter);
-        Assert.Equal(0, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(0, flow.Prefs.GetInt("MiniGameCounter"));
         // The decision level of the same scene counter follows, with its progress marks.
         Assert.Equal("Level1", flow.ActiveSceneName);
         Assert.True(flow.Manager.ProgressPanel!.ActiveSelf);
@@ -87,7 +86,7 @@ public class GameManagerPlayTests
         using var flow = AfterFirstStart(sceneCounter: 5, miniGameCounter: 1);
         flow.Manager.LoadMiniGame();
         flow.Manager.ClickedNext();
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(1, flow.Prefs.GetInt("MiniGameCounter"));
         Assert.Equal("Level5", flow.ActiveSceneName);
     }
 
@@ -105,21 +104,21 @@ public class GameManagerPlayTests
     {
         using var flow = FlowWorld.WithTemplates(levels: 10, saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.SceneCounter, 9);
-            p.SetInt(PlayerPrefKeys.DayCounter, 20);
+            p.SetInt("SceneCounter", 9);
+            p.SetInt("DayCounter", 20);
         });
         flow.Manager.LoadMiniGame();
         flow.Analytics.Events.Clear();
         flow.Manager.ClickedNext();
         Assert.Equal(0, flow.Manager.SceneCounter);
-        Assert.Equal(0, flow.Prefs.GetInt(PlayerPrefKeys.SceneCounter));
-        Assert.Equal(21, flow.Prefs.GetInt(PlayerPrefKeys.DayCounter));
+        Assert.Equal(0, flow.Prefs.GetInt("SceneCounter"));
+        Assert.Equal(21, flow.Prefs.GetInt("DayCounter"));
         Assert.True(flow.Manager.IsInMenu);
         Assert.Null(flow.ActiveSceneName);
         Assert.Equal(["session_time", "level_started", "level_victory"], flow.Analytics.Events.Select(e => e.Name));
         Assert.Equal("0", flow.Events("level_started")[0]["Level_id"]);
         Assert.Equal("9", flow.Events("level_victory")[0]["Level_id"]);
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.LevelCompletedCount));
+        Assert.Equal(1, flow.Prefs.GetInt("LevelCompletedCount"));
     }
 
     [Fact]
@@ -166,20 +165,20 @@ public class GameManagerPlayTests
     [Fact]
     public void Next_level_skips_the_menu_and_reports_nothing()
     {
-        using var flow = FlowWorld.WithTemplates(saved: p => p.SetInt(PlayerPrefKeys.SceneCounter, 3));
+        using var flow = FlowWorld.WithTemplates(saved: p => p.SetInt("SceneCounter", 3));
         flow.Manager.LoadMiniGame();
         flow.Analytics.Events.Clear();
         flow.Manager.OnNextButtonClick();
         Assert.Equal("Level4", flow.ActiveSceneName);
-        Assert.Equal(4, flow.Prefs.GetInt(PlayerPrefKeys.SceneCounter));
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.DayCounter));
+        Assert.Equal(4, flow.Prefs.GetInt("SceneCounter"));
+        Assert.Equal(1, flow.Prefs.GetInt("DayCounter"));
         Assert.Empty(flow.Analytics.Events);
     }
 
     [Fact]
     public void Back_to_the_menu_changes_no_counter()
     {
-        using var flow = FlowWorld.WithTemplates(saved: p => p.SetInt(PlayerPrefKeys.SceneCounter, 3));
+        using var flow = FlowWorld.WithTemplates(saved: p => p.SetInt("SceneCounter", 3));
         flow.Manager.LoadMiniGame();
         flow.Manager.AdvanceProgress();
         flow.Manager.BackToMainMenu();
@@ -187,7 +186,7 @@ public class GameManagerPlayTests
         Assert.Null(flow.ActiveSceneName);
         Assert.Equal(3, flow.Manager.SceneCounter);
         Assert.Equal(0, flow.Manager.ProgressCounter);
-        Assert.Equal(0, flow.Prefs.GetInt(PlayerPrefKeys.DayCounter));
+        Assert.Equal(0, flow.Prefs.GetInt("DayCounter"));
     }
 
     [Fact]
@@ -217,7 +216,7 @@ public class GameManagerPlayTests
         Assert.False(m.IsMiniGame);
         m.ClickedNext();
         Assert.True(m.IsInMenu);
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.SceneCounter));
+        Assert.Equal(1, flow.Prefs.GetInt("SceneCounter"));
     }
 
     [Fact]

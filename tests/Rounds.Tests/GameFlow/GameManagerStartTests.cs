@@ -13,13 +13,13 @@ public class GameManagerStartTests
     {
         using var flow = FlowWorld.WithMainScene(c => c.initialCurrency = 150);
         Assert.Equal(150, flow.Manager.InGameCurrency);
-        Assert.Equal(150, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.True(flow.Prefs.HasKey(PlayerPrefKeys.DayCounter));
-        Assert.Equal(0, flow.Prefs.GetInt(PlayerPrefKeys.DayCounter));
+        Assert.Equal(150, flow.Prefs.GetInt("Money"));
+        Assert.True(flow.Prefs.HasKey("DayCounter"));
+        Assert.Equal(0, flow.Prefs.GetInt("DayCounter"));
         Assert.Equal("DAY 1", flow.Manager.DayText!.Text);
         Assert.Equal("150", flow.Manager.CurrencyText!.Text);
         Assert.Equal(0, flow.Manager.SceneCounter);
-        Assert.False(flow.Prefs.HasKey(PlayerPrefKeys.SceneCounter));
+        Assert.False(flow.Prefs.HasKey("SceneCounter"));
         Assert.Equal(["first_open", "session_start"], flow.Analytics.Events.Select(e => e.Name));
     }
 
@@ -28,9 +28,9 @@ public class GameManagerStartTests
     {
         using var flow = FlowWorld.WithMainScene(c => c.initialCurrency = 150, prefs =>
         {
-            prefs.SetInt(PlayerPrefKeys.Money, 40);
-            prefs.SetInt(PlayerPrefKeys.DayCounter, 11);
-            prefs.SetInt(PlayerPrefKeys.SceneCounter, 4);
+            prefs.SetInt("Money", 40);
+            prefs.SetInt("DayCounter", 11);
+            prefs.SetInt("SceneCounter", 4);
         });
         Assert.Equal(40, flow.Manager.InGameCurrency);
         Assert.Equal("DAY 12", flow.Manager.DayText!.Text);
@@ -67,9 +67,9 @@ public class GameManagerStartTests
     public void A_test_level_starts_at_its_value_modulo_100_without_saving_it(int testLevel)
     {
         using var flow = FlowWorld.WithTemplates(levels: 10, configure: c => c.testLevel = testLevel,
-            saved: p => p.SetInt(PlayerPrefKeys.SceneCounter, 3));
+            saved: p => p.SetInt("SceneCounter", 3));
         Assert.Equal(7, flow.Manager.SceneCounter);
-        Assert.Equal(3, flow.Prefs.GetInt(PlayerPrefKeys.SceneCounter));
+        Assert.Equal(3, flow.Prefs.GetInt("SceneCounter"));
         flow.Manager.LoadMiniGame();
         Assert.Equal("Level7", flow.ActiveSceneName);
     }
@@ -77,7 +77,7 @@ public class GameManagerStartTests
     [Fact]
     public void A_saved_scene_counter_past_the_level_list_wraps_into_it_with_a_log_line()
     {
-        using var flow = FlowWorld.WithTemplates(levels: 10, saved: p => p.SetInt(PlayerPrefKeys.SceneCounter, 12));
+        using var flow = FlowWorld.WithTemplates(levels: 10, saved: p => p.SetInt("SceneCounter", 12));
         Assert.Equal(2, flow.Manager.SceneCounter);
         Assert.True(flow.World.Log.Contains("SceneCounter 12 does not fit the 10 decision levels; using 2."));
         flow.Manager.LoadMiniGame();
@@ -120,7 +120,7 @@ public class GameManagerStartTests
     [Fact]
     public void With_first_start_present_the_upgrade_reminder_is_checked_after_three_seconds()
     {
-        using var flow = FlowWorld.WithMainScene(saved: p => p.SetInt(PlayerPrefKeys.FirstStart, 1));
+        using var flow = FlowWorld.WithMainScene(saved: p => p.SetInt("FirstStart", 1));
         Assert.True(flow.Manager.IsInvoking(flow.Manager.ControlUpgradeAvailable));
         flow.Run(3.1f);
         Assert.False(flow.Manager.IsInvoking(flow.Manager.ControlUpgradeAvailable));

@@ -15,7 +15,7 @@ public class MiniGameSelectorTests
     {
         var flow = FlowWorld.WithMainScene();
         Button(flow, "MiniGameSelectorButton").Click();
-        flow.World.RunFrame(FlowWorld.Frame);
+        flow.Step();
         return flow;
     }
 
@@ -37,7 +37,7 @@ public class MiniGameSelectorTests
     {
         using var flow = Opened();
         Button(flow, "MiniGameSelectorCloseButton").Click();
-        flow.World.RunFrame(FlowWorld.Frame);
+        flow.Step();
         Assert.False(Shown(flow, "MiniGameSelectorPanel"));
         Assert.False(flow.Manager.InMiniGameSelector);
         Assert.True(flow.Manager.IsInMenu);

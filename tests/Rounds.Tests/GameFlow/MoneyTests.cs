@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
 using Rounds.Tests.Rewards;
 
@@ -8,7 +7,7 @@ namespace Rounds.Tests.GameFlow;
 public class MoneyTests
 {
     private static RewardsWorld WithMoney(int money) =>
-        RewardsWorld.Create(saved: p => p.SetInt(PlayerPrefKeys.Money, money));
+        RewardsWorld.Create(saved: p => p.SetInt("Money", money));
 
     [Theory]
     [InlineData(2_147_483_600, 200, int.MaxValue)]
@@ -20,7 +19,7 @@ public class MoneyTests
         using var w = WithMoney(money);
         w.Manager.AddMoney(added);
         Assert.Equal(expected, w.Manager.InGameCurrency);
-        Assert.Equal(expected, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(expected, w.Prefs.GetInt("Money"));
         Assert.Equal(expected.ToString(), w.Manager.CurrencyText!.Text);
     }
 
@@ -29,7 +28,7 @@ public class MoneyTests
     {
         using var w = WithMoney(2_147_483_600);
         w.World.FindFirstObjectByType<CharacterCustomizer>(includeInactive: true)!.EarnVcRV();
-        Assert.Equal(int.MaxValue, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(int.MaxValue, w.Prefs.GetInt("Money"));
     }
 
     [Theory]
@@ -44,7 +43,7 @@ public class MoneyTests
         Assert.Equal(paid, w.Manager.TrySpendMoney(price, () => bought = true));
         Assert.Equal(paid, bought);
         Assert.Equal(left, w.Manager.InGameCurrency);
-        Assert.Equal(left, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(left, w.Prefs.GetInt("Money"));
     }
 
     [Fact]
@@ -52,7 +51,7 @@ public class MoneyTests
     {
         using var w = WithMoney(100);
         w.Manager.AddMoney(-50);
-        Assert.Equal(100, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100, w.Prefs.GetInt("Money"));
         Assert.Contains(w.World.Log.Lines, l => l.Contains("Refused to add -50 money"));
     }
 
@@ -61,7 +60,7 @@ public class MoneyTests
     {
         using var w = WithMoney(-2_147_483_496);
         Assert.Equal(0, w.Manager.InGameCurrency);
-        Assert.Equal(0, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(0, w.Prefs.GetInt("Money"));
         Assert.Contains(w.World.Log.Lines, l => l.Contains("\"Money\" -2147483496 is below 0"));
     }
 
@@ -73,14 +72,14 @@ public class MoneyTests
     public void A_won_level_counts_up_to_its_end_and_returns_to_the_menu_at_every_balance(int money)
     {
         using var w = RewardsWorld.Create(configure: c => { c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
-            saved: p => p.SetInt(PlayerPrefKeys.Money, money));
+            saved: p => p.SetInt("Money", money));
         w.Manager.LoadMiniGame();
         w.Manager.AdvanceScene();
         w.Run(2.1f);
         w.Click("NextButton");
         w.Run(4f);
         var expected = (int)Math.Min(int.MaxValue, money + 200L);
-        Assert.Equal(expected, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(expected, w.Prefs.GetInt("Money"));
         Assert.Equal(expected.ToString(), w.Manager.CurrencyText!.Text);
         Assert.True(w.Manager.IsInMenu);
     }
@@ -93,15 +92,15 @@ public class MoneyTests
     {
         using var w = RewardsWorld.Create(saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.Money, money);
-            p.SetInt(PlayerPrefKeys.FirstStart, 1);
+            p.SetInt("Money", money);
+            p.SetInt("FirstStart", 1);
         });
         w.Manager.LoadMiniGame();
         w.Manager.FailAdvanceScene();
         w.Run(1.2f);
         w.Click("GetByTaxiByVCButton");
         w.Run(1.1f);
-        Assert.Equal(money - 10, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(money - 10, w.Prefs.GetInt("Money"));
         Assert.Equal((money - 10).ToString(), w.Manager.CurrencyText!.Text);
         w.Run(2.1f);
         Assert.Equal("Level0", w.Manager.ActiveScene!.Name);

@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Tests.Rewards;
 
 namespace Rounds.Tests.GameFlow;
@@ -19,9 +18,9 @@ public sealed class PayoutSaveTests
             configure: c => (c.levelRewardMinValue, c.levelRewardMaxValue, c.minigameRewardMinValue, c.minigameRewardMaxValue) = (200, 200, 30, 30),
             saved: p =>
             {
-                p.SetInt(PlayerPrefKeys.Money, 100);
-                p.SetInt(PlayerPrefKeys.SceneCounter, 1); // not a drive turn
-                if (won == "mini-game") p.SetInt(PlayerPrefKeys.FirstStart, 1);
+                p.SetInt("Money", 100);
+                p.SetInt("SceneCounter", 1); // not a drive turn
+                if (won == "mini-game") p.SetInt("FirstStart", 1);
             });
         var states = new List<IReadOnlyDictionary<string, object>>();
         w.Prefs.Committed += () => states.Add(w.Prefs.Snapshot());
@@ -33,10 +32,10 @@ public sealed class PayoutSaveTests
         w.Click("NextButton");
         w.Run(4f);
 
-        Assert.Equal(100 + reward, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100 + reward, w.Prefs.GetInt("Money"));
         Assert.All(states, s =>
         {
-            var money = (int)s[PlayerPrefKeys.Money];
+            var money = (int)s["Money"];
             var progress = s.TryGetValue(progressKey, out var p) ? (int)p : 0;
             Assert.True(money == 100 + reward * progress, $"money {money} saved with {progressKey} {progress}");
         });

@@ -20,7 +20,7 @@ public class ProgressMarksTests
             return count;
         }) == stations);
         Assert.True(level >= 0, $"no level with {stations} stations");
-        flow.Prefs.SetInt(PlayerPrefKeys.SceneCounter, level);
+        flow.Prefs.SetInt("SceneCounter", level);
         flow.Manager.SceneCounter = level;
 
         flow.World.UI.FindButton("PlayButton")!.Click();

@@ -1,5 +1,4 @@
 using Rounds.Engine.Storage;
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.GameFlow;
 
@@ -30,7 +29,7 @@ public sealed class SavedValuesCheckTests
         using var flow = FlowWorld.WithMainScene(saved: p =>
         {
             Save(p, "CharacterIndexArrayM [1,0,1]");
-            p.SetIntArray(PlayerPrefKeys.OfficeIndexArray, [2, 0, 0, 0, 0, 0]);
+            p.SetIntArray("OfficeIndexArray", [2, 0, 0, 0, 0, 0]);
         });
         Assert.DoesNotContain(flow.World.Log.Lines, l => l.StartsWith("Saved \""));
     }

@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.GameFlow;
 
@@ -11,7 +10,7 @@ public class StandInRoadTests
         const int standIn = 1;
         using var flow = FlowWorld.WithMainScene(
             c => { c.minigameRewardMinValue = 30; c.minigameRewardMaxValue = 30; c.levelRewardMinValue = 200; c.levelRewardMaxValue = 200; },
-            p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); p.SetInt(PlayerPrefKeys.MiniGameCounter, standIn); });
+            p => { p.SetInt("FirstStart", 1); p.SetInt("SceneCounter", 1); p.SetInt("MiniGameCounter", standIn); });
         // The road of stand-ins: a mini-game won after 3 s, then a level that lights a mark a second.
         flow.Manager.MiniGameScenes = TimedWinMiniGame.Templates(3);
         flow.Manager.Scenes = Rounds.Game.Content.StandIns.StandInTemplates.DecisionLevels();
@@ -24,8 +23,8 @@ public class StandInRoadTests
         flow.World.UI.FindButton("NextButton")!.Click();
         flow.Run(3.8f);
         Assert.Equal("StandInLevel1", flow.ActiveSceneName);
-        Assert.Equal(130, flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal(standIn + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(130, flow.Prefs.GetInt("Money"));
+        Assert.Equal(standIn + 1, flow.Prefs.GetInt("MiniGameCounter"));
         Assert.False(flow.Manager.IsMiniGame); // the level cleared it when its checking began
 
         flow.Run(2.1f);

@@ -51,7 +51,7 @@ public class BalloonTests
         var balloon = level.Balloon;
         balloon.SetBaloonText(Vector3.One, 1);
         Assert.Equal(Vector3.Zero, balloon.Transform.LocalScale);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         Assert.True(balloon.Transform.LocalScale.X is > 0f and < 0.1f);
         level.Run(0.6f);
         Assert.True(balloon.Transform.LocalScale.X is > 0.95f and <= 1f);

@@ -2,7 +2,6 @@ using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Storage;
 using Rounds.Game;
-using Rounds.Game.GameFlow;
 using Rounds.Tests.Content;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
@@ -22,7 +21,7 @@ public class LastWorkplacesPlayTests
         using var data = new TempFolder();
         // Saved progress that has reached this level.
         var prefs = new MemoryPrefsStore();
-        prefs.SetInt(PlayerPrefKeys.SceneCounter, LevelFiles.Names.ToList().IndexOf(name));
+        prefs.SetInt("SceneCounter", LevelFiles.Names.ToList().IndexOf(name));
         using var world = new World(new WorldOptions { Seed = 5, Prefs = prefs });
         StandardSnapshot.Install(world);
         GameBootstrap.Start(world, new GameSettings { DataDir = data.Path });

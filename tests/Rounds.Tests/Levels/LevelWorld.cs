@@ -5,6 +5,7 @@ using Rounds.Game.GameFlow;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Building;
 using Rounds.Game.Levels.Data;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Levels;
@@ -13,17 +14,11 @@ namespace Rounds.Tests.Levels;
 /// A game manager playing one decision level built from <see cref="Sample"/> (or a variant of it),
 /// started through the play control, with a scripted pointer and helpers to reach stations.
 /// </summary>
-public sealed class LevelWorld : IDisposable
+public sealed class LevelWorld : WorldDriver, IDisposable
 {
-    public const float Frame = FlowWorld.Frame;
-
-    private LevelWorld(LevelData data, bool firstStart, Action<IPrefsStore>? saved)
+    private LevelWorld(LevelData data, FlowWorld flow) : base(flow.World)
     {
-        Flow = FlowWorld.WithTemplates(miniGames: 0, saved: p =>
-        {
-            if (firstStart) p.SetInt(PlayerPrefKeys.FirstStart, 1);
-            saved?.Invoke(p);
-        });
+        Flow = flow;
         Manager.Scenes = [DecisionLevelTemplate.Create(data, "TestLevel")];
         Manager.slideAnimated = World.CreateObject("SlideHint");
         Manager.slideAnimated.SetActive(false);
@@ -32,7 +27,6 @@ public sealed class LevelWorld : IDisposable
     }
 
     public FlowWorld Flow { get; }
-    public World World => Flow.World;
     public GameManager Manager => Flow.Manager;
     public GameController Level { get; }
     public AIScript Agent => Level.Manager!.GetComponent<AIScript>()!;
@@ -63,56 +57,18 @@ public sealed class LevelWorld : IDisposable
     };
 
     public static LevelWorld Start(LevelData? data = null, bool firstStart = true, Action<IPrefsStore>? saved = null) =>
-        new(data ?? Sample, firstStart, saved);
-
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) World.RunFrame(Frame);
-    }
-
-    /// <summary>Runs frames until the condition holds; false if it did not within the game-time limit.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 30f)
-    {
-        for (var t = 0f; t < maxSeconds; t += Frame)
+        new(data ?? Sample, FlowWorld.WithTemplates(miniGames: 0, saved: p =>
         {
-            if (condition()) return true;
-            World.RunFrame(Frame);
-        }
-        return condition();
-    }
+            if (firstStart) p.SetInt("FirstStart", 1);
+            saved?.Invoke(p);
+        }));
 
-    public void ReachDecision(int station)
-    {
-        Assert.True(RunUntil(() => Level.CanDecide && Level.placeCounter == station), $"station {station} never opened");
-    }
+    public void ReachDecision(int station) =>
+        RunUntil(() => Level.CanDecide && Level.placeCounter == station, 30f, $"station {station} never opened");
 
-    /// <summary>Press, drag over a few frames and release.</summary>
-    public void Swipe(Vector2 from, Vector2 to)
-    {
-        World.Input.Feed(true, from);
-        World.RunFrame(Frame);
-        World.Input.Feed(true, Vector2.Lerp(from, to, 0.5f));
-        World.RunFrame(Frame);
-        World.Input.Feed(true, to);
-        World.RunFrame(Frame);
-        World.Input.Feed(false, to);
-        World.RunFrame(Frame);
-    }
-
+    /// <summary>A short swipe over the canvas middle, to the approve (right) or reject (left) side.</summary>
     public void SwipeAnswer(int answer) =>
-        Swipe(new Vector2(540, 960), new Vector2(answer == GameController.Approve ? 900 : 180, 960));
-
-    public void Press(Vector2 at)
-    {
-        World.Input.Feed(true, at);
-        World.RunFrame(Frame);
-    }
-
-    public void Release(Vector2 at)
-    {
-        World.Input.Feed(false, at);
-        World.RunFrame(Frame);
-    }
+        Swipe(new Vector2(540, 960), new Vector2(answer == GameController.Approve ? 900 : 180, 960), steps: 2);
 
     public void Dispose() => Flow.Dispose();
 }

@@ -1,7 +1,6 @@
 using Rounds.Tests.GameFlow;
 using Rounds.Engine.Animation;
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.GameFlow;
 
 namespace Rounds.Tests.Levels;
 
@@ -19,9 +18,9 @@ public class ManagerLookTests
     {
         using var level = LevelWorld.Start(saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.CharChoice, charChoice);
-            p.SetInt(PlayerPrefKeys.ModelIndexM, maleSkin);
-            p.SetInt(PlayerPrefKeys.ModelIndexF, femaleSkin);
+            p.SetInt("CharChoice", charChoice);
+            p.SetInt("ModelIndexM", maleSkin);
+            p.SetInt("ModelIndexF", femaleSkin);
         });
         var skins = female ? CustomizerSkins.Female : CustomizerSkins.Male;
         Assert.Equal(skins[expected].Look, level.Level.ManagerAnimator!.GetComponent<Humanoid>()!.Look);

@@ -27,7 +27,7 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.ReachDecision(1);
 
-        level.Swipe(Start, Start + new Vector2(dx, dy));
+        level.Swipe(Start, Start + new Vector2(dx, dy), steps: 2);
 
         if (answer is null)
         {
@@ -103,9 +103,9 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.ReachDecision(1);
         level.World.Keys.Feed(key, true);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         level.World.Keys.Feed(key, false);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         Assert.Equal(choice, level.Level.playerChoice);
         Assert.Equal(right ? 1 : 0, level.Manager.ProgressCounter);
     }
@@ -116,7 +116,7 @@ public class SwipeTests
         using var level = LevelWorld.Start();
         level.Run(1.2f);
         level.World.Keys.Feed(Key.Right, true);
-        level.World.RunFrame(LevelWorld.Frame);
+        level.Step();
         Assert.Equal(0, level.Manager.ProgressCounter);
         Assert.False(level.Level.CanDecide);
     }

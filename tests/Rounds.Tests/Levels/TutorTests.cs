@@ -1,22 +1,17 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels;
 
 public class TutorTests
 {
-    private const float Frame = 1 / 60f;
-
-    private static void Run(World world, float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) world.RunFrame(Frame);
-    }
-
     [Fact]
     public void A_forward_hand_slides_its_range_in_range_over_speed_seconds_and_snaps_back()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var hand = world.Build(() =>
         {
             var h = world.CreateObject("Hand").AddComponent<TutorHandScript>();
@@ -25,13 +20,13 @@ public class TutorTests
             h.Range = 2f;
             return h;
         });
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Equal(2.5f, hand.MaxRange);
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.Equal(1.5f, hand.Transform.LocalPosition.Z, 1);
-        Run(world, 0.95f);
+        drive.Run(0.95f);
         Assert.True(hand.Transform.LocalPosition.Z > 2.4f);
-        Run(world, 0.1f);
+        drive.Run(0.1f);
         Assert.True(hand.Transform.LocalPosition.Z < 0.7f);
         Assert.Equal(1f, hand.Transform.LocalPosition.X);
     }
@@ -40,6 +35,7 @@ public class TutorTests
     public void A_side_to_side_hand_swings_by_a_looping_tween()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var hand = world.Build(() =>
         {
             var h = world.CreateObject("Hand").AddComponent<TutorHandScript>();
@@ -47,12 +43,12 @@ public class TutorTests
             h.Range = 1f;
             return h;
         });
-        world.RunFrame(Frame);
-        Run(world, 1f);
+        drive.Step();
+        drive.Run(1f);
         Assert.Equal(1f, hand.Transform.Position.X, 2);
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.Equal(0f, hand.Transform.Position.X, 2);
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.Equal(1f, hand.Transform.Position.X, 2);
     }
 
@@ -60,6 +56,7 @@ public class TutorTests
     public void A_circling_hand_runs_along_its_ellipse()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var hand = world.Build(() =>
         {
             var h = world.CreateObject("Hand").AddComponent<TutorHandScript>();
@@ -70,10 +67,10 @@ public class TutorTests
             h.OffsetposX = 5f;
             return h;
         });
-        world.RunFrame(Frame);
-        Run(world, 0.5f);
+        drive.Step();
+        drive.Run(0.5f);
         var angle = hand.timeCounter;
-        Assert.Equal(31 * Frame * MathF.PI, angle, 4);
+        Assert.Equal(31 * drive.FrameTime * MathF.PI, angle, 4);
         Assert.Equal(MathF.Cos(angle) * 2f + 5f, hand.Transform.LocalPosition.X, 4);
         Assert.Equal(MathF.Sin(angle), hand.Transform.LocalPosition.Y, 4);
     }
@@ -82,16 +79,16 @@ public class TutorTests
     public void A_hint_panel_vanishes_with_its_hand_at_the_first_touch_anywhere()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var (panel, hand) = world.Build(() =>
         {
             var p = world.CreateObject("Panel").AddComponent<TutorPanelScript>();
             p.Hand = world.CreateObject("Hand");
             return (p, p.Hand);
         });
-        Run(world, 0.5f);
+        drive.Run(0.5f);
         Assert.True(panel.GameObject.ActiveSelf);
-        world.Input.Feed(true, new Vector2(3, 3));
-        world.RunFrame(Frame);
+        drive.Press(new Vector2(3, 3));
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.False(hand.ActiveSelf);
     }
@@ -100,6 +97,7 @@ public class TutorTests
     public void A_panel_pops_in_to_full_size_in_half_a_second()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var panel = world.Build(() =>
         {
             var go = world.CreateObject("Panel");
@@ -107,10 +105,10 @@ public class TutorTests
             go.AddComponent<PanelAnim>();
             return go;
         });
-        world.RunFrame(Frame);
-        Run(world, 0.25f);
+        drive.Step();
+        drive.Run(0.25f);
         Assert.True(panel.Transform.LocalScale.X is > 0.55f and < 0.95f);
-        Run(world, 0.3f);
+        drive.Run(0.3f);
         Assert.Equal(1f, panel.Transform.LocalScale.X, 3);
     }
 }

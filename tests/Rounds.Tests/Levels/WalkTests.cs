@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rounds.Engine.UI;
-using Rounds.Game.GameFlow;
 using Rounds.Game.Levels;
 using Rounds.Tests.GameFlow;
 
@@ -27,7 +26,7 @@ public class WalkTests
     public void A_new_player_sees_the_intro_camera_then_the_walk_after_four_seconds()
     {
         using var level = LevelWorld.Start(LevelWorld.Sample with { Intro = true }, firstStart: false,
-            saved: p => p.SetInt(PlayerPrefKeys.CharChoice, 1));
+            saved: p => p.SetInt("CharChoice", 1));
         level.Run(0.1f);
         Assert.False(level.Level.MainCam!.Enabled);
         Assert.True(level.Level.FirstShowCamera!.GameObject.ActiveSelf);
@@ -51,7 +50,7 @@ public class WalkTests
     public void Arrival_opens_the_station_and_deciding_follows_0_7_seconds_later()
     {
         using var level = LevelWorld.Start();
-        Assert.True(level.RunUntil(() => level.Level.placeCounter == 1));
+        level.RunUntil(() => level.Level.placeCounter == 1, 30f);
         Assert.True(level.Agent.InPlace);
         Assert.False(level.Level.Manager!.Enabled);
         Assert.Same(level.Level.CameraPositions[0].CameraPlacePosition, level.Level.CameraFollow!.target);
@@ -89,7 +88,7 @@ public class WalkTests
         Assert.Equal(3f, level.World.Time.TimeScale);
         Assert.Equal(baseStep * 3f, level.World.Time.FixedDeltaTime, 5);
 
-        level.Release(Floor);
+        level.Release();
         level.Run(0.1f);
         Assert.False(level.Level.IsFastForward);
         Assert.False(level.Level.FastForwardButton.ActiveSelf);
@@ -110,13 +109,12 @@ public class WalkTests
 
         level.Press(overUi);
         Assert.False(level.Level.IsFastForward);
-        level.Release(overUi);
+        level.Release();
 
         level.Press(Floor);
         Assert.True(level.Level.IsFastForward);
-        level.World.Input.Feed(true, overUi);
-        level.World.RunFrame(LevelWorld.Frame);
-        level.Release(overUi);
+        level.Press(overUi);
+        level.Release();
         Assert.True(level.Level.IsFastForward);
     }
 
@@ -126,8 +124,8 @@ public class WalkTests
         using var level = LevelWorld.Start();
         level.Run(1.1f);
         level.Press(Floor);
-        Assert.True(level.RunUntil(() => level.Level.placeCounter == 1));
-        level.World.RunFrame(LevelWorld.Frame);
+        level.RunUntil(() => level.Level.placeCounter == 1, 30f);
+        level.Step();
         Assert.Equal(1f, level.World.Time.TimeScale);
         Assert.False(level.Level.IsFastForward);
         Assert.False(level.Level.FastForwardButton!.ActiveSelf);

@@ -1,5 +1,4 @@
 using Rounds.Engine.Storage;
-using Rounds.Game.GameFlow;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
 using Rounds.Tests.Meta.Customizer;
@@ -28,7 +27,7 @@ public sealed class PurchaseSaveTests
         for (var i = 1; i < states.Count; i++)
             foreach (var (cut, restarted) in SaveCuts.Restarts(states[i - 1], states[i]))
                 Assert.True(Agree(restarted, purchase), $"{purchase}, save {i} cut at {cut}: {Describe(restarted)}");
-        Assert.NotEqual(StartMoney, (int)states[^1][PlayerPrefKeys.Money]); // the purchase did go through
+        Assert.NotEqual(StartMoney, (int)states[^1]["Money"]); // the purchase did go through
     }
 
     private static List<IReadOnlyDictionary<string, object>> BuyUpgrades(int count)
@@ -58,16 +57,16 @@ public sealed class PurchaseSaveTests
 
     private static bool Agree(IReadOnlyDictionary<string, object> s, string purchase)
     {
-        var money = (int)s[PlayerPrefKeys.Money];
+        var money = (int)s["Money"];
         if (purchase == "skin")
         {
-            var owned = (int[])s[PlayerPrefKeys.CharacterIndexArrayM];
-            var selected = s.TryGetValue(PlayerPrefKeys.ModelIndexM, out var m) ? (int)m : 0;
+            var owned = (int[])s["CharacterIndexArrayM"];
+            var selected = s.TryGetValue("ModelIndexM", out var m) ? (int)m : 0;
             return money == StartMoney - 500 * (owned.Sum() - 1) && owned[selected] == 1;
         }
-        var level = ((int[])s[PlayerPrefKeys.OfficeIndexArray])[0];
+        var level = ((int[])s["OfficeIndexArray"])[0];
         var paid = Enumerable.Range(0, level).Sum(l => 100 + 50 * l); // base price, then 50 more per level
-        var upgrades = s.TryGetValue(PlayerPrefKeys.UpgradeCount, out var u) ? (int)u : 0;
+        var upgrades = s.TryGetValue("UpgradeCount", out var u) ? (int)u : 0;
         return money == StartMoney - paid && upgrades == level;
     }
 

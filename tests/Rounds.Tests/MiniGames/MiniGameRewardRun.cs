@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Tests.GameFlow;
 
@@ -25,9 +24,9 @@ internal sealed class MiniGameRewardRun : IDisposable
             c => { c.minigameRewardMinValue = MinReward; c.minigameRewardMaxValue = MaxReward; },
             p =>
             {
-                p.SetInt(PlayerPrefKeys.FirstStart, 1);
-                p.SetInt(PlayerPrefKeys.SceneCounter, 1);
-                p.SetInt(PlayerPrefKeys.MiniGameCounter, Index);
+                p.SetInt("FirstStart", 1);
+                p.SetInt("SceneCounter", 1);
+                p.SetInt("MiniGameCounter", Index);
             });
         Assert.Equal(StartMoney, Flow.Manager.InGameCurrency);
         Flow.World.UI.FindButton("PlayButton")!.Click();
@@ -55,8 +54,8 @@ internal sealed class MiniGameRewardRun : IDisposable
         Flow.Run(3f);
         Flow.World.UI.FindButton("NextButton")!.Click();
         Flow.Run(4f); // the coins land, the count follows them, then the panel closes
-        Assert.Equal(StartMoney + earned, Flow.Prefs.GetInt(PlayerPrefKeys.Money));
-        Assert.Equal((Index + 1) % _catalogSize, Flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter)); // wraps after the last
+        Assert.Equal(StartMoney + earned, Flow.Prefs.GetInt("Money"));
+        Assert.Equal((Index + 1) % _catalogSize, Flow.Prefs.GetInt("MiniGameCounter")); // wraps after the last
     }
 
     public void Dispose() => Flow.Dispose();

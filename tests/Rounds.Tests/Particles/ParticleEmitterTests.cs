@@ -1,12 +1,11 @@
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Particles;
 
 public class ParticleEmitterTests
 {
-    private const float Frame = 1f / 60f;
-
     private sealed class ProbeEmitter : ParticleEmitter
     {
         public ProbeEmitter() : base(8) { }
@@ -19,8 +18,9 @@ public class ParticleEmitterTests
     public void Pool_never_grows_and_a_full_pool_reuses_the_oldest_slot()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var e = world.CreateObject("fx").AddComponent<ProbeEmitter>();
-        world.RunFrame(Frame);
+        drive.Step();
         var pool = e.PoolArray;
         e.Emit(8);
         e.Simulate(0.5f);
@@ -35,14 +35,15 @@ public class ParticleEmitterTests
     public void Particles_die_in_game_time_and_free_their_slots()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var e = world.CreateObject("fx").AddComponent<ProbeEmitter>();
-        world.RunFrame(Frame);
+        drive.Step();
         e.Emit(4);
         world.Time.TimeScale = 0f;
-        for (var i = 0; i < 120; i++) world.RunFrame(Frame);
+        drive.Step(120);
         Assert.Equal(4, e.Live.Length);
         world.Time.TimeScale = 1f;
-        for (var i = 0; i < 61; i++) world.RunFrame(Frame);
+        drive.Step(61);
         Assert.Equal(0, e.Live.Length);
         Assert.False(e.IsPlaying);
         e.Emit(3);
@@ -61,18 +62,19 @@ public class ParticleEmitterTests
     public void Every_effect_bursts_moves_fades_and_ends(EffectKind kind)
     {
         using var world = new World(new WorldOptions { Seed = 5 });
+        var drive = new WorldDriver(world);
         var parent = world.CreateObject("holder").Transform;
         var e = Effects.Create(world, kind, parent);
         Assert.Same(parent, e.Transform.Parent);
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.Contains(e, world.ParticleEmitters);
         e.Play();
-        world.RunFrame(Frame);
+        drive.Step();
         Assert.True(e.Live.Length > 0);
         var start = e.Live[0].Position;
-        for (var i = 0; i < 20; i++) world.RunFrame(Frame);
+        drive.Step(20);
         Assert.NotEqual(start, e.Live[0].Position);
-        for (var i = 0; i < 60 * 6; i++) world.RunFrame(Frame);
+        for (var i = 0; i < 60 * 6; i++) drive.Step();
         Assert.Equal(0, e.Live.Length);
         Assert.False(e.IsPlaying);
         Assert.True(e.Live.Length <= e.Capacity);
@@ -82,12 +84,13 @@ public class ParticleEmitterTests
     public void A_stream_emits_for_its_duration_then_stops()
     {
         using var world = new World(new WorldOptions { Seed = 5 });
+        var drive = new WorldDriver(world);
         var sparks = Effects.Create(world, EffectKind.Sparks);
-        world.RunFrame(Frame);
+        drive.Step();
         sparks.Play();
-        for (var i = 0; i < 60; i++) world.RunFrame(Frame);
+        drive.Step(60);
         Assert.True(sparks.Live.Length > 0, "still crackling after a second");
-        for (var i = 0; i < 60 * 2; i++) world.RunFrame(Frame);
+        for (var i = 0; i < 60 * 2; i++) drive.Step();
         Assert.Equal(0, sparks.Live.Length);
     }
 
@@ -97,10 +100,11 @@ public class ParticleEmitterTests
         float FirstX(int seed)
         {
             using var world = new World(new WorldOptions { Seed = seed });
+            var drive = new WorldDriver(world);
             var e = Effects.Create(world, EffectKind.Confetti);
-            world.RunFrame(Frame);
+            drive.Step();
             e.Play();
-            world.RunFrame(Frame);
+            drive.Step();
             return e.Live[10].Position.X;
         }
         Assert.Equal(FirstX(9), FirstX(9));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Physics;
 
@@ -31,6 +32,7 @@ public class IgnoreRaycastLayerTests
     public void A_moving_body_still_gets_the_trigger_contact_of_an_ignore_raycast_area()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var area = world.CreateObject("area");
         area.Layer = Layers.IgnoreRaycast;
         area.AddComponent<BoxCollider>().IsTrigger = true;
@@ -40,9 +42,9 @@ public class IgnoreRaycastLayerTests
         mover.AddComponent<Rigidbody>().IsKinematic = true;
         var probe = mover.AddComponent<TriggerCount>();
 
-        world.RunFrame(1 / 60f);
+        drive.Step();
         mover.Transform.Position = Vector3.Zero;
-        for (var i = 0; i < 3; i++) world.RunFrame(1 / 60f);
+        drive.Step(3);
 
         Assert.Equal(1, probe.Entered);
     }

@@ -3,40 +3,41 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Physics;
 
 public class PointerOverColliderTests
 {
-    private readonly World _world = new();
+    private readonly WorldDriver _drive = new(new World());
     private readonly Camera _camera;
     private readonly ContactLog _low;
     private readonly ContactLog _high;
 
     public PointerOverColliderTests()
     {
-        var eye = _world.CreateObject("camera");
+        var eye = _drive.World.CreateObject("camera");
         eye.Transform.Position = new Vector3(0, 0, -10);
         _camera = eye.AddComponent<Camera>();
         _low = Target("low", new Vector3(0, -3, 0));
         _high = Target("high", new Vector3(0, 3, 0));
 
         // A raycast-target image over the top half of the screen.
-        var canvas = _world.CreateObject("canvas");
+        var canvas = _drive.World.CreateObject("canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<RectTransform>().Stretch();
-        var panel = _world.CreateObject("panel", canvas.Transform);
+        var panel = _drive.World.CreateObject("panel", canvas.Transform);
         var rect = panel.AddComponent<RectTransform>();
         rect.AnchorMin = new Vector2(0, 0.5f);
         rect.AnchorMax = new Vector2(1, 1);
         rect.SizeDelta = Vector2.Zero;
         panel.AddComponent<Image>();
-        _world.RunFrame(1 / 60f);
+        _drive.Step();
     }
 
     private ContactLog Target(string name, Vector3 at)
     {
-        var go = _world.CreateObject(name);
+        var go = _drive.World.CreateObject(name);
         go.Transform.Position = at;
         go.AddComponent<BoxCollider>();
         return go.AddComponent<ContactLog>();
@@ -50,8 +51,8 @@ public class PointerOverColliderTests
 
     private void Frame(bool held, Vector2 at)
     {
-        _world.Input.Feed(held, at);
-        _world.RunFrame(1 / 60f);
+        _drive.World.Input.Feed(held, at);
+        _drive.Step();
     }
 
     [Fact]

@@ -1,18 +1,12 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Physics;
 
 public class RigidbodyTests
 {
-    private const float Frame = 1 / 60f;
-
-    private static void Run(World world, float seconds)
-    {
-        for (var i = 0; i < (int)(seconds / Frame); i++) world.RunFrame(Frame);
-    }
-
     private static GameObject Floor(World world)
     {
         var floor = world.CreateObject("floor");
@@ -33,13 +27,14 @@ public class RigidbodyTests
     public void Body_falls_under_gravity_rests_on_the_floor_and_reports_the_landing()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         Floor(world);
         var crate = Crate(world, "crate", new Vector3(0, 3, 0));
         var log = crate.GameObject.AddComponent<ContactLog>();
-        Run(world, 0.3f);
+        drive.Run(0.3f);
         Assert.InRange(crate.Transform.Position.Y, 1f, 2.9f);
         Assert.True(crate.Velocity.Y < -1f);
-        Run(world, 3f);
+        drive.Run(3f);
         Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
         Assert.Equal(0f, crate.Velocity.Length(), 1);
         Assert.Equal(("Collision", "floor"), (log.Events.Single().Kind, log.Events.Single().Other));
@@ -51,6 +46,7 @@ public class RigidbodyTests
     public void A_settled_pile_falls_asleep_whatever_its_drag(float drag, float angularDrag)
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         Floor(world);
         var crates = new List<Rigidbody>();
         for (var i = 0; i < 20; i++)
@@ -60,7 +56,7 @@ public class RigidbodyTests
             crate.AngularDrag = angularDrag;
             crates.Add(crate);
         }
-        Run(world, 4f);
+        drive.Run(4f);
         Assert.All(crates, c => Assert.True(c.IsSleeping, $"{c.Name} is still awake"));
     }
 
@@ -68,11 +64,12 @@ public class RigidbodyTests
     public void Drag_slows_a_sliding_body_by_one_over_one_plus_drag_times_step()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         world.Physics.Gravity = Vector3.Zero;
         var body = Crate(world, "puck", Vector3.Zero);
         body.Drag = 5f;
         body.Velocity = new Vector3(10, 0, 0);
-        Run(world, 1f);
+        drive.Run(1f);
         // 50 steps of 20 ms: 10 x (0.998 / 1.1)^50, the engine's own small damping included.
         Assert.InRange(body.Velocity.X, 10f * MathF.Pow(0.998f / 1.1f, 51), 10f * MathF.Pow(0.998f / 1.1f, 49));
     }
@@ -81,11 +78,12 @@ public class RigidbodyTests
     public void Without_gravity_or_when_kinematic_the_body_stays_put()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var floating = Crate(world, "floating", new Vector3(0, 3, 0));
         floating.UseGravity = false;
         var held = Crate(world, "held", new Vector3(5, 3, 0));
         held.IsKinematic = true;
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.Equal(3f, floating.Transform.Position.Y, 3);
         Assert.Equal(3f, held.Transform.Position.Y, 3);
     }
@@ -94,6 +92,7 @@ public class RigidbodyTests
     public void Explosion_pushes_bodies_away_and_up_weaker_with_distance_and_not_beyond_its_radius()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         world.Physics.Gravity = Vector3.Zero;
         var near = Crate(world, "near", new Vector3(2, 0, 0));
         var far = Crate(world, "far", new Vector3(0, 0, -4));
@@ -105,7 +104,7 @@ public class RigidbodyTests
         Assert.True(far.Velocity.Z < 0 && far.Velocity.Y > 0);
         Assert.True(near.Velocity.Length() > far.Velocity.Length());
         Assert.Equal(Vector3.Zero, outside.Velocity);
-        Run(world, 0.5f);
+        drive.Run(0.5f);
         Assert.True(near.Transform.Position.X > 2.5f);
     }
 
@@ -127,15 +126,16 @@ public class RigidbodyTests
     public void Kinematic_body_moved_with_MovePosition_pushes_a_resting_body()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         Floor(world);
         var pusher = Crate(world, "pusher", new Vector3(-3, 0.5f, 0));
         pusher.IsKinematic = true;
         var crate = Crate(world, "crate", new Vector3(0, 0.5f, 0));
-        Run(world, 1f);
+        drive.Run(1f);
         for (var i = 0; i < 120; i++)
         {
-            pusher.MovePosition(pusher.Position + new Vector3(3f * Frame, 0, 0));
-            world.RunFrame(Frame);
+            pusher.MovePosition(pusher.Position + new Vector3(3f * drive.FrameTime, 0, 0));
+            drive.Step();
         }
         // Moves are taken once per physics step (50 a second here), so the last of a frame's wins.
         Assert.True(pusher.Transform.Position.X > 1.5f);
@@ -146,6 +146,7 @@ public class RigidbodyTests
     public void Collider_on_a_child_moves_with_the_body()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         Floor(world);
         var root = world.CreateObject("root");
         root.Transform.Position = new Vector3(0, 3, 0);
@@ -153,7 +154,7 @@ public class RigidbodyTests
         var child = world.CreateObject("child", root.Transform);
         child.Transform.LocalPosition = new Vector3(0, -1, 0);
         child.AddComponent<BoxCollider>();
-        Run(world, 3f);
+        drive.Run(3f);
         Assert.Equal(1.5f, rb.Transform.Position.Y, 1);
         Assert.Equal(0.5f, child.Transform.Position.Y, 1);
     }

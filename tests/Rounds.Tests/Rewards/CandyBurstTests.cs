@@ -2,14 +2,13 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Rewards;
 
 public class CandyBurstTests
 {
-    private const float Frame = 1 / 60f;
-
-    private static (World World, CandyBurst Burst) Burst(int icons)
+    private static (WorldDriver Drive, CandyBurst Burst) Burst(int icons)
     {
         var world = new World(new WorldOptions { Seed = 5 });
         var burst = world.Build(() =>
@@ -32,7 +31,7 @@ public class CandyBurstTests
             root.SetActive(false);
             return b;
         });
-        return (world, burst);
+        return (new WorldDriver(world), burst);
     }
 
     private static RectTransform Point(World world, Transform parent, Vector2 position)
@@ -43,33 +42,28 @@ public class CandyBurstTests
 
     private static int Scattered(CandyBurst b) => b.candies.Count(c => c.Transform.LocalScale.X > 0.01f);
 
-    private static void Run(World world, float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) world.RunFrame(Frame);
-    }
-
     [Theory]
     [InlineData(35, 40, 30)]
     [InlineData(35, 15, 15)]
     [InlineData(12, 15, 12)] // fewer icons than asked: all of them, no fault
     public void A_scatter_uses_at_most_thirty_icons_and_never_more_than_it_holds(int icons, int asked, int used)
     {
-        var (world, burst) = Burst(icons);
-        using var _ = world;
+        var (drive, burst) = Burst(icons);
+        using var _ = drive.World;
         burst.StartBurst(asked);
-        Run(world, used * 0.05f + 0.05f); // 0.04 s waits take three 60 Hz frames
+        drive.Run(used * 0.05f + 0.05f); // 0.04 s waits take three 60 Hz frames
         Assert.Equal(used, Scattered(burst));
-        Assert.Equal(icons < Math.Min(asked, CandyBurst.MaxCount), world.Log.Lines.Any(l => l.Contains("fewer than")));
+        Assert.Equal(icons < Math.Min(asked, CandyBurst.MaxCount), drive.World.Log.Lines.Any(l => l.Contains("fewer than")));
     }
 
     [Fact]
     public void Play_shows_the_effect_scatters_around_the_centre_and_flies_every_icon_home_then_hides()
     {
-        var (world, burst) = Burst(20);
-        using var _ = world;
+        var (drive, burst) = Burst(20);
+        using var _ = drive.World;
         burst.Play();
         Assert.True(burst.GameObject.ActiveSelf);
-        Run(world, 0.7f);
+        drive.Run(0.7f);
         foreach (var icon in burst.candies.Take(10))
         {
             var offset = icon.AnchoredPosition - new Vector2(0, -100);
@@ -78,9 +72,9 @@ public class CandyBurstTests
         }
         // 15 scattered about 0.04 s apart, 0.05 s, then 20 flights 0.03 s apart and 0.81 s (a little
         // more each at 60 Hz, where waits end on whole frames).
-        Run(world, 1.2f);
+        drive.Run(1.2f);
         Assert.True(burst.GameObject.ActiveSelf);
-        Run(world, 0.6f);
+        drive.Run(0.6f);
         Assert.False(burst.GameObject.ActiveSelf);
         Assert.All(burst.candies, c => Assert.Equal(Vector3.Zero, c.Transform.LocalScale));
         Assert.All(burst.candies.Take(15), c => Assert.True(Vector2.Distance(c.CanvasPosition, burst.endWaypoint!.CanvasPosition) < 1f));
@@ -89,12 +83,12 @@ public class CandyBurstTests
     [Fact]
     public void Reset_stops_the_effect_and_clears_every_icon()
     {
-        var (world, burst) = Burst(20);
-        using var _ = world;
+        var (drive, burst) = Burst(20);
+        using var _ = drive.World;
         burst.Play();
-        Run(world, 0.3f);
+        drive.Run(0.3f);
         burst.ResetElement();
-        Run(world, 2f);
+        drive.Run(2f);
         Assert.All(burst.candies, c => Assert.Equal(Vector3.Zero, c.Transform.LocalScale));
         Assert.True(burst.GameObject.ActiveSelf); // the fly-in that would hide it never ran
     }

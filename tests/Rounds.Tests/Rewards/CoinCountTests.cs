@@ -27,7 +27,7 @@ public class CoinCountTests
             Assert.True(shown <= 100 + 150 * burst.ArrivedShare + 0.5f, $"{shown} ahead of the coins at {t:0.00} s");
         }
         Assert.True(w.Manager.IsInMenu);
-        Assert.Equal(250, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(250, w.Prefs.GetInt("Money"));
         Assert.False(burst.GameObject.ActiveSelf);
     }
 }

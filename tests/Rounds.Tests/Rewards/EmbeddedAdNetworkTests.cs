@@ -1,22 +1,16 @@
 using Rounds.Engine;
 using Rounds.Engine.Core;
 using Rounds.Engine.Services.Ads;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Rewards;
 
 public class EmbeddedAdNetworkTests
 {
-    private const float Frame = 1 / 60f;
-
-    private static (World World, EmbeddedAdNetwork Network) Network(AdNetworkSettings? settings = null)
+    private static (WorldDriver Drive, EmbeddedAdNetwork Network) Network(AdNetworkSettings? settings = null)
     {
         var world = new World(new WorldOptions { Seed = 3 });
-        return (world, new EmbeddedAdNetwork(world, settings ?? new AdNetworkSettings()));
-    }
-
-    private static void Run(World world, float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) world.RunFrame(Frame);
+        return (new WorldDriver(world), new EmbeddedAdNetwork(world, settings ?? new AdNetworkSettings()));
     }
 
     private static void Close(World world) => world.UI.FindButton("AdCloseButton")!.Click();
@@ -24,15 +18,15 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void A_load_fills_after_the_load_delay()
     {
-        var (world, network) = Network(new AdNetworkSettings { LoadDelaySeconds = 0.5f });
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { LoadDelaySeconds = 0.5f });
+        using var _ = drive.World;
         var ad = network.CreateInterstitial("unit");
         var loaded = 0;
         ad.Loaded += () => loaded++;
         ad.Load();
-        Run(world, 0.4f);
+        drive.Run(0.4f);
         Assert.False(ad.IsLoaded());
-        Run(world, 0.2f);
+        drive.Run(0.2f);
         Assert.True(ad.IsLoaded());
         Assert.Equal(1, loaded);
     }
@@ -40,18 +34,18 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void With_no_fill_every_load_fails_and_nothing_shows()
     {
-        var (world, network) = Network(new AdNetworkSettings { FillRate = 0f });
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { FillRate = 0f });
+        using var _ = drive.World;
         var ad = network.CreateRewarded("unit");
         var failures = new List<string>();
         ad.FailedToLoad += failures.Add;
         ad.Load();
-        Run(world, 1f);
+        drive.Run(1f);
         Assert.Equal(["No fill"], failures);
         Assert.False(ad.IsLoaded());
         ad.Show();
-        Run(world, 0.1f);
-        Assert.Null(world.UI.FindButton("AdCloseButton"));
+        drive.Run(0.1f);
+        Assert.Null(drive.World.UI.FindButton("AdCloseButton"));
     }
 
     [Theory]
@@ -59,17 +53,17 @@ public class EmbeddedAdNetworkTests
     [InlineData(5.1f, true)]
     public void A_rewarded_video_pays_out_only_when_watched_to_its_end(float watched, bool earned)
     {
-        var (world, network) = Network(new AdNetworkSettings { VideoSeconds = 5f, RewardAmount = 3, RewardType = "coins" });
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { VideoSeconds = 5f, RewardAmount = 3, RewardType = "coins" });
+        using var _ = drive.World;
         var ad = network.CreateRewarded("unit");
         var events = new List<string>();
         ad.EarnedReward += r => events.Add($"earned {r.Amount} {r.Type}");
         ad.Closed += () => events.Add("closed");
         ad.Load();
-        Run(world, 0.6f);
+        drive.Run(0.6f);
         ad.Show();
-        Run(world, watched);
-        Close(world);
+        drive.Run(watched);
+        Close(drive.World);
         Assert.Equal(earned ? ["earned 3 coins", "closed"] : ["closed"], events);
         Assert.False(ad.IsLoaded()); // a shown video is spent
     }
@@ -77,35 +71,35 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void The_video_counts_down_in_real_time_while_the_game_is_paused()
     {
-        var (world, network) = Network(new AdNetworkSettings { VideoSeconds = 1f });
-        using var _ = world;
-        world.Time.TimeScale = 0f;
+        var (drive, network) = Network(new AdNetworkSettings { VideoSeconds = 1f });
+        using var _ = drive.World;
+        drive.World.Time.TimeScale = 0f;
         var ad = network.CreateRewarded("unit");
         var earned = false;
         ad.EarnedReward += _ => earned = true;
         ad.Load();
-        Run(world, 0.6f);
+        drive.Run(0.6f);
         ad.Show();
-        Run(world, 1.1f);
+        drive.Run(1.1f);
         Assert.True(earned);
     }
 
     [Fact]
     public void An_interstitial_can_be_closed_only_after_its_count()
     {
-        var (world, network) = Network(new AdNetworkSettings { CloseDelaySeconds = 2f });
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { CloseDelaySeconds = 2f });
+        using var _ = drive.World;
         var ad = network.CreateInterstitial("unit");
         var events = new List<string>();
         ad.Opening += () => events.Add("opening");
         ad.Closed += () => events.Add("closed");
         ad.Load();
-        Run(world, 0.6f);
+        drive.Run(0.6f);
         ad.Show();
-        Run(world, 1.5f);
-        Assert.Null(world.UI.FindButton("AdCloseButton"));
-        Run(world, 0.6f);
-        Close(world);
+        drive.Run(1.5f);
+        Assert.Null(drive.World.UI.FindButton("AdCloseButton"));
+        drive.Run(0.6f);
+        Close(drive.World);
         Assert.Equal(["opening", "closed"], events);
     }
 

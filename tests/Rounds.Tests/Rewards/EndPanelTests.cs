@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Rewards;
@@ -27,9 +26,9 @@ public class EndPanelTests
         Assert.Equal("x" + multiplier, w.Snap("endPanel", "multiplierText"));
         w.WatchVideo();
         w.Run(1.4f);
-        Assert.Equal(100, w.Prefs.GetInt(PlayerPrefKeys.Money)); // the outcome comes 1.5 s after the close
+        Assert.Equal(100, w.Prefs.GetInt("Money")); // the outcome comes 1.5 s after the close
         w.Run(0.2f + 1.8f); // the count keeps pace with the coins arriving
-        Assert.Equal(100 + 200 * multiplier, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100 + 200 * multiplier, w.Prefs.GetInt("Money"));
         Assert.Equal((100 + 200 * multiplier).ToString(), w.Manager.CurrencyText!.Text);
         Assert.Equal("+" + 200 * multiplier, w.Snap("endPanel", "earnedText"));
         Assert.Equal(1, w.Count(w.Events.CountDownClick));
@@ -67,7 +66,7 @@ public class EndPanelTests
         w.Run(0.3f);
         Assert.InRange(int.Parse(w.Manager.CurrencyText!.Text), 101, 329); // counting up as they land
         w.Run(0.5f);
-        Assert.Equal(330, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(330, w.Prefs.GetInt("Money"));
         Assert.Equal(330, w.Manager.InGameCurrency);
         Assert.Equal("330", w.Manager.CurrencyText!.Text);
         w.Run(2f);
@@ -91,7 +90,7 @@ public class EndPanelTests
         Assert.Equal("x4", w.Snap("endPanel", "multiplierText"));
         w.Click("NextButton");
         w.Run(1.8f);
-        Assert.Equal(300, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(300, w.Prefs.GetInt("Money"));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Rewards;
@@ -14,9 +13,9 @@ public class FailPanelTests
     {
         var w = RewardsWorld.Create(saved: p =>
         {
-            p.SetInt(PlayerPrefKeys.Money, money);
-            if (what is Failed.DriveRich or Failed.DrivePoor or Failed.MiniGame) p.SetInt(PlayerPrefKeys.FirstStart, 1);
-            if (what == Failed.MiniGame) p.SetInt(PlayerPrefKeys.SceneCounter, 1);
+            p.SetInt("Money", money);
+            if (what is Failed.DriveRich or Failed.DrivePoor or Failed.MiniGame) p.SetInt("FirstStart", 1);
+            if (what == Failed.MiniGame) p.SetInt("SceneCounter", 1);
         });
         w.Manager.LoadMiniGame();
         switch (what)
@@ -111,13 +110,13 @@ public class FailPanelTests
         Assert.Equal(true, w.Snap("failPanel", "moneyLost"));
         Assert.Equal("-10", w.Manager.MoneyLostText!.Text);
         w.Run(1.1f);
-        Assert.Equal(40, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(40, w.Prefs.GetInt("Money"));
         Assert.Equal("40", w.Manager.CurrencyText!.Text);
         w.Run(2.5f); // no decline button meanwhile
         Assert.Equal(false, w.Snap("failPanel", "noThanks"));
         Assert.Equal("Level0", w.Manager.ActiveScene!.Name);
         Assert.Equal(0, w.Manager.MiniGameCounter);
-        Assert.Equal(40, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(40, w.Prefs.GetInt("Money"));
     }
 
     [Fact]
@@ -130,8 +129,8 @@ public class FailPanelTests
         w.Run(1.6f);
         Assert.Equal("Level0", w.Manager.ActiveScene!.Name);
         Assert.Equal(0, w.Manager.MiniGameCounter);
-        Assert.Equal(0, w.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
-        Assert.Equal(5, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(0, w.Prefs.GetInt("MiniGameCounter"));
+        Assert.Equal(5, w.Prefs.GetInt("Money"));
         Assert.Equal(1, w.Count(w.Events.SkipDriveButtonClick));
         Assert.False(w.Manager.IsRewardDriveGame);
     }
@@ -162,7 +161,7 @@ public class FailPanelTests
         Assert.Contains(w.World.Log.Lines, l => l.Contains("Retry refused"));
         w.Run(3.2f);
         Assert.Equal("Level0", w.Manager.ActiveScene!.Name);
-        Assert.Equal(40, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(40, w.Prefs.GetInt("Money"));
         Assert.Equal(false, w.Snap("failPanel", "shown"));
     }
 
@@ -188,7 +187,7 @@ public class FailPanelTests
         Assert.Equal("MiniGame0", w.Manager.ActiveScene!.Name);
         TakePlainPayout(w, 30);
         Assert.Equal(1, w.Manager.MiniGameCounter);
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(1, w.Prefs.GetInt("MiniGameCounter"));
     }
 
     [Fact]
@@ -206,7 +205,7 @@ public class FailPanelTests
         w.Click("RewardedXButton");
         w.WatchVideo();
         w.Run(1.6f + 3.7f);
-        Assert.Equal(5 + 30 * 5, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(5 + 30 * 5, w.Prefs.GetInt("Money"));
         Assert.Equal(1, w.Count(w.Events.CountDownClick));
         Assert.Equal(0, w.Count(w.Events.SkipDriveButtonClick));
     }

@@ -1,5 +1,4 @@
 using Rounds.Engine.Services.Ads;
-using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
 using Rounds.Tests.GameFlow;
 
@@ -34,7 +33,7 @@ public class MenuRewardTests
 
         w.Click("AdCloseButton");
         w.Run(0.1f);
-        if (offer == Offer.Money) Assert.Equal(100 + w.Manager.GetMoreVCAmount, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        if (offer == Offer.Money) Assert.Equal(100 + w.Manager.GetMoreVCAmount, w.Prefs.GetInt("Money"));
         else Assert.Equal("MiniGame1", w.Manager.ActiveScene!.Name);
         Assert.False(w.RewardAd.IsRewardEarned);
         w.Run(2f);

@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Rewards;
@@ -40,7 +39,7 @@ public class MultiplierOfferTests
         w.Run(1.1f);
         if (w.Shown("NextButton")) w.Click("NextButton");
         w.Run(4f);
-        Assert.Equal(money, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(money, w.Prefs.GetInt("Money"));
         Assert.Equal(multiplierEvents, w.Count(w.Events.CountDownClick));
         Assert.Equal(notRewarded, w.Count(w.Events.RewardedVideoNoReward));
         Assert.Equal(0, w.Count(w.Events.ReviveButtonClick));
@@ -72,7 +71,7 @@ public class MultiplierOfferTests
         Assert.Equal(started, w.Count(w.Events.RewardedButtonClick));
         w.Run(4f);
         var paid = moment == Moment.AfterPayout ? Reward * 5 : Reward;
-        Assert.Equal(100 + paid, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100 + paid, w.Prefs.GetInt("Money"));
         Assert.True(w.Manager.IsInMenu);
     }
 
@@ -90,7 +89,7 @@ public class MultiplierOfferTests
         w.Manager.LoadMiniGame();
         w.Manager.AdvanceScene();
         w.Run(4f);
-        Assert.Equal(100 + Reward, w.Prefs.GetInt(PlayerPrefKeys.Money)); // waits for the player
+        Assert.Equal(100 + Reward, w.Prefs.GetInt("Money")); // waits for the player
         Assert.Equal(true, w.Snap("endPanel", "nextShown"));
     }
 }

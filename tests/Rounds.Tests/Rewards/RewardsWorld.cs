@@ -9,6 +9,7 @@ using Rounds.Game.Content;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services;
 using Rounds.Game.Services.Ads;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Rewards;
@@ -18,13 +19,12 @@ namespace Rounds.Tests.Rewards;
 /// levels that never end on their own (<see cref="TestLevelController"/>), so a test decides when a
 /// level is won or failed. Started by one frame.
 /// </summary>
-public sealed class RewardsWorld : IDisposable
+public sealed class RewardsWorld : WorldDriver, IDisposable
 {
-    public const float Frame = 1 / 60f;
-
-    private RewardsWorld(AdNetworkSettings? ads, Action<RemoteConfigManager>? configure, Action<IPrefsStore>? saved, bool sceneLevels)
+    private RewardsWorld(MemoryPrefsStore prefs, AdNetworkSettings? ads, Action<RemoteConfigManager>? configure,
+        Action<IPrefsStore>? saved, bool sceneLevels) : base(new World(new WorldOptions { Seed = 11, Prefs = prefs }))
     {
-        World = new World(new WorldOptions { Seed = 11, Prefs = Prefs });
+        Prefs = prefs;
         World.Services.Set<IAnalyticsService>(Analytics);
         World.Services.Set<IHaptics>(Haptics);
         World.Services.Set<TimeProvider>(Clock);
@@ -43,7 +43,7 @@ public sealed class RewardsWorld : IDisposable
         });
         Manager = World.FindFirstObjectByType<GameManager>()!;
         if (!sceneLevels) UseQuietTemplates();
-        World.RunFrame(Frame);
+        Step();
     }
 
     private void UseQuietTemplates()
@@ -56,10 +56,9 @@ public sealed class RewardsWorld : IDisposable
 
     /// <summary>With <paramref name="sceneLevels"/> the main scene keeps its own decision levels, played with `answer`.</summary>
     public static RewardsWorld Create(AdNetworkSettings? ads = null, Action<RemoteConfigManager>? configure = null,
-        Action<IPrefsStore>? saved = null, bool sceneLevels = false) => new(ads, configure, saved, sceneLevels);
+        Action<IPrefsStore>? saved = null, bool sceneLevels = false) => new(new MemoryPrefsStore(), ads, configure, saved, sceneLevels);
 
-    public World World { get; }
-    public MemoryPrefsStore Prefs { get; } = new();
+    public MemoryPrefsStore Prefs { get; }
     public RecordingAnalyticsService Analytics { get; } = new();
     public RecordingHaptics Haptics { get; } = new();
     public ManualClock Clock { get; } = new();
@@ -68,12 +67,6 @@ public sealed class RewardsWorld : IDisposable
     public AnalyticsManager Events => Manager.AnalyticsManager!;
     public InterAd InterAd => Manager.InterAd!;
     public RewardAd RewardAd => Manager.RewardAd!;
-
-    public void Run(float seconds)
-    {
-        var frames = (int)MathF.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++) World.RunFrame(Frame);
-    }
 
     public void Click(string button)
     {
@@ -96,7 +89,7 @@ public sealed class RewardsWorld : IDisposable
     {
         Run(World.AdNetwork() is EmbeddedAdNetwork n ? n.Settings.VideoSeconds + 0.1f : 5.1f);
         Click("AdCloseButton");
-        World.RunFrame(Frame);
+        Step();
     }
 
     public void Dispose() => World.Dispose();

@@ -3,6 +3,7 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Services;
 using Rounds.Tests.Engine;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Scenarios;
 
@@ -26,10 +27,11 @@ public class AccessibilityScenarioTests
     public void Reduced_motion_stops_camera_shakes_and_calms_bursts()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         var camera = world.CreateObject("camera").AddComponent<Rounds.Engine.Rendering.Camera>();
         var shake = camera.GameObject.AddComponent<CameraShake>();
         var confetti = world.CreateObject("confetti").AddComponent<ConfettiEffect>();
-        world.RunFrame(1 / 60f);
+        drive.Step();
 
         world.Accessibility.ReducedMotion = true;
         shake.Shake(0.2f, 20f, 0.5f);

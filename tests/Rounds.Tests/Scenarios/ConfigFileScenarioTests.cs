@@ -17,7 +17,7 @@ public class ConfigFileScenarioTests
         run.Run("until visible MaleGenderButton 20\nwait 0.5");
 
         Assert.Equal(250, GameManager._instance!.InGameCurrency);
-        Assert.Equal(250, run.World.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(250, run.World.Prefs.GetInt("Money"));
         var inter = run.World.FindFirstObjectByType<InterAd>()!;
         Assert.Equal(2, inter.interFirstShowCount);
         Assert.Equal(3, inter.interFrequency);

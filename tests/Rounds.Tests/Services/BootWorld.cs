@@ -4,26 +4,24 @@ using Rounds.Game;
 using Rounds.Game.Content;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Services;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Services;
 
 /// <summary>A world that opens the real boot scene, with a stand-in main scene and a temporary data folder.</summary>
-internal sealed class BootWorld : IDisposable
+internal sealed class BootWorld : WorldDriver, IDisposable
 {
-    public const float Frame = 1f / 60f;
-
     public BootWorld(Func<GameSettings, EmbeddedRemoteConfigOptions>? options = null, string? configFile = null, string? configJson = null)
+        : base(new World(new WorldOptions { Seed = 1 }))
     {
         DataDir = Path.Combine(Path.GetTempPath(), "rounds-config-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         if (configJson is not null) File.WriteAllText(Path.Combine(DataDir, RemoteConfigServiceFactory.DefaultConfigFileName), configJson);
         Settings = new GameSettings { DataDir = DataDir, ConfigFile = configFile };
-        World = new World(new WorldOptions { Seed = 1 });
         if (options is not null)
             World.Services.Set<IRemoteConfigService>(new EmbeddedRemoteConfigService(options(Settings), World.Log));
     }
 
-    public World World { get; }
     public string DataDir { get; }
     public GameSettings Settings { get; }
     public RemoteConfigManager Remote => World.FindFirstObjectByType<RemoteConfigManager>()!;
@@ -42,23 +40,18 @@ internal sealed class BootWorld : IDisposable
     /// Steps frames until <paramref name="done"/> holds. When nothing is queued for the main thread it
     /// waits for the service's next posted callback instead of spinning frames.
     /// </summary>
-    public void RunUntil(Func<bool> done, int maxFrames = 2000)
+    public void RunUntilServed(Func<bool> done, int maxFrames = 2000)
     {
         for (var i = 0; i < maxFrames && !done(); i++)
         {
-            World.RunFrame(Frame);
+            Step();
             if (done()) break;
             if (World.Dispatcher.Pending == 0 && !World.Dispatcher.WaitForWork(TimeSpan.FromSeconds(10))) break;
         }
         Assert.True(done(), "condition not reached");
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) World.RunFrame(Frame);
-    }
-
-    public void RunUntilValuesRead() => RunUntil(() => World.Log.Contains("INITIAL CURRECY IS"));
+    public void RunUntilValuesRead() => RunUntilServed(() => World.Log.Contains("INITIAL CURRECY IS"));
 
     public void Dispose()
     {

@@ -29,20 +29,20 @@ public class PreloaderTests
             ConfigFile = Path.Combine(s.DataDir, RemoteConfigServiceFactory.DefaultConfigFileName),
             FetchGate = () => server.Task,
         }).Open();
-        boot.RunUntil(() => boot.Remote.sceneReadyToLoad);
-        boot.Frames(210); // 3.5 s of a slow server, past the fake load time, on a clock that does not wait
+        boot.RunUntilServed(() => boot.Remote.sceneReadyToLoad);
+        boot.Step(210); // 3.5 s of a slow server, past the fake load time, on a clock that does not wait
         Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
 
         if (serverAnswers)
         {
             server.SetResult();
-            boot.RunUntil(() => boot.Remote.valuesRead);
-            boot.Frames(2);
+            boot.RunUntilServed(() => boot.Remote.valuesRead);
+            boot.Step(2);
             Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
             Assert.Equal(250, boot.Remote.initialCurrency);
             return;
         }
-        boot.Frames(160);
+        boot.Step(160);
         Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
         Assert.Equal(100, boot.Remote.initialCurrency);
         Assert.Contains("The configuration fetch is still under way after 6 s; starting on the values at hand.", boot.World.Log.Lines);
@@ -62,7 +62,7 @@ public class PreloaderTests
         using var boot = HeldBoot(ready);
         var bar = boot.Preloader!.progress;
         var fills = new List<float>();
-        for (var i = 0; i < 30; i++) { boot.World.RunFrame(BootWorld.Frame); fills.Add(bar.FillAmount); }
+        for (var i = 0; i < 30; i++) { boot.Step(); fills.Add(bar.FillAmount); }
 
         Assert.Equal(0f, fills[1]);
         Assert.Equal(0.9f, fills[^1], 3);
@@ -70,16 +70,16 @@ public class PreloaderTests
         Assert.False(boot.Remote.sceneReadyToLoad);
 
         Release(boot, ready);
-        boot.World.RunFrame(BootWorld.Frame);
+        boot.Step();
         Assert.True(boot.Remote.sceneReadyToLoad);
         Assert.Equal(0.25f, bar.FillAmount, 3);
 
-        boot.Frames(45);
-        Assert.Equal(1f - (1.5f - 45 * BootWorld.Frame) / 2f, bar.FillAmount, 3);
-        boot.Frames(44);
+        boot.Step(45);
+        Assert.Equal(1f - (1.5f - 45 * boot.FrameTime) / 2f, bar.FillAmount, 3);
+        boot.Step(44);
         Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
-        Assert.Equal(1f - 1f / 60f / 2f, bar.FillAmount, 3);
-        boot.Frames(3);
+        Assert.Equal(1f - boot.FrameTime / 2f, bar.FillAmount, 3);
+        boot.Step(3);
         Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
         Assert.NotNull(boot.World.Find("Main Scene Marker"));
         Assert.Null(boot.Preloader);
@@ -92,13 +92,13 @@ public class PreloaderTests
         var ready = new TaskCompletionSource();
         using var boot = HeldBoot(ready);
         var bar = boot.Preloader!.progress;
-        boot.Frames(300);
+        boot.Step(300);
         Assert.Equal(0.9f, bar.FillAmount, 3);
         Assert.Equal(0, boot.World.Scenes.ActiveSceneIndex);
         Assert.True(boot.Preloader!.timeLeft < 0f);
 
         Release(boot, ready);
-        boot.World.RunFrame(BootWorld.Frame);
+        boot.Step();
         Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
         Assert.True(boot.Remote.sceneReadyToLoad);
     }
@@ -108,7 +108,7 @@ public class PreloaderTests
     {
         var ready = new TaskCompletionSource();
         using var boot = HeldBoot(ready);
-        boot.Frames(12);
+        boot.Step(12);
         var percent = boot.World.Find("Progress Label")!.GetComponent<Rounds.Engine.UI.Label>()!;
         var expected = (int)MathF.Round(boot.Preloader!.progress.FillAmount * 100f);
         Assert.Equal($"Loading... {expected}%", percent.Text);

@@ -22,12 +22,12 @@ public class RemoteConfigFlowTests
             DependencyResult = DependencyStatus.UnavailableMissing,
             DependencyGate = () => gate.Task,
         }).Open();
-        boot.Frames(2);
+        boot.Step(2);
         // Whatever the fields held before, the failure puts the built-in values back.
         var m = boot.Remote;
         (m.initialCurrency, m.testLevel, m.interAdAndroidID, m.noThanksDelay, m.allowBannerInter) = (0, 0, "", 0f, false);
         gate.SetResult();
-        boot.RunUntil(() => m.sceneReadyToLoad);
+        boot.RunUntilServed(() => m.sceneReadyToLoad);
 
         Assert.True(m.fetchError);
         Assert.Equal(DependencyStatus.UnavailableMissing, m.dependencyStatus);
@@ -37,7 +37,7 @@ public class RemoteConfigFlowTests
         Assert.Contains("Could not resolve all remote config dependencies: UnavailableMissing", log);
         Assert.DoesNotContain("Fetching data...", log);
 
-        boot.Frames(150);
+        boot.Step(150);
         Assert.Equal(1, boot.World.Scenes.ActiveSceneIndex);
         Assert.Same(m, boot.Remote);
         Assert.False(m.IsDestroyed);
@@ -72,7 +72,7 @@ public class RemoteConfigFlowTests
         using (var first = new BootWorld(configJson: """{ "initial_currency": 250 }""",
                    options: s => Throttled(s, s.DataDir)).Open())
         {
-            first.RunUntil(() => first.Remote.fetchCompleted);
+            first.RunUntilServed(() => first.Remote.fetchCompleted);
             Assert.Equal(250, first.Remote.initialCurrency);
             dir = Path.Combine(Path.GetTempPath(), "rounds-config-keep-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(dir);
@@ -99,7 +99,7 @@ public class RemoteConfigFlowTests
         using var server = new LocalHttpServer("""{ "skin_price": 900, "mini_game_reward": "30;60" }""");
         using var boot = new BootWorld(configJson: """{ "skin_price": 700, "initial_currency": 250 }""",
             options: s => Options(s) with { Url = server.Url }).Open();
-        boot.RunUntil(() => boot.Remote.fetchCompleted);
+        boot.RunUntilServed(() => boot.Remote.fetchCompleted);
         Assert.Equal(900, boot.Remote.skinPrice);
         Assert.Equal(250, boot.Remote.initialCurrency);
         Assert.Equal((30, 60), (boot.Remote.minigameRewardMinValue, boot.Remote.minigameRewardMaxValue));
@@ -122,7 +122,7 @@ public class RemoteConfigFlowTests
         var push = new EmbeddedPushMessagingService();
         using var boot = new BootWorld(s => Options(s));
         boot.World.Services.Set<IPushMessagingService>(push);
-        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        boot.Open().RunUntilServed(() => boot.Remote.fetchCompleted);
         push.DeliverToken("secret-token-123");
         push.DeliverMessage("sender-42");
         var log = boot.World.Log.Lines;
@@ -136,7 +136,7 @@ public class RemoteConfigFlowTests
     {
         using var boot = new BootWorld(configJson: """{ "initial_currency": 250 }""", options: s => Options(s));
         File.WriteAllText(boot.StateFile, "{ \"lastFetchUtc\": ");
-        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        boot.Open().RunUntilServed(() => boot.Remote.fetchCompleted);
         Assert.Contains(boot.World.Log.Lines, l => l.StartsWith("Remote config state '") && l.Contains("is damaged"));
         Assert.Equal(250, boot.Remote.initialCurrency);
         Assert.Contains("\"initial_currency\": 250", File.ReadAllText(boot.StateFile));
@@ -196,7 +196,7 @@ public class RemoteConfigFlowTests
             UtcNow = () => now,
         });
         File.WriteAllText(boot.StateFile, """{ "lastFetchUtc": "2031-06-01T00:00:00Z", "active": {} }""");
-        boot.Open().RunUntil(() => boot.Remote.fetchCompleted);
+        boot.Open().RunUntilServed(() => boot.Remote.fetchCompleted);
         Assert.Equal(250, boot.Remote.initialCurrency);
         Assert.Contains(boot.World.Log.Lines, l => l.Contains("last fetch time 2031-06-01") && l.Contains("ahead of the clock"));
     }

@@ -101,7 +101,7 @@ public class RemoteConfigValuesTests
         using var boot = new BootWorld(configJson: """
             { "initial_currency": 250, "Interstitial_Pattern": "2,3", "InterAndroid": "ca-app-pub-1/2", "allow_bannerinter": false }
             """).Open();
-        boot.RunUntil(() => boot.Remote.fetchCompleted);
+        boot.RunUntilServed(() => boot.Remote.fetchCompleted);
         var m = boot.Remote;
         Assert.Equal(250, m.initialCurrency);
         Assert.Equal((2, 3), (m.hideInterForLevels, m.interFrequency));
@@ -138,7 +138,7 @@ public class RemoteConfigValuesTests
     public void Values_of_the_wrong_kind_are_refused_key_by_key()
     {
         using var boot = new BootWorld(configJson: """{ "initial_currency": "250", "skin_price": 700, "allow_bannerinter": 1, "extra": null }""").Open();
-        boot.RunUntil(() => boot.Remote.fetchCompleted);
+        boot.RunUntilServed(() => boot.Remote.fetchCompleted);
         Assert.Equal(100, boot.Remote.initialCurrency);
         Assert.Equal(700, boot.Remote.skinPrice);
         Assert.True(boot.Remote.allowBannerInter);

@@ -5,6 +5,8 @@ using Rounds.Engine.Rendering;
 
 namespace Rounds.Game.Content.ArtKit;
 
+// Make every primitive with Kit.Part or Kit.Box: one argument order (parent, name, shape, colour, place, size), so all calls read alike.
+
 /// <summary>The two building blocks of every art-kit piece: an empty group and a coloured primitive under it.</summary>
 public static class Kit
 {
@@ -22,9 +24,22 @@ public static class Kit
 
     public static MeshRenderer Part(Transform parent, PrimitiveShape shape, Color colour, Vector3 localPos, Vector3 scale, Vector3 euler, bool shadow = false)
     {
-        var r = Ui.Prims.Add(parent.GameObject.World, parent, shape.ToString(), shape, localPos, scale, colour, shadow);
+        var r = Part(parent, shape.ToString(), shape, colour, localPos, scale, shadow);
         r.Transform.LocalEulerAngles = euler;
         return r;
+    }
+
+    /// <summary>A primitive with a name of its own, for a part that is found or swapped by name.</summary>
+    public static MeshRenderer Part(Transform parent, string name, PrimitiveShape shape, Color colour, Vector3 localPos, Vector3 scale, bool shadow = false)
+    {
+        var go = parent.GameObject.World.CreateObject(name, parent);
+        go.Transform.LocalPosition = localPos;
+        go.Transform.LocalScale = scale;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Shape = shape;
+        renderer.Color = colour;
+        renderer.CastShadow = shadow;
+        return renderer;
     }
 
     public static MeshRenderer Box(Transform parent, Color colour, Vector3 localPos, Vector3 scale, bool shadow = false) =>
@@ -32,6 +47,9 @@ public static class Kit
 
     public static MeshRenderer Box(Transform parent, Color colour, Vector3 localPos, Vector3 scale, Vector3 euler, bool shadow = false) =>
         Part(parent, PrimitiveShape.Cube, colour, localPos, scale, euler, shadow);
+
+    public static MeshRenderer Box(Transform parent, string name, Color colour, Vector3 localPos, Vector3 scale, bool shadow = false) =>
+        Part(parent, name, PrimitiveShape.Cube, colour, localPos, scale, shadow);
 
     /// <summary>A cylinder standing between two heights, for legs, posts and poles.</summary>
     public static MeshRenderer Post(Transform parent, Color colour, Vector3 foot, float height, float diameter) =>

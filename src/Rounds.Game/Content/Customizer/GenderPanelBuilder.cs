@@ -57,10 +57,10 @@ public static class GenderPanelBuilder
         var notebook = world.CreateObject("SelectionNotebook", pivot.Transform);
         notebook.Transform.LocalPosition = new Vector3(0, NotebookHiddenY, 0);
         var t = notebook.Transform;
-        Prims.Add(world, t, "NotebookCover", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.5f, 0.66f, 0.08f), Palette.Ui.Orange, shadow: true);
-        Prims.Add(world, t, "NotebookPages", PrimitiveShape.Cube, new Vector3(0.03f, 0, 0), new Vector3(0.46f, 0.62f, 0.09f), Palette.Ui.Cream);
-        Prims.Add(world, t, "NotebookBand", PrimitiveShape.Cube, new Vector3(0.14f, 0, 0), new Vector3(0.06f, 0.67f, 0.1f), Palette.Office.Tie);
-        Prims.Add(world, t, "NotebookLabel", PrimitiveShape.Cube, new Vector3(-0.05f, 0.12f, 0), new Vector3(0.24f, 0.12f, 0.1f), Palette.Ui.White);
+        Kit.Part(t, "NotebookCover", PrimitiveShape.Cube, Palette.Ui.Orange, Vector3.Zero, new Vector3(0.5f, 0.66f, 0.08f), shadow: true);
+        Kit.Part(t, "NotebookPages", PrimitiveShape.Cube, Palette.Ui.Cream, new Vector3(0.03f, 0, 0), new Vector3(0.46f, 0.62f, 0.09f));
+        Kit.Part(t, "NotebookBand", PrimitiveShape.Cube, Palette.Office.Tie, new Vector3(0.14f, 0, 0), new Vector3(0.06f, 0.67f, 0.1f));
+        Kit.Part(t, "NotebookLabel", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(-0.05f, 0.12f, 0), new Vector3(0.24f, 0.12f, 0.1f));
         notebook.SetActive(false);
         return notebook;
     }

@@ -4,7 +4,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.Customizer;
 
@@ -17,23 +16,23 @@ public static class MenuEquipmentBuilder
     public static List<GameObject> Male(World world, Humanoid wearer)
     {
         var tie = Item(world, wearer.Joint(HumanoidJoint.Spine), "Tie", new Vector3(0, 0.3f, 0.15f));
-        Prims.Add(world, tie.Transform, "TieKnot", PrimitiveShape.Cube, new Vector3(0, 0.15f, 0), new Vector3(0.07f, 0.06f, 0.03f), Palette.Office.Tie);
-        Prims.Add(world, tie.Transform, "TieBlade", PrimitiveShape.Cube, new Vector3(0, 0, 0), new Vector3(0.075f, 0.26f, 0.02f), Palette.Office.Tie);
+        Kit.Part(tie.Transform, "TieKnot", PrimitiveShape.Cube, Palette.Office.Tie, new Vector3(0, 0.15f, 0), new Vector3(0.07f, 0.06f, 0.03f));
+        Kit.Part(tie.Transform, "TieBlade", PrimitiveShape.Cube, Palette.Office.Tie, new Vector3(0, 0, 0), new Vector3(0.075f, 0.26f, 0.02f));
         // Broad side to the front, clear of the leg, so it reads from the camera.
         var briefcase = Item(world, wearer.RightHand, "Briefcase", new Vector3(0.12f, -0.2f, 0));
-        Prims.Add(world, briefcase.Transform, "BriefcaseBody", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.36f, 0.26f, 0.09f), Leather, shadow: true);
-        Prims.Add(world, briefcase.Transform, "BriefcaseHandle", PrimitiveShape.Cube, new Vector3(0, 0.15f, 0), new Vector3(0.12f, 0.04f, 0.03f), Palette.Office.Shoe);
+        Kit.Part(briefcase.Transform, "BriefcaseBody", PrimitiveShape.Cube, Leather, Vector3.Zero, new Vector3(0.36f, 0.26f, 0.09f), shadow: true);
+        Kit.Part(briefcase.Transform, "BriefcaseHandle", PrimitiveShape.Cube, Palette.Office.Shoe, new Vector3(0, 0.15f, 0), new Vector3(0.12f, 0.04f, 0.03f));
         return [tie, briefcase];
     }
 
     public static List<GameObject> Female(World world, Humanoid wearer)
     {
         var handbag = Item(world, wearer.LeftHand, "Handbag", new Vector3(-0.1f, -0.17f, 0));
-        Prims.Add(world, handbag.Transform, "HandbagBody", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.26f, 0.2f, 0.1f), Bag, shadow: true);
-        Prims.Add(world, handbag.Transform, "HandbagClasp", PrimitiveShape.Cube, new Vector3(0, 0.05f, 0.055f), new Vector3(0.06f, 0.04f, 0.01f), Palette.Ui.Sun);
+        Kit.Part(handbag.Transform, "HandbagBody", PrimitiveShape.Cube, Bag, Vector3.Zero, new Vector3(0.26f, 0.2f, 0.1f), shadow: true);
+        Kit.Part(handbag.Transform, "HandbagClasp", PrimitiveShape.Cube, Palette.Ui.Sun, new Vector3(0, 0.05f, 0.055f), new Vector3(0.06f, 0.04f, 0.01f));
         var clipboard = Item(world, wearer.RightHand, "Clipboard", new Vector3(0.09f, -0.14f, 0.02f));
-        Prims.Add(world, clipboard.Transform, "ClipboardBoard", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.22f, 0.3f, 0.03f), Leather);
-        Prims.Add(world, clipboard.Transform, "ClipboardPaper", PrimitiveShape.Cube, new Vector3(0, -0.01f, 0.01f), new Vector3(0.19f, 0.26f, 0.02f), Palette.Ui.White);
+        Kit.Part(clipboard.Transform, "ClipboardBoard", PrimitiveShape.Cube, Leather, Vector3.Zero, new Vector3(0.22f, 0.3f, 0.03f));
+        Kit.Part(clipboard.Transform, "ClipboardPaper", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(0, -0.01f, 0.01f), new Vector3(0.19f, 0.26f, 0.02f));
         return [handbag, clipboard];
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.OfficeBuilder;
+
 namespace Rounds.Game.Content.MiniGameSelector;
 
 /// <summary>The picture on each mini-game's selector card: what the player handles in it.</summary>
@@ -36,7 +36,7 @@ public static class MiniGamePictures
 
     /// <summary>A magnifying glass.</summary>
     public static readonly CardPicture FindIt = new([
-        R(28, -30, 18, 58, White, 45), C(-12, 10, 78, White), C(-12, 10, 56, OfficeColors.SkyBlue),
+        R(28, -30, 18, 58, White, 45), C(-12, 10, 78, White), C(-12, 10, 56, Palette.Office.SkyBlue),
     ]);
 
     /// <summary>A beam of light on a dark floor.</summary>
@@ -46,7 +46,7 @@ public static class MiniGamePictures
 
     /// <summary>A safe door with its dial.</summary>
     public static readonly CardPicture SafeCrack = new([
-        R(0, 0, 100, 96, White), R(0, 0, 84, 80, OfficeColors.Metal), C(-6, 0, 46, White), R(-6, 12, 6, 18, Palette.Ui.Ink), R(34, 0, 8, 30, Palette.Ui.Ink),
+        R(0, 0, 100, 96, White), R(0, 0, 84, 80, Palette.Office.Metal), C(-6, 0, 46, White), R(-6, 12, 6, 18, Palette.Ui.Ink), R(34, 0, 8, 30, Palette.Ui.Ink),
     ]);
 
     /// <summary>A rubber stamp over its red mark.</summary>
@@ -75,12 +75,12 @@ public static class MiniGamePictures
     /// <summary>A spray bottle and soap bubbles.</summary>
     public static readonly CardPicture CleanUp = new([
         R(-18, -14, 40, 70, White), R(-18, 28, 22, 20, White), R(-2, 38, 30, 10, White),
-        C(30, 30, 30, OfficeColors.SkyBlue), C(40, -2, 20, OfficeColors.SkyBlue), C(26, -30, 24, OfficeColors.SkyBlue),
+        C(30, 30, 30, Palette.Office.SkyBlue), C(40, -2, 20, Palette.Office.SkyBlue), C(26, -30, 24, Palette.Office.SkyBlue),
     ]);
 
     /// <summary>A dog's face.</summary>
     public static readonly CardPicture GoodDog = new([
-        R(-40, 14, 28, 54, OfficeColors.Walnut, 20), R(40, 14, 28, 54, OfficeColors.Walnut, -20), C(0, 0, 84, White),
+        R(-40, 14, 28, 54, Palette.Office.Walnut, 20), R(40, 14, 28, 54, Palette.Office.Walnut, -20), C(0, 0, 84, White),
         C(-16, 10, 12, Palette.Ui.Ink), C(16, 10, 12, Palette.Ui.Ink), C(0, -12, 22, Palette.Ui.Ink), R(0, -32, 16, 14, Palette.Ui.Pink),
     ]);
 

@@ -1,6 +1,7 @@
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.Content.Office;
 
 /// <summary>The manager of the menu: the humanoid rig in office clothes, idling; feet at its origin.</summary>

@@ -13,7 +13,7 @@ namespace Rounds.Game.Content.OfficeBuilder;
 /// </summary>
 public static class CorkBoardLooks
 {
-    private static readonly Color[] Notes = [OfficeColors.NoteYellow, OfficeColors.NotePink, OfficeColors.NoteBlue, OfficeColors.NoteGreen];
+    private static readonly Color[] Notes = [Palette.Office.NoteYellow, Palette.Office.NotePink, Palette.Office.NoteBlue, Palette.Office.NoteGreen];
 
     private const float NoteSize = 0.4f;
 
@@ -31,21 +31,21 @@ public static class CorkBoardLooks
         var noteIndex = 0;
         for (var level = 0; level < levels; level++)
         {
-            var look = LookKit.Look(world, board, "CorkBoardLook" + level);
+            var look = LookPieces.Look(world, board, "CorkBoardLook" + level);
             if (level is 0 or 7 or 14)
             {
-                Board(world, look, level);
+                Board(look, level);
                 boards[level] = look.GameObject;
                 if (level > 0) look.GameObject.AddComponent<ObjectDisabler>().DisableObject = boards[level - 7];
             }
             else if (level < 14)
             {
-                Note(world, look, NoteSpots[noteIndex % NoteSpots.Length], Notes[noteIndex % Notes.Length], level);
+                Note(look, NoteSpots[noteIndex % NoteSpots.Length], Notes[noteIndex % Notes.Length], level);
                 noteIndex++;
             }
             else
             {
-                Decoration(world, look, level);
+                Decoration(look, level);
             }
             looks.Add(look.GameObject);
         }
@@ -53,74 +53,74 @@ public static class CorkBoardLooks
         return looks;
     }
 
-    private static void Board(World world, Transform t, int level)
+    private static void Board(Transform t, int level)
     {
         var (size, frame, depth) = level switch
         {
-            0 => (new Vector2(1.3f, 1.0f), OfficeColors.ShabbyWood, 0f),
-            7 => (new Vector2(1.7f, 1.5f), OfficeColors.Oak, 0.01f),
-            _ => (new Vector2(2.0f, 2.1f), OfficeColors.Gold, 0.02f),
+            0 => (new Vector2(1.3f, 1.0f), Palette.Office.ShabbyWood, 0f),
+            7 => (new Vector2(1.7f, 1.5f), Palette.Office.Oak, 0.01f),
+            _ => (new Vector2(2.0f, 2.1f), Palette.Office.Gold, 0.02f),
         };
-        LookKit.Box(world, t, new Vector3(0, 0, depth), new Vector3(size.X + 0.12f, size.Y + 0.12f, 0.05f), frame);
-        var cork = LookKit.Box(world, t, new Vector3(0, 0, depth - 0.01f), new Vector3(size.X, size.Y, 0.05f),
-            level == 0 ? OfficeColors.CorkDark : OfficeColors.Cork);
+        Kit.Box(t, "Box", frame, new Vector3(0, 0, depth), new Vector3(size.X + 0.12f, size.Y + 0.12f, 0.05f));
+        var cork = Kit.Box(t, "Box", level == 0 ? Palette.Office.CorkDark : Palette.Office.Cork, new Vector3(0, 0, depth - 0.01f),
+            new Vector3(size.X, size.Y, 0.05f));
         cork.Pattern = SurfacePattern.Dots;
-        cork.PatternColor = OfficeColors.Walnut.WithAlpha(0.25f);
+        cork.PatternColor = Palette.Office.Walnut.WithAlpha(0.25f);
         cork.PatternScale = 6f;
     }
 
-    private static void Note(World world, Transform t, Vector2 at, Color color, int level)
+    private static void Note(Transform t, Vector2 at, Color color, int level)
     {
         var z = -0.04f - level * 0.002f; // later notes lie on top of earlier ones
-        var note = LookKit.Box(world, t, new Vector3(at.X, at.Y, z), new Vector3(NoteSize, NoteSize, 0.01f), color);
+        var note = Kit.Box(t, "Box", color, new Vector3(at.X, at.Y, z), new Vector3(NoteSize, NoteSize, 0.01f));
         note.Transform.LocalEulerAngles = new Vector3(0, 0, (level % 3 - 1) * 6f);
         foreach (var line in new[] { 0.05f, -0.04f })
-            LookKit.Box(world, t, new Vector3(at.X, at.Y + line, z - 0.01f), new Vector3(NoteSize * 0.65f, 0.025f, 0.005f), Palette.Ui.Ink.WithAlpha(0.5f));
-        LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(at.X, at.Y + NoteSize * 0.38f, z - 0.02f), new Vector3(0.08f, 0.08f, 0.08f), OfficeColors.PinRed);
+            Kit.Box(t, "Box", Palette.Ui.Ink.WithAlpha(0.5f), new Vector3(at.X, at.Y + line, z - 0.01f), new Vector3(NoteSize * 0.65f, 0.025f, 0.005f));
+        Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.PinRed, new Vector3(at.X, at.Y + NoteSize * 0.38f, z - 0.02f), new Vector3(0.08f, 0.08f, 0.08f));
     }
 
     /// <summary>The finest board collects trophies of a good office: a photo, a certificate, bunting, a medal, a chart.</summary>
-    private static void Decoration(World world, Transform t, int level)
+    private static void Decoration(Transform t, int level)
     {
         const float z = -0.08f;
         switch (level)
         {
             case 15:
-                LookKit.Box(world, t, new Vector3(-0.6f, 0.78f, z), new Vector3(0.5f, 0.44f, 0.01f), OfficeColors.Paper);
-                LookKit.Box(world, t, new Vector3(-0.6f, 0.8f, z - 0.01f), new Vector3(0.42f, 0.32f, 0.01f), OfficeColors.SkyBlue);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(-0.6f, 0.76f, z - 0.02f), new Vector3(0.14f, 0.14f, 0.02f), Palette.Office.Skin);
+                Kit.Box(t, "Box", Palette.Office.Paper, new Vector3(-0.6f, 0.78f, z), new Vector3(0.5f, 0.44f, 0.01f));
+                Kit.Box(t, "Box", Palette.Office.SkyBlue, new Vector3(-0.6f, 0.8f, z - 0.01f), new Vector3(0.42f, 0.32f, 0.01f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.Skin, new Vector3(-0.6f, 0.76f, z - 0.02f), new Vector3(0.14f, 0.14f, 0.02f));
                 break;
             case 16:
-                LookKit.Box(world, t, new Vector3(0.6f, 0.8f, z), new Vector3(0.5f, 0.42f, 0.01f), OfficeColors.Paper);
-                LookKit.Box(world, t, new Vector3(0.6f, 0.92f, z - 0.01f), new Vector3(0.42f, 0.08f, 0.01f), OfficeColors.PinRed);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.72f, 0.68f, z - 0.02f), new Vector3(0.12f, 0.12f, 0.02f), OfficeColors.Gold);
+                Kit.Box(t, "Box", Palette.Office.Paper, new Vector3(0.6f, 0.8f, z), new Vector3(0.5f, 0.42f, 0.01f));
+                Kit.Box(t, "Box", Palette.Office.PinRed, new Vector3(0.6f, 0.92f, z - 0.01f), new Vector3(0.42f, 0.08f, 0.01f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.Gold, new Vector3(0.72f, 0.68f, z - 0.02f), new Vector3(0.12f, 0.12f, 0.02f));
                 break;
             case 17:
                 // Bunting along the top of the frame.
-                LookKit.Box(world, t, new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f), Palette.Ui.Ink.WithAlpha(0.6f));
+                Kit.Box(t, "Box", Palette.Ui.Ink.WithAlpha(0.6f), new Vector3(0, 1.1f, z - 0.03f), new Vector3(2.1f, 0.03f, 0.005f));
                 for (var i = 0; i < 7; i++)
                 {
-                    var flag = LookKit.Box(world, t, new Vector3(-0.9f + i * 0.3f, 1.04f, z - 0.035f), new Vector3(0.15f, 0.15f, 0.005f),
-                        Notes[i % Notes.Length] == OfficeColors.NoteYellow ? OfficeColors.PinRed : Notes[i % Notes.Length]);
+                    var flag = Kit.Box(t, "Box", Notes[i % Notes.Length] == Palette.Office.NoteYellow ? Palette.Office.PinRed : Notes[i % Notes.Length], new Vector3(-0.9f + i * 0.3f, 1.04f, z - 0.035f),
+                        new Vector3(0.15f, 0.15f, 0.005f));
                     flag.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
                 }
                 break;
             case 18:
-                LookKit.Box(world, t, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f), Palette.Ui.Teal);
-                var medal = LookKit.Shape(world, t, PrimitiveShape.Cylinder, new Vector3(0, 0.68f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f), OfficeColors.Gold);
+                Kit.Box(t, "Box", Palette.Ui.Teal, new Vector3(0, 0.84f, z), new Vector3(0.12f, 0.2f, 0.01f));
+                var medal = Kit.Part(t, PrimitiveShape.Cylinder, Palette.Office.Gold, new Vector3(0, 0.68f, z - 0.01f), new Vector3(0.34f, 0.02f, 0.34f));
                 medal.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
                 medal.Emission = 0.2f;
                 break;
             case 19:
-                LookKit.Box(world, t, new Vector3(-0.55f, -0.8f, z), new Vector3(0.52f, 0.42f, 0.01f), OfficeColors.Paper);
+                Kit.Box(t, "Box", Palette.Office.Paper, new Vector3(-0.55f, -0.8f, z), new Vector3(0.52f, 0.42f, 0.01f));
                 for (var i = 0; i < 4; i++)
-                    LookKit.Box(world, t, new Vector3(-0.73f + i * 0.12f, -0.92f + i * 0.04f, z - 0.01f), new Vector3(0.08f, 0.1f + i * 0.08f, 0.01f),
-                        i == 3 ? Palette.Ui.CheckGreen : Palette.Ui.Teal);
+                    Kit.Box(t, "Box", i == 3 ? Palette.Ui.CheckGreen : Palette.Ui.Teal, new Vector3(-0.73f + i * 0.12f, -0.92f + i * 0.04f, z - 0.01f),
+                        new Vector3(0.08f, 0.1f + i * 0.08f, 0.01f));
                 break;
             default:
-                LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z), new Vector3(0.5f, 0.46f, 0.02f), OfficeColors.Gold);
-                LookKit.Box(world, t, new Vector3(0.55f, -0.8f, z - 0.015f), new Vector3(0.4f, 0.36f, 0.01f), OfficeColors.Peach);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, new Vector3(0.55f, -0.76f, z - 0.03f), new Vector3(0.16f, 0.16f, 0.02f), Palette.Office.Skin);
+                Kit.Box(t, "Box", Palette.Office.Gold, new Vector3(0.55f, -0.8f, z), new Vector3(0.5f, 0.46f, 0.02f));
+                Kit.Box(t, "Box", Palette.Office.Peach, new Vector3(0.55f, -0.8f, z - 0.015f), new Vector3(0.4f, 0.36f, 0.01f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.Skin, new Vector3(0.55f, -0.76f, z - 0.03f), new Vector3(0.16f, 0.16f, 0.02f));
                 break;
         }
     }

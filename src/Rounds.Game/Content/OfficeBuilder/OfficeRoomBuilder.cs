@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
 
@@ -38,10 +37,10 @@ public static class OfficeRoomBuilder
     {
         var room = world.CreateObject("OfficeRoom");
         room.Transform.Position = Origin;
-        var ground = Prims.Add(world, room.Transform, "Ground", PrimitiveShape.Plane, new Vector3(0, -0.02f, 0), new Vector3(60, 1, 60),
-            Palette.Ui.Sky);
+        var ground = Kit.Part(room.Transform, "Ground", PrimitiveShape.Plane, Palette.Ui.Sky, new Vector3(0, -0.02f, 0),
+            new Vector3(60, 1, 60));
         ground.Emission = 0.3f;
-        Window(world, room.Transform, new Vector3(0.6f, 2.6f, 3.98f));
+        Window(room.Transform, new Vector3(0.6f, 2.6f, 3.98f));
 
         for (var index = 0; index < Objects.Length; index++)
         {
@@ -88,13 +87,13 @@ public static class OfficeRoomBuilder
         return marker;
     }
 
-    private static void Window(World world, Transform room, Vector3 at)
+    private static void Window(Transform room, Vector3 at)
     {
-        Prims.Add(world, room, "WindowFrame", PrimitiveShape.Cube, at, new Vector3(1.9f, 1.5f, 0.05f), Palette.Office.Frame);
-        var glass = Prims.Add(world, room, "WindowGlass", PrimitiveShape.Cube, at + new Vector3(0, 0, -0.03f),
-            new Vector3(1.65f, 1.25f, 0.03f), Palette.Office.Window);
+        Kit.Part(room, "WindowFrame", PrimitiveShape.Cube, Palette.Office.Frame, at, new Vector3(1.9f, 1.5f, 0.05f));
+        var glass = Kit.Part(room, "WindowGlass", PrimitiveShape.Cube, Palette.Office.Window,
+            at + new Vector3(0, 0, -0.03f), new Vector3(1.65f, 1.25f, 0.03f));
         glass.Emission = 0.65f;
-        Prims.Add(world, room, "WindowBar", PrimitiveShape.Cube, at + new Vector3(0, 0, -0.05f), new Vector3(0.07f, 1.25f, 0.03f), Palette.Office.Frame);
-        Prims.Add(world, room, "WindowSill", PrimitiveShape.Cube, at + new Vector3(0, -0.8f, -0.08f), new Vector3(2.1f, 0.08f, 0.2f), Palette.Office.Frame);
+        Kit.Part(room, "WindowBar", PrimitiveShape.Cube, Palette.Office.Frame, at + new Vector3(0, 0, -0.05f), new Vector3(0.07f, 1.25f, 0.03f));
+        Kit.Part(room, "WindowSill", PrimitiveShape.Cube, Palette.Office.Frame, at + new Vector3(0, -0.8f, -0.08f), new Vector3(2.1f, 0.08f, 0.2f));
     }
 }

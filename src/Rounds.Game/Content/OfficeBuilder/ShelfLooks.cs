@@ -35,7 +35,7 @@ public static class ShelfLooks
         var cases = new Dictionary<int, GameObject>();
         for (var level = 0; level < levels; level++)
         {
-            var look = LookKit.Look(world, shelf, "ShelfLook" + level);
+            var look = LookPieces.Look(world, shelf, "ShelfLook" + level);
             if (level is 0 or 7 or 14)
             {
                 Case(world, look, level);
@@ -56,20 +56,20 @@ public static class ShelfLooks
     {
         var (width, height, color, trim) = level switch
         {
-            0 => (1.6f, 1.1f, OfficeColors.ShabbyWood, OfficeColors.ShabbyWood),
-            7 => (1.8f, 2.1f, OfficeColors.Oak, Palette.Office.Shelf),
-            _ => (2.1f, 3.1f, Palette.Ui.White, OfficeColors.Gold),
+            0 => (1.6f, 1.1f, Palette.Office.ShabbyWood, Palette.Office.ShabbyWood),
+            7 => (1.8f, 2.1f, Palette.Office.Oak, Palette.Office.Shelf),
+            _ => (2.1f, 3.1f, Palette.Ui.White, Palette.Office.Gold),
         };
         var depth = 0.45f;
-        LookKit.Box(world, t, new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f), Color.Lerp(color, Palette.Ui.Ink, 0.15f));
+        Kit.Box(t, "Box", Color.Lerp(color, Palette.Ui.Ink, 0.15f), new Vector3(0, height / 2, depth / 2 - 0.02f), new Vector3(width, height, 0.04f));
         foreach (var x in new[] { -width / 2, width / 2 })
-            LookKit.Box(world, t, new Vector3(x, height / 2, 0), new Vector3(0.06f, height, depth), color, shadow: true);
+            Kit.Box(t, "Box", color, new Vector3(x, height / 2, 0), new Vector3(0.06f, height, depth), shadow: true);
         for (var y = 0.5f; y <= height; y += 0.5f)
-            LookKit.Box(world, t, new Vector3(0, y, 0), new Vector3(width, 0.05f, depth), color);
-        LookKit.Box(world, t, new Vector3(0, height, -depth / 2), new Vector3(width + 0.06f, 0.05f, 0.03f), trim);
+            Kit.Box(t, "Box", color, new Vector3(0, y, 0), new Vector3(width, 0.05f, depth));
+        Kit.Box(t, "Box", trim, new Vector3(0, height, -depth / 2), new Vector3(width + 0.06f, 0.05f, 0.03f));
         if (level == 0)
             foreach (var x in new[] { -0.4f, 0.4f })
-                LookKit.Box(world, t, new Vector3(x, 0.1f, 0), new Vector3(0.3f, 0.2f, 0.35f), OfficeColors.Brick);
+                Kit.Box(t, "Box", Palette.Office.Brick, new Vector3(x, 0.1f, 0), new Vector3(0.3f, 0.2f, 0.35f));
     }
 
     private static void Item(World world, Transform shelf, Vector3 at, int level)
@@ -81,27 +81,27 @@ public static class ShelfLooks
         switch (level % 5)
         {
             case 0:
-                LookKit.Plant(world, t, at, 0.45f);
+                LookPieces.Plant(t, at, 0.45f);
                 break;
             case 1:
                 for (var i = 0; i < 4; i++)
-                    LookKit.Box(world, t, at + new Vector3(-0.12f + i * 0.08f, 0.18f - (i % 2) * 0.03f, 0),
-                        new Vector3(0.07f, 0.36f - (i % 2) * 0.06f, 0.28f), BookColors[(level + i) % BookColors.Length]);
+                    Kit.Box(t, "Box", BookColors[(level + i) % BookColors.Length],
+                        at + new Vector3(-0.12f + i * 0.08f, 0.18f - (i % 2) * 0.03f, 0), new Vector3(0.07f, 0.36f - (i % 2) * 0.06f, 0.28f));
                 break;
             case 2:
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.04f, 0), new Vector3(0.16f, 0.08f, 0.16f), Palette.Ui.Ink);
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.16f, 0), new Vector3(0.05f, 0.16f, 0.05f), OfficeColors.Gold);
-                var cup = LookKit.Shape(world, t, PrimitiveShape.Cone, at + new Vector3(0, 0.32f, 0), new Vector3(0.2f, -0.2f, 0.2f), OfficeColors.Gold);
+                Kit.Part(t, PrimitiveShape.Cylinder, Palette.Ui.Ink, at + new Vector3(0, 0.04f, 0), new Vector3(0.16f, 0.08f, 0.16f));
+                Kit.Part(t, PrimitiveShape.Cylinder, Palette.Office.Gold, at + new Vector3(0, 0.16f, 0), new Vector3(0.05f, 0.16f, 0.05f));
+                var cup = Kit.Part(t, PrimitiveShape.Cone, Palette.Office.Gold, at + new Vector3(0, 0.32f, 0), new Vector3(0.2f, -0.2f, 0.2f));
                 cup.Emission = 0.15f;
                 break;
             case 3:
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.1f, 0.1f), OfficeColors.Walnut);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.22f, 0), new Vector3(0.26f, 0.26f, 0.26f), OfficeColors.SkyBlue);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0.04f, 0.25f, -0.08f), new Vector3(0.12f, 0.1f, 0.1f), Palette.Office.Leaf);
+                Kit.Part(t, PrimitiveShape.Cylinder, Palette.Office.Walnut, at + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.1f, 0.1f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.SkyBlue, at + new Vector3(0, 0.22f, 0), new Vector3(0.26f, 0.26f, 0.26f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.Leaf, at + new Vector3(0.04f, 0.25f, -0.08f), new Vector3(0.12f, 0.1f, 0.1f));
                 break;
             default:
-                LookKit.Shape(world, t, PrimitiveShape.Cylinder, at + new Vector3(0, 0.14f, 0), new Vector3(0.18f, 0.28f, 0.18f), Palette.Ui.Pink);
-                LookKit.Shape(world, t, PrimitiveShape.Sphere, at + new Vector3(0, 0.34f, 0), new Vector3(0.16f, 0.16f, 0.16f), OfficeColors.Cushion);
+                Kit.Part(t, PrimitiveShape.Cylinder, Palette.Ui.Pink, at + new Vector3(0, 0.14f, 0), new Vector3(0.18f, 0.28f, 0.18f));
+                Kit.Part(t, PrimitiveShape.Sphere, Palette.Office.Cushion, at + new Vector3(0, 0.34f, 0), new Vector3(0.16f, 0.16f, 0.16f));
                 break;
         }
     }

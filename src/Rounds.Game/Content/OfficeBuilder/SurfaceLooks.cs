@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.Content.OfficeBuilder;
 
@@ -21,22 +20,22 @@ public static class SurfaceLooks
     /// <summary>One floor per level; the next one always differs in pattern or clearly in colour.</summary>
     private static readonly (SurfacePattern Pattern, Color Color, float Scale)[] Floors =
     [
-        (SurfacePattern.None, OfficeColors.Concrete, 1f),
-        (SurfacePattern.Grid, OfficeColors.Concrete, 1f),
-        (SurfacePattern.Planks, OfficeColors.ShabbyWood, 1.2f),
-        (SurfacePattern.Planks, OfficeColors.Cardboard, 1.2f),
+        (SurfacePattern.None, Palette.Office.Concrete, 1f),
+        (SurfacePattern.Grid, Palette.Office.Concrete, 1f),
+        (SurfacePattern.Planks, Palette.Office.ShabbyWood, 1.2f),
+        (SurfacePattern.Planks, Palette.Office.Cardboard, 1.2f),
         (SurfacePattern.Tiles, C("#D9A78A"), 1f),
         (SurfacePattern.Tiles, C("#8CC7AE"), 1f),
         (SurfacePattern.Tiles, C("#6F8FB8"), 1f),
         (SurfacePattern.Checker, C("#D8C29A"), 1f),
         (SurfacePattern.Checker, C("#B3A3D1"), 1f),
-        (SurfacePattern.Planks, OfficeColors.Oak, 1.2f),
-        (SurfacePattern.Planks, OfficeColors.Cherry, 1.2f),
-        (SurfacePattern.Planks, OfficeColors.Walnut, 1.2f),
+        (SurfacePattern.Planks, Palette.Office.Oak, 1.2f),
+        (SurfacePattern.Planks, Palette.Office.Cherry, 1.2f),
+        (SurfacePattern.Planks, Palette.Office.Walnut, 1.2f),
         (SurfacePattern.Tiles, C("#A8A39C"), 0.6f),
         (SurfacePattern.Tiles, C("#C9A97F"), 0.6f),
-        (SurfacePattern.Checker, OfficeColors.Navy, 0.8f),
-        (SurfacePattern.Tiles, OfficeColors.DeepTeal, 0.6f),
+        (SurfacePattern.Checker, Palette.Office.Navy, 0.8f),
+        (SurfacePattern.Tiles, Palette.Office.DeepTeal, 0.6f),
         (SurfacePattern.Planks, C("#B5793F"), 1.5f),
         (SurfacePattern.Checker, C("#9C93A8"), 0.8f),
         (SurfacePattern.Tiles, C("#4A4550"), 0.6f),
@@ -49,7 +48,7 @@ public static class SurfaceLooks
     /// <summary>One wall per level: blocks, plaster, stripes, dots, then panelled and at last rich wallpaper.</summary>
     private static readonly (SurfacePattern Pattern, Color Color, Trim Trim)[] Walls =
     [
-        (SurfacePattern.Grid, OfficeColors.Concrete, Trim.None),
+        (SurfacePattern.Grid, Palette.Office.Concrete, Trim.None),
         (SurfacePattern.Grid, C("#8F9AA3"), Trim.None),
         (SurfacePattern.None, C("#C4A484"), Trim.None),
         (SurfacePattern.None, C("#7FA06A"), Trim.None),
@@ -65,11 +64,11 @@ public static class SurfaceLooks
         (SurfacePattern.Checker, C("#C99DB2"), Trim.Panel),
         (SurfacePattern.Checker, C("#97AECB"), Trim.Panel),
         (SurfacePattern.Checker, C("#A9C293"), Trim.Panel),
-        (SurfacePattern.Stripes, OfficeColors.DeepTeal, Trim.Luxury),
-        (SurfacePattern.Stripes, OfficeColors.Navy, Trim.Luxury),
+        (SurfacePattern.Stripes, Palette.Office.DeepTeal, Trim.Luxury),
+        (SurfacePattern.Stripes, Palette.Office.Navy, Trim.Luxury),
         (SurfacePattern.Stripes, C("#8E3B46"), Trim.Luxury),
         (SurfacePattern.Grid, C("#3E5641"), Trim.Luxury),
-        (SurfacePattern.Dots, OfficeColors.Navy, Trim.Luxury),
+        (SurfacePattern.Dots, Palette.Office.Navy, Trim.Luxury),
     ];
 
     public static List<GameObject> BuildFloors(World world, Transform floor, int levels)
@@ -78,9 +77,9 @@ public static class SurfaceLooks
         for (var level = 0; level < levels; level++)
         {
             var (pattern, color, scale) = Floors[Math.Min(level, Floors.Length - 1)];
-            var look = LookKit.Look(world, floor, "FloorLook" + level);
-            var plane = Prims.Add(world, look, "FloorSurface", PrimitiveShape.Plane, Vector3.Zero,
-                new Vector3(RoomSize.X, 1, RoomSize.Z), color);
+            var look = LookPieces.Look(world, floor, "FloorLook" + level);
+            var plane = Kit.Part(look, "FloorSurface", PrimitiveShape.Plane, color,
+                Vector3.Zero, new Vector3(RoomSize.X, 1, RoomSize.Z));
             plane.Pattern = pattern;
             plane.PatternScale = scale;
             plane.PatternColor = Palette.Ui.Ink.WithAlpha(0.22f);
@@ -95,20 +94,20 @@ public static class SurfaceLooks
         for (var level = 0; level < levels; level++)
         {
             var (pattern, color, trim) = Walls[Math.Min(level, Walls.Length - 1)];
-            var look = LookKit.Look(world, walls, "WallLook" + level);
+            var look = LookPieces.Look(world, walls, "WallLook" + level);
             var luxury = trim == Trim.Luxury;
             foreach (var (at, size) in WallSlabs())
             {
-                var wall = Prims.Add(world, look, "Wall", PrimitiveShape.Cube, at, size, color);
+                var wall = Kit.Part(look, "Wall", PrimitiveShape.Cube, color, at, size);
                 wall.Pattern = pattern;
-                wall.PatternColor = luxury ? OfficeColors.Gold.WithAlpha(0.5f) : Palette.Ui.White.WithAlpha(0.4f);
+                wall.PatternColor = luxury ? Palette.Office.Gold.WithAlpha(0.5f) : Palette.Ui.White.WithAlpha(0.4f);
                 wall.PatternScale = pattern == SurfacePattern.Dots ? 2f : 1f;
                 if (trim == Trim.None) continue;
                 var panelSize = new Vector3(size.X + 0.02f, 1.1f, size.Z + 0.02f);
-                Prims.Add(world, look, "WallPanel", PrimitiveShape.Cube, new Vector3(at.X, 0.55f, at.Z), panelSize,
-                    luxury ? OfficeColors.Walnut : C("#E8DCCB"));
-                Prims.Add(world, look, "WallPanelRail", PrimitiveShape.Cube, new Vector3(at.X, 1.12f, at.Z),
-                    panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f), luxury ? OfficeColors.Gold : Palette.Office.Skirting);
+                Kit.Part(look, "WallPanel", PrimitiveShape.Cube, luxury ? Palette.Office.Walnut : C("#E8DCCB"), new Vector3(at.X, 0.55f, at.Z),
+                    panelSize);
+                Kit.Part(look, "WallPanelRail", PrimitiveShape.Cube, luxury ? Palette.Office.Gold : Palette.Office.Skirting,
+                    new Vector3(at.X, 1.12f, at.Z), panelSize with { Y = 0.06f } + new Vector3(0.02f, 0, 0.02f));
             }
             looks.Add(look.GameObject);
         }

@@ -5,6 +5,7 @@ using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Props;
+
 namespace Rounds.Game.Content.Props;
 
 /// <summary>An easel whose picture paints itself in as the level opens: a sun, then the hills under it.</summary>

@@ -37,9 +37,9 @@ public static class StandInTemplates
         camera.Transform.LocalPosition = new Vector3(0, 4, -7);
         camera.Transform.LookAt(new Vector3(0, 0.8f, 0));
 
-        var floor = Prims.Add(world, root.Transform, "StandInFloor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(16, 1, 16), Palette.Office.FloorWood);
+        var floor = Kit.Part(root.Transform, "StandInFloor", PrimitiveShape.Plane, Palette.Office.FloorWood, Vector3.Zero, new Vector3(16, 1, 16));
         floor.Pattern = SurfacePattern.Tiles;
-        Prims.Add(world, root.Transform, "StandInBlock", PrimitiveShape.Cube, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), accent, shadow: true);
+        Kit.Part(root.Transform, "StandInBlock", PrimitiveShape.Cube, accent, new Vector3(0, 0.75f, 0), new Vector3(1.5f, 1.5f, 1.5f), shadow: true);
 
         var canvas = world.CreateObject("StandInCanvas", root.Transform);
         canvas.AddComponent<Canvas>();

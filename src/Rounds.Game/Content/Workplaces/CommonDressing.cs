@@ -21,13 +21,13 @@ public static class CommonDressing
             case "stool": Furniture.Stool(w, t, Vector3.Zero, 0f, Palette.Coral); return true;
             case "desk":
                 Furniture.Desk(w, t, DeskSpot, 0f);
-                PropsOffice.PaperStack(w, t, desktop + new Vector3(-0.52f, 0f, 0.05f), 8f);
+                PropsOffice.PaperStack(w, t, desktop + new Vector3(-0.57f, 0f, 0.05f), 8f);
                 return true;
             case "table":
                 Furniture.Table(w, t, DeskSpot, 0f, new Vector2(1.1f, 0.7f), Palette.Wood, Palette.WoodDark);
                 return true;
             case "computer": PropsOffice.Computer(w, t, desktop + new Vector3(0f, 0f, 0.12f), 0f); return true;
-            case "papers": PropsOffice.PaperStack(w, t, desktop + new Vector3(0.45f, 0f, -0.05f), -12f); return true;
+            case "papers": PropsOffice.PaperStack(w, t, desktop + new Vector3(0.56f, 0f, -0.05f), -12f); return true;
             case "mug": HandProps.Cup(w, t, desktop + new Vector3(0.5f, 0f, -0.1f), 0f); return true;
             case "zzz": Workers.SleepPuffs(w, t, s.Local(s.Worker.Neck, new Vector3(0.2f, 0.45f, 0f))); return true;
             case "sofa": Furniture.Sofa(w, t, new Vector3(0.3f, -s.Data.At.Y, -0.55f), 90f, 2.3f, Palette.Ocean); return true;
@@ -38,12 +38,15 @@ public static class CommonDressing
         return HoldInRightHand(s, piece);
     }
 
-    /// <summary>A box held up between both hands, riding on the neck so it sways with the body.</summary>
+    /// <summary>
+    /// A box held up between both hands, riding on the neck so it sways with the body. Its bottom
+    /// rests on the hands, clear of the head, so the face still shows under it.
+    /// </summary>
     private static void CarryOverHead(StationContext s)
     {
         var neck = s.Worker.Neck;
         var between = (s.Worker.LeftHand.Position + s.Worker.RightHand.Position) * 0.5f;
-        HandProps.Parcel(s.World, neck, neck.InverseTransformPoint(between) + new Vector3(0f, 0.12f, 0f), 0f);
+        HandProps.Parcel(s.World, neck, neck.InverseTransformPoint(between) + new Vector3(0f, 0.2f, 0f), 0f);
     }
 
     private static bool HoldInRightHand(StationContext s, string piece)

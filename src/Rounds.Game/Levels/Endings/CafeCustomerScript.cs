@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -33,7 +32,7 @@ public sealed class CafeCustomerScript : Behaviour
         if (IsActiveAndEnabled) StartCoroutine(StandUpAndVomit());
     }
 
-    private IEnumerator StandUpAndVomit()
+    private IEnumerator<Wait> StandUpAndVomit()
     {
         if (StandPosition is not null) Transform.Position = StandPosition.Transform.Position;
         Transform.Rotation = MathUtil.FromEulerDegrees(StandEuler);

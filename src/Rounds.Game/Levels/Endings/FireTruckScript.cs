@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -34,7 +33,7 @@ public sealed class FireTruckScript : Behaviour
         if (FirefighterCount == CrewToBreak) BreakTruck();
     }
 
-    private IEnumerator Break()
+    private IEnumerator<Wait> Break()
     {
         Door1?.SetTrigger("Close");
         Door2?.SetTrigger("Close2");

@@ -1,9 +1,9 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
+using Rounds.Engine.Timing;
 using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Game.Levels;
@@ -45,7 +45,7 @@ public sealed partial class GameController
     }
 
     /// <summary>A scene with nothing to play on the manager: only the hand-back.</summary>
-    internal IEnumerator QuietEnding()
+    internal IEnumerator<Wait> QuietEnding()
     {
         StartHandBack();
         yield break;

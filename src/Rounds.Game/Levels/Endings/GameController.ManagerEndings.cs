@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
@@ -49,7 +48,7 @@ public sealed partial class GameController
     }
 
     /// <summary>The kitchen: the manager turns to the sandwich, takes a bite, and is sick.</summary>
-    internal IEnumerator LookAIAtPos(Vector3 LookPos)
+    internal IEnumerator<Wait> LookAIAtPos(Vector3 LookPos)
     {
         TurnManagerTowards(LookPos);
         ManagerAnimator?.SetTrigger("Vomit");

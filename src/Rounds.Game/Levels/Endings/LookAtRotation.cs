@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -59,7 +58,7 @@ public sealed class LookAtRotation : Behaviour
         }
     }
 
-    private IEnumerator Fire()
+    private IEnumerator<Wait> Fire()
     {
         foreach (var fire in FireParticles) fire.SetActive(true);
         yield return Wait.Seconds(FireSeconds);
@@ -87,7 +86,7 @@ public sealed class LookAtRotation : Behaviour
     }
 
     /// <summary>Turns <paramref name="transform"/> to look at <paramref name="positionToLook"/> over <paramref name="timeToRotate"/> seconds.</summary>
-    public IEnumerator RotateToDirection(Transform transform, Vector3 positionToLook, float timeToRotate)
+    public IEnumerator<Wait> RotateToDirection(Transform transform, Vector3 positionToLook, float timeToRotate)
     {
         var start = transform.Rotation;
         var direction = positionToLook - transform.Position;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
@@ -25,7 +24,7 @@ public sealed class PoliceDepartmentEnding : Behaviour
 
     public void PoliceDepartmentFlashEnd() => StartCoroutine(Arrest());
 
-    private IEnumerator Arrest()
+    private IEnumerator<Wait> Arrest()
     {
         var follow = Camera.Main(World)?.GetComponent<CameraFollow>();
         Criminals?.SetActive(true);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -31,7 +30,7 @@ public sealed class TerroristScript : Behaviour
     /// <summary>The muzzle flash; also the shot animation's own moment.</summary>
     public void ShootEffect() => FireEffect?.Play();
 
-    private IEnumerator ShootManager()
+    private IEnumerator<Wait> ShootManager()
     {
         yield return Wait.Seconds(AimSeconds);
         OwnAnimator?.SetTrigger("Shoot");

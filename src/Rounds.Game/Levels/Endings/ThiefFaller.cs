@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -52,7 +51,7 @@ public sealed class ThiefFaller : Behaviour
         if (StartWalking) ActorMotion.MoveForward(Transform, WalkSpeed, dt);
     }
 
-    private IEnumerator Falling()
+    private IEnumerator<Wait> Falling()
     {
         if (MuseumWindow is not null) MuseumWindow.Transform.LocalEulerAngles = OpenWindowEuler;
         Rope?.SetActive(true);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
@@ -58,7 +57,7 @@ public sealed class ThiefScript : Behaviour
 
     public void StartStealing() => StartCoroutine(Stealing());
 
-    private IEnumerator Stealing()
+    private IEnumerator<Wait> Stealing()
     {
         StealedObject?.SetActive(false);
         yield return Wait.Seconds(StealRevealDelay);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -37,7 +36,7 @@ public sealed class ToystoreShooter : Behaviour
             Rifle.Transform.LookAt(LeftHand.Transform.Position);
     }
 
-    private IEnumerator Shooting()
+    private IEnumerator<Wait> Shooting()
     {
         Transform.Rotation = System.Numerics.Quaternion.Identity;
         Animator?.SetTrigger("Aim");

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
@@ -31,7 +30,7 @@ public sealed class HomelessScript : Behaviour
         if (Run) ActorMotion.MoveForward(Transform, speed, Time.DeltaTime);
     }
 
-    private IEnumerator RunAway()
+    private IEnumerator<Wait> RunAway()
     {
         yield return Wait.Seconds(CurtainDelay);
         CurtainAnimator?.SetTrigger("Open");

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Timing;
 using Rounds.Engine.UI;
@@ -109,7 +108,7 @@ public sealed class CharacterButton : Behaviour, ISkinRewardTarget
     /// <summary>The video started from this button paid out (called by the rewarded placement).</summary>
     public void SkinEarned() => StartCoroutine(GrantEarnedSkin());
 
-    private IEnumerator GrantEarnedSkin()
+    private IEnumerator<Wait> GrantEarnedSkin()
     {
         yield return Wait.EndOfFrame;
         using var save = World.Prefs.Batch();

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Engine.Tweening;
 using Rounds.Game.GameFlow;
@@ -27,7 +26,7 @@ public sealed partial class CharacterCustomizer
         StartCoroutine(PassToMenu(selection != 0));
     }
 
-    private IEnumerator PassToMenu(bool female)
+    private IEnumerator<Wait> PassToMenu(bool female)
     {
         yield return Wait.Seconds(1f);
         IsSelectedGender = true;

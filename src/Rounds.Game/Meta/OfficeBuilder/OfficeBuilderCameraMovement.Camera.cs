@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Timing;
@@ -52,7 +51,7 @@ public sealed partial class OfficeBuilderCameraMovement
     }
 
     /// <summary>Turns the builder camera back to its start orientation, then hands the view to the menu camera.</summary>
-    private IEnumerator SetCameraBack(float duration, bool finalState)
+    private IEnumerator<Wait> SetCameraBack(float duration, bool finalState)
     {
         if (CameraObject is null) yield break;
         var camera = CameraObject.Transform;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Timing;
@@ -51,7 +50,7 @@ public sealed partial class UpgradableObject
         IsClicked = true;
     }
 
-    private IEnumerator PaidUpgrade()
+    private IEnumerator<Wait> PaidUpgrade()
     {
         yield return Wait.Seconds(1f);
         Particle?.Play();
@@ -61,13 +60,13 @@ public sealed partial class UpgradableObject
                 && manager.TrySpendMoney(UpgradePrice, () => Builder!.SaveUpgrade(ObjectIndex, level + 1)))
                 manager.AnalyticsManager?.UpgradeUnlockedEvent();
         }
-        yield return Land();
+        yield return Wait.For(Land());
         SendEvent();
         Builder?.SwitchAllButtons(true);
         Builder?.ReturnButton?.SetActive(true);
     }
 
-    private IEnumerator RewardedUpgrade()
+    private IEnumerator<Wait> RewardedUpgrade()
     {
         yield return Wait.Seconds(1f);
         Particle?.Play();
@@ -79,7 +78,7 @@ public sealed partial class UpgradableObject
                 manager?.AnalyticsManager?.UpgradeUnlockedEvent();
             }
         }
-        yield return Land();
+        yield return Wait.For(Land());
         Builder?.SwitchAllButtons(true);
         SendEvent();
         Builder?.ReturnButton?.SetActive(true);
@@ -87,7 +86,7 @@ public sealed partial class UpgradableObject
     }
 
     /// <summary>The sound, a moment to look at the new level, and the flight home.</summary>
-    private IEnumerator Land()
+    private IEnumerator<Wait> Land()
     {
         manager?.PlayClip(UpgradeClip);
         yield return Wait.Seconds(1.5f);

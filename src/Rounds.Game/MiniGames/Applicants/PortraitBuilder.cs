@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
+
 namespace Rounds.Game.MiniGames.Applicants;
 
 /// <summary>The photo of an applicant drawn from UI shapes; a <see cref="PortraitImage"/> colours it for one person.</summary>

@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
+using Rounds.Engine.Timing;
 using Rounds.Game.GameFlow;
 
 namespace Rounds.Game.MiniGames.BriefcasePacking;
@@ -41,12 +41,12 @@ public sealed class BriefCaseController : Behaviour
         StartCoroutine(Compeletion(CloseSeconds));
     }
 
-    public IEnumerator Compeletion(float time)
+    public IEnumerator<Wait> Compeletion(float time)
     {
         // The object that filled the case may still be gliding down from the finger's height: the lid
         // waits for it, or at a low frame rate it would shut through it.
         var objects = World.FindObjectsByType<BriefObject>();
-        while (objects.Exists(o => o.IsSettling)) yield return null;
+        while (objects.Exists(o => o.IsSettling)) yield return Wait.Frame;
         var total = time;
         var start = Case!.Rotation;
         while (time > 0f)
@@ -56,7 +56,7 @@ public sealed class BriefCaseController : Behaviour
             var target = MathUtil.FromEulerDegrees(0f, euler.Y, euler.Z);
             // Clamped so the last frame does not swing the lid past shut.
             Case.Rotation = Quaternion.Lerp(start, target, MathF.Min(1f, 1f - time / total));
-            yield return null;
+            yield return Wait.Frame;
         }
         GameManager.MiniGameWon(this, "Briefcase closed");
     }

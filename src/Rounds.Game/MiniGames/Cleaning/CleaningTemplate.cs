@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.Cleaning;
 
 /// <summary>Builds the cleaning mini-game: a dirty notebook on a desk under a camera looking straight down, the hidden foam, the spray and the sponge.</summary>

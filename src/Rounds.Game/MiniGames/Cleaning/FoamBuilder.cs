@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 
@@ -23,9 +23,9 @@ public static class FoamBuilder
         {
             var jitter = new Vector3(world.Random.Range(-0.3f, 0.3f) * spacing.X, world.Random.Range(0f, 0.02f), world.Random.Range(-0.3f, 0.3f) * spacing.Y);
             var size = world.Random.Range(1.6f, 2.2f) * spacing.X;
-            var patch = Prims.Add(world, parent, "FoamPatch", PrimitiveShape.Sphere,
-                CleaningLayout.FoamCell(column, row) + jitter, new Vector3(size, 0.08f, size),
-                Color.Lerp(Foam, FoamShade, world.Random.Range(0f, 1f)));
+            var patch = Kit.Part(parent, "FoamPatch", PrimitiveShape.Sphere,
+                Color.Lerp(Foam, FoamShade, world.Random.Range(0f, 1f)), CleaningLayout.FoamCell(column, row) + jitter,
+                new Vector3(size, 0.08f, size));
             patch.Enabled = false;
             var collider = patch.GameObject.AddComponent<BoxCollider>();
             collider.IsTrigger = true;

@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 
@@ -18,8 +18,8 @@ public static class SpongeBuilder
     {
         var sponge = world.CreateObject("Sponge", root);
         sponge.Transform.LocalPosition = StartPosition;
-        Prims.Add(world, sponge.Transform, "SpongeScrub", PrimitiveShape.Cube, new Vector3(0, 0.07f, 0), new Vector3(1.3f, 0.12f, 0.85f), Scrub);
-        var soft = Prims.Add(world, sponge.Transform, "SpongeBody", PrimitiveShape.Cube, new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.34f, 0.85f), Sponge);
+        Kit.Part(sponge.Transform, "SpongeScrub", PrimitiveShape.Cube, Scrub, new Vector3(0, 0.07f, 0), new Vector3(1.3f, 0.12f, 0.85f));
+        var soft = Kit.Part(sponge.Transform, "SpongeBody", PrimitiveShape.Cube, Sponge, new Vector3(0, 0.3f, 0), new Vector3(1.3f, 0.34f, 0.85f));
         soft.Pattern = SurfacePattern.Dots;
         soft.PatternColor = Color.FromHex("#C9861FAA");
         soft.PatternScale = 3f;

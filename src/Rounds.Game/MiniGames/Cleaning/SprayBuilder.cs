@@ -5,7 +5,6 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Cleaning;
 
@@ -27,11 +26,11 @@ public static class SprayBuilder
         var can = world.CreateObject("Can", spray.Transform).Transform;
         can.LocalPosition = new Vector3(0.35f, 0.3f, 0.45f);
         can.LocalEulerAngles = new Vector3(40f, 0f, -25f);
-        Prims.Add(world, can, "CanBody", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.55f, 0.9f, 0.55f), Can);
-        var stripe = Prims.Add(world, can, "CanLabel", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.57f, 0.3f, 0.57f), Palette.Ui.Sun);
+        Kit.Part(can, "CanBody", PrimitiveShape.Cylinder, Can, new Vector3(0, 0.45f, 0), new Vector3(0.55f, 0.9f, 0.55f));
+        var stripe = Kit.Part(can, "CanLabel", PrimitiveShape.Cylinder, Palette.Ui.Sun, new Vector3(0, 0.45f, 0), new Vector3(0.57f, 0.3f, 0.57f));
         stripe.Pattern = SurfacePattern.Dots;
-        Prims.Add(world, can, "CanCap", PrimitiveShape.Sphere, new Vector3(0, 0.95f, 0), new Vector3(0.5f, 0.35f, 0.5f), Cap);
-        Prims.Add(world, can, "CanNozzle", PrimitiveShape.Cube, new Vector3(0, 1.1f, -0.12f), new Vector3(0.16f, 0.16f, 0.24f), Nozzle);
+        Kit.Part(can, "CanCap", PrimitiveShape.Sphere, Cap, new Vector3(0, 0.95f, 0), new Vector3(0.5f, 0.35f, 0.5f));
+        Kit.Part(can, "CanNozzle", PrimitiveShape.Cube, Nozzle, new Vector3(0, 1.1f, -0.12f), new Vector3(0.16f, 0.16f, 0.24f));
 
         var body = spray.AddComponent<Rigidbody>();
         body.IsKinematic = true;

@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.ColourNotebookSort;
 
 /// <summary>

@@ -4,7 +4,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
 
@@ -25,28 +24,28 @@ public static class DogBuilder
         dog.Transform.LocalPosition = at;
         var body = world.CreateObject("DogBody", dog.Transform).Transform;
         var b = body;
-        Prims.Add(world, b, "Torso", PrimitiveShape.Sphere, new Vector3(0, 0.62f, 0.1f), new Vector3(1.0f, 1.1f, 0.9f), Fur, shadow: true);
-        Prims.Add(world, b, "Chest", PrimitiveShape.Sphere, new Vector3(0, 0.62f, -0.18f), new Vector3(0.62f, 0.8f, 0.5f), FurLight);
+        Kit.Part(b, "Torso", PrimitiveShape.Sphere, Fur, new Vector3(0, 0.62f, 0.1f), new Vector3(1.0f, 1.1f, 0.9f), shadow: true);
+        Kit.Part(b, "Chest", PrimitiveShape.Sphere, FurLight, new Vector3(0, 0.62f, -0.18f), new Vector3(0.62f, 0.8f, 0.5f));
         foreach (var side in new[] { -1f, 1f })
         {
-            Prims.Add(world, b, "Haunch", PrimitiveShape.Sphere, new Vector3(side * 0.4f, 0.25f, 0.12f), new Vector3(0.45f, 0.42f, 0.62f), Fur);
-            Prims.Add(world, b, "Leg", PrimitiveShape.Cylinder, new Vector3(side * 0.2f, 0.27f, -0.3f), new Vector3(0.2f, 0.52f, 0.2f), Fur);
-            Prims.Add(world, b, "Paw", PrimitiveShape.Sphere, new Vector3(side * 0.2f, 0.05f, -0.38f), new Vector3(0.27f, 0.14f, 0.32f), FurLight);
-            var ear = Prims.Add(world, b, "Ear", PrimitiveShape.Sphere, new Vector3(side * 0.43f, 1.42f, -0.05f), new Vector3(0.26f, 0.58f, 0.16f), Ear);
+            Kit.Part(b, "Haunch", PrimitiveShape.Sphere, Fur, new Vector3(side * 0.4f, 0.25f, 0.12f), new Vector3(0.45f, 0.42f, 0.62f));
+            Kit.Part(b, "Leg", PrimitiveShape.Cylinder, Fur, new Vector3(side * 0.2f, 0.27f, -0.3f), new Vector3(0.2f, 0.52f, 0.2f));
+            Kit.Part(b, "Paw", PrimitiveShape.Sphere, FurLight, new Vector3(side * 0.2f, 0.05f, -0.38f), new Vector3(0.27f, 0.14f, 0.32f));
+            var ear = Kit.Part(b, "Ear", PrimitiveShape.Sphere, Ear, new Vector3(side * 0.43f, 1.42f, -0.05f), new Vector3(0.26f, 0.58f, 0.16f));
             ear.Transform.LocalEulerAngles = new Vector3(0, 0, side * 18f);
-            Prims.Add(world, b, "Eye", PrimitiveShape.Sphere, new Vector3(side * 0.18f, 1.6f, -0.42f), new Vector3(0.13f, 0.15f, 0.08f), Dark);
-            Prims.Add(world, b, "EyeShine", PrimitiveShape.Sphere, new Vector3(side * 0.18f + 0.03f, 1.63f, -0.46f), new Vector3(0.04f, 0.04f, 0.02f), Palette.Ui.White);
+            Kit.Part(b, "Eye", PrimitiveShape.Sphere, Dark, new Vector3(side * 0.18f, 1.6f, -0.42f), new Vector3(0.13f, 0.15f, 0.08f));
+            Kit.Part(b, "EyeShine", PrimitiveShape.Sphere, Palette.Ui.White, new Vector3(side * 0.18f + 0.03f, 1.63f, -0.46f), new Vector3(0.04f, 0.04f, 0.02f));
         }
-        Prims.Add(world, b, "Head", PrimitiveShape.Sphere, new Vector3(0, 1.45f, -0.08f), new Vector3(0.86f, 0.8f, 0.78f), Fur, shadow: true);
-        Prims.Add(world, b, "Muzzle", PrimitiveShape.Sphere, new Vector3(0, 1.33f, -0.42f), new Vector3(0.46f, 0.32f, 0.36f), FurLight);
-        Prims.Add(world, b, "Nose", PrimitiveShape.Sphere, new Vector3(0, 1.42f, -0.6f), new Vector3(0.17f, 0.12f, 0.1f), Dark);
-        Prims.Add(world, b, "Tongue", PrimitiveShape.Sphere, new Vector3(0, 1.2f, -0.52f), new Vector3(0.13f, 0.1f, 0.08f), Tongue);
-        Prims.Add(world, b, "Collar", PrimitiveShape.Torus, new Vector3(0, 1.1f, -0.06f), new Vector3(0.62f, 0.5f, 0.62f), Collar);
-        Prims.Add(world, b, "Tag", PrimitiveShape.Sphere, new Vector3(0, 1.02f, -0.36f), new Vector3(0.1f, 0.1f, 0.04f), Palette.Ui.Sun);
+        Kit.Part(b, "Head", PrimitiveShape.Sphere, Fur, new Vector3(0, 1.45f, -0.08f), new Vector3(0.86f, 0.8f, 0.78f), shadow: true);
+        Kit.Part(b, "Muzzle", PrimitiveShape.Sphere, FurLight, new Vector3(0, 1.33f, -0.42f), new Vector3(0.46f, 0.32f, 0.36f));
+        Kit.Part(b, "Nose", PrimitiveShape.Sphere, Dark, new Vector3(0, 1.42f, -0.6f), new Vector3(0.17f, 0.12f, 0.1f));
+        Kit.Part(b, "Tongue", PrimitiveShape.Sphere, Tongue, new Vector3(0, 1.2f, -0.52f), new Vector3(0.13f, 0.1f, 0.08f));
+        Kit.Part(b, "Collar", PrimitiveShape.Torus, Collar, new Vector3(0, 1.1f, -0.06f), new Vector3(0.62f, 0.5f, 0.62f));
+        Kit.Part(b, "Tag", PrimitiveShape.Sphere, Palette.Ui.Sun, new Vector3(0, 1.02f, -0.36f), new Vector3(0.1f, 0.1f, 0.04f));
         var tail = world.CreateObject("Tail", b).Transform;
         tail.LocalPosition = new Vector3(0, 0.3f, 0.5f);
         tail.LocalEulerAngles = new Vector3(-35f, 0, 0);
-        Prims.Add(world, tail, "TailTip", PrimitiveShape.Capsule, new Vector3(0, 0.25f, 0), new Vector3(0.13f, 0.5f, 0.13f), Fur);
+        Kit.Part(tail, "TailTip", PrimitiveShape.Capsule, Fur, new Vector3(0, 0.25f, 0), new Vector3(0.13f, 0.5f, 0.13f));
 
         var controller = new AnimatorController("Dog");
         controller.AddState(HappyState, 0.6f, loop: true);

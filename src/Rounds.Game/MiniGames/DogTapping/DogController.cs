@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
@@ -98,7 +97,7 @@ public sealed class DogController : Behaviour
         clickTimeCounter = 0f;
     }
 
-    public IEnumerator Completion()
+    public IEnumerator<Wait> Completion()
     {
         Panel?.SetActive(false);
         NotAnimatedNote?.SetActive(false);

@@ -5,7 +5,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
 
@@ -20,7 +19,7 @@ public static class DogNotebookBuilder
 
     public static void BuildCrate(World world, Transform root, Vector3 at)
     {
-        var crate = Prims.Add(world, root, "Crate", PrimitiveShape.Cube, at + new Vector3(0, 0.3f, 0), new Vector3(0.95f, 0.6f, 0.95f), Crate, shadow: true);
+        var crate = Kit.Part(root, "Crate", PrimitiveShape.Cube, Crate, at + new Vector3(0, 0.3f, 0), new Vector3(0.95f, 0.6f, 0.95f), shadow: true);
         crate.Pattern = SurfacePattern.Planks;
         crate.PatternScale = 3f;
     }
@@ -30,9 +29,9 @@ public static class DogNotebookBuilder
         var note = world.CreateObject("NotAnimatedNote", root).Transform;
         note.LocalPosition = at + new Vector3(0, 0.6f, 0);
         note.LocalEulerAngles = new Vector3(0, 12f, 0);
-        Prims.Add(world, note, "Pages", PrimitiveShape.Cube, new Vector3(0, 0.05f, 0), new Vector3(0.62f, 0.08f, 0.82f), Page);
-        Prims.Add(world, note, "Cover", PrimitiveShape.Cube, new Vector3(0, 0.1f, 0), new Vector3(0.66f, 0.03f, 0.86f), Cover);
-        Prims.Add(world, note, "Back", PrimitiveShape.Cube, new Vector3(0, 0.005f, 0), new Vector3(0.66f, 0.02f, 0.86f), Cover);
+        Kit.Part(note, "Pages", PrimitiveShape.Cube, Page, new Vector3(0, 0.05f, 0), new Vector3(0.62f, 0.08f, 0.82f));
+        Kit.Part(note, "Cover", PrimitiveShape.Cube, Cover, new Vector3(0, 0.1f, 0), new Vector3(0.66f, 0.03f, 0.86f));
+        Kit.Part(note, "Back", PrimitiveShape.Cube, Cover, new Vector3(0, 0.005f, 0), new Vector3(0.66f, 0.02f, 0.86f));
         return note.GameObject;
     }
 
@@ -41,14 +40,14 @@ public static class DogNotebookBuilder
         var note = world.CreateObject("AnimatedNote", root);
         note.Transform.LocalPosition = at + new Vector3(0, 0.6f, 0);
         var body = world.CreateObject("NoteBody", note.Transform).Transform;
-        Prims.Add(world, body, "Back", PrimitiveShape.Cube, new Vector3(0, 0.45f, 0.03f), new Vector3(0.66f, 0.86f, 0.03f), Cover);
-        Prims.Add(world, body, "Pages", PrimitiveShape.Cube, new Vector3(0, 0.45f, -0.02f), new Vector3(0.62f, 0.82f, 0.07f), Page);
+        Kit.Part(body, "Back", PrimitiveShape.Cube, Cover, new Vector3(0, 0.45f, 0.03f), new Vector3(0.66f, 0.86f, 0.03f));
+        Kit.Part(body, "Pages", PrimitiveShape.Cube, Page, new Vector3(0, 0.45f, -0.02f), new Vector3(0.62f, 0.82f, 0.07f));
         foreach (var side in new[] { -1f, 1f })
-            Prims.Add(world, body, "Eye", PrimitiveShape.Sphere, new Vector3(side * 0.13f, 0.58f, -0.06f), new Vector3(0.1f, 0.13f, 0.04f), Dark);
-        Prims.Add(world, body, "Smile", PrimitiveShape.Torus, new Vector3(0, 0.36f, -0.06f), new Vector3(0.2f, 0.2f, 0.12f), Palette.Ui.Pink).Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
+            Kit.Part(body, "Eye", PrimitiveShape.Sphere, Dark, new Vector3(side * 0.13f, 0.58f, -0.06f), new Vector3(0.1f, 0.13f, 0.04f));
+        Kit.Part(body, "Smile", PrimitiveShape.Torus, Palette.Ui.Pink, new Vector3(0, 0.36f, -0.06f), new Vector3(0.2f, 0.2f, 0.12f)).Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
         var hinge = world.CreateObject("CoverHinge", body).Transform;
         hinge.LocalPosition = new Vector3(-0.33f, 0, -0.07f);
-        Prims.Add(world, hinge, "Cover", PrimitiveShape.Cube, new Vector3(0.33f, 0.45f, 0), new Vector3(0.66f, 0.86f, 0.03f), Cover);
+        Kit.Part(hinge, "Cover", PrimitiveShape.Cube, Cover, new Vector3(0.33f, 0.45f, 0), new Vector3(0.66f, 0.86f, 0.03f));
 
         var controller = new AnimatorController("Note");
         controller.AddState(DanceState, 0.8f, loop: true);

@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DogTapping;
 
@@ -29,10 +28,10 @@ public static class DogTappingTemplate
         var root = MiniGameStage.Root(world, Name);
         var t = root.Transform;
         var camera = BuildCamera(world, t);
-        var floor = Prims.Add(world, t, "Floor", PrimitiveShape.Plane, Vector3.Zero, new Vector3(30f, 1f, 30f), FloorColour);
+        var floor = Kit.Part(t, "Floor", PrimitiveShape.Plane, FloorColour, Vector3.Zero, new Vector3(30f, 1f, 30f));
         floor.Pattern = SurfacePattern.Planks;
         floor.PatternScale = 0.7f;
-        Prims.Add(world, t, "Rug", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.01f, -0.1f), new Vector3(3.4f, 0.02f, 2.4f), RugColour);
+        Kit.Part(t, "Rug", PrimitiveShape.Cylinder, RugColour, new Vector3(0.2f, 0.01f, -0.1f), new Vector3(3.4f, 0.02f, 2.4f));
         var background = DogCanvasBuilder.BuildBackdrop(world, t, new Vector3(0, 6f, 7f));
 
         DogNotebookBuilder.BuildCrate(world, t, NoteAt);

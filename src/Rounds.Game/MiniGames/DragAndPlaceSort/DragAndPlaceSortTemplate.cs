@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 
 /// <summary>Builds the drink shelf mini-game: the shop corner, sixteen places, the spawner, the row test and its camera.</summary>

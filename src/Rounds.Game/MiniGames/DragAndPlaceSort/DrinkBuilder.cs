@@ -4,7 +4,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 
@@ -66,36 +65,32 @@ public static class DrinkBuilder
 
     private static void ColaModel(World world, Transform t)
     {
-        Part(world, t, "Body", PrimitiveShape.Cylinder, new Vector3(0, 0.36f, 0), new Vector3(0.56f, 0.72f, 0.56f), ColaDark);
-        Part(world, t, "Label", PrimitiveShape.Cylinder, new Vector3(0, 0.38f, 0), new Vector3(0.58f, 0.26f, 0.58f), ColaRed);
-        Part(world, t, "Stripe", PrimitiveShape.Cylinder, new Vector3(0, 0.38f, 0), new Vector3(0.585f, 0.05f, 0.585f), Palette.Ui.White);
-        Part(world, t, "Shoulder", PrimitiveShape.Sphere, new Vector3(0, 0.74f, 0), new Vector3(0.56f, 0.36f, 0.56f), ColaDark);
-        Part(world, t, "Neck", PrimitiveShape.Cylinder, new Vector3(0, 0.98f, 0), new Vector3(0.2f, 0.3f, 0.2f), ColaDark);
-        Part(world, t, "Cap", PrimitiveShape.Cylinder, new Vector3(0, 1.15f, 0), new Vector3(0.24f, 0.08f, 0.24f), Palette.Ui.Sun);
+        Kit.Part(t, "Body", PrimitiveShape.Cylinder, ColaDark, new Vector3(0, 0.36f, 0), new Vector3(0.56f, 0.72f, 0.56f));
+        Kit.Part(t, "Label", PrimitiveShape.Cylinder, ColaRed, new Vector3(0, 0.38f, 0), new Vector3(0.58f, 0.26f, 0.58f));
+        Kit.Part(t, "Stripe", PrimitiveShape.Cylinder, Palette.Ui.White, new Vector3(0, 0.38f, 0), new Vector3(0.585f, 0.05f, 0.585f));
+        Kit.Part(t, "Shoulder", PrimitiveShape.Sphere, ColaDark, new Vector3(0, 0.74f, 0), new Vector3(0.56f, 0.36f, 0.56f));
+        Kit.Part(t, "Neck", PrimitiveShape.Cylinder, ColaDark, new Vector3(0, 0.98f, 0), new Vector3(0.2f, 0.3f, 0.2f));
+        Kit.Part(t, "Cap", PrimitiveShape.Cylinder, Palette.Ui.Sun, new Vector3(0, 1.15f, 0), new Vector3(0.24f, 0.08f, 0.24f));
     }
 
     private static void CanModel(World world, Transform t)
     {
-        Part(world, t, "Body", PrimitiveShape.Cylinder, new Vector3(0, 0.5f, 0), new Vector3(0.6f, 0.92f, 0.6f), LimeGreen);
-        Part(world, t, "Band", PrimitiveShape.Cylinder, new Vector3(0, 0.52f, 0), new Vector3(0.61f, 0.22f, 0.61f), LimeDark);
-        Part(world, t, "Bubble", PrimitiveShape.Sphere, new Vector3(0.12f, 0.78f, -0.27f), new Vector3(0.12f, 0.12f, 0.06f), Palette.Ui.White);
-        Part(world, t, "Bottom", PrimitiveShape.Cylinder, new Vector3(0, 0.03f, 0), new Vector3(0.54f, 0.06f, 0.54f), Silver);
-        Part(world, t, "Top", PrimitiveShape.Cylinder, new Vector3(0, 0.98f, 0), new Vector3(0.54f, 0.06f, 0.54f), Silver);
-        Part(world, t, "Tab", PrimitiveShape.Cube, new Vector3(0, 1.02f, 0.06f), new Vector3(0.14f, 0.03f, 0.2f), Silver);
+        Kit.Part(t, "Body", PrimitiveShape.Cylinder, LimeGreen, new Vector3(0, 0.5f, 0), new Vector3(0.6f, 0.92f, 0.6f));
+        Kit.Part(t, "Band", PrimitiveShape.Cylinder, LimeDark, new Vector3(0, 0.52f, 0), new Vector3(0.61f, 0.22f, 0.61f));
+        Kit.Part(t, "Bubble", PrimitiveShape.Sphere, Palette.Ui.White, new Vector3(0.12f, 0.78f, -0.27f), new Vector3(0.12f, 0.12f, 0.06f));
+        Kit.Part(t, "Bottom", PrimitiveShape.Cylinder, Silver, new Vector3(0, 0.03f, 0), new Vector3(0.54f, 0.06f, 0.54f));
+        Kit.Part(t, "Top", PrimitiveShape.Cylinder, Silver, new Vector3(0, 0.98f, 0), new Vector3(0.54f, 0.06f, 0.54f));
+        Kit.Part(t, "Tab", PrimitiveShape.Cube, Silver, new Vector3(0, 1.02f, 0.06f), new Vector3(0.14f, 0.03f, 0.2f));
     }
 
     private static void CartonModel(World world, Transform t)
     {
-        Part(world, t, "Body", PrimitiveShape.Cube, new Vector3(0, 0.42f, 0), new Vector3(0.56f, 0.84f, 0.56f), Palette.Ui.White);
-        Part(world, t, "Band", PrimitiveShape.Cube, new Vector3(0, 0.36f, 0), new Vector3(0.57f, 0.4f, 0.57f), JuiceOrange);
-        Part(world, t, "Orange", PrimitiveShape.Sphere, new Vector3(0, 0.4f, -0.29f), new Vector3(0.26f, 0.26f, 0.05f), Color.FromHex("#FFC15E"));
-        Part(world, t, "Leaf", PrimitiveShape.Sphere, new Vector3(0.08f, 0.55f, -0.29f), new Vector3(0.12f, 0.07f, 0.04f), JuiceLeaf);
-        var roof = Part(world, t, "Roof", PrimitiveShape.Cube, new Vector3(0, 0.9f, 0), new Vector3(0.4f, 0.4f, 0.56f), JuiceOrange);
+        Kit.Part(t, "Body", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(0, 0.42f, 0), new Vector3(0.56f, 0.84f, 0.56f));
+        Kit.Part(t, "Band", PrimitiveShape.Cube, JuiceOrange, new Vector3(0, 0.36f, 0), new Vector3(0.57f, 0.4f, 0.57f));
+        Kit.Part(t, "Orange", PrimitiveShape.Sphere, Color.FromHex("#FFC15E"), new Vector3(0, 0.4f, -0.29f), new Vector3(0.26f, 0.26f, 0.05f));
+        Kit.Part(t, "Leaf", PrimitiveShape.Sphere, JuiceLeaf, new Vector3(0.08f, 0.55f, -0.29f), new Vector3(0.12f, 0.07f, 0.04f));
+        var roof = Kit.Part(t, "Roof", PrimitiveShape.Cube, JuiceOrange, new Vector3(0, 0.9f, 0), new Vector3(0.4f, 0.4f, 0.56f));
         roof.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
-        Part(world, t, "Spout", PrimitiveShape.Cylinder, new Vector3(0.1f, 1.12f, -0.1f), new Vector3(0.12f, 0.1f, 0.12f), Palette.Ui.White);
+        Kit.Part(t, "Spout", PrimitiveShape.Cylinder, Palette.Ui.White, new Vector3(0.1f, 1.12f, -0.1f), new Vector3(0.12f, 0.1f, 0.12f));
     }
-
-    private static MeshRenderer Part(World world, Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale,
-        Color color) =>
-        Prims.Add(world, parent, name, shape, position, scale, color);
 }

@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 
@@ -21,8 +20,8 @@ public static class PlaceBuilder
         trigger.Center = new Vector3(0, DrinkBuilder.Height / 2f, 0);
 
         var handler = place.AddComponent<PositionHandler>();
-        var cube = Prims.Add(world, place.Transform, name + "Highlight", PrimitiveShape.Cube,
-            new Vector3(0, DrinkBuilder.Height / 2f, 0), new Vector3(0.8f, DrinkBuilder.Height + 0.1f, 0.8f), Palette.Ui.White.WithAlpha(0.4f));
+        var cube = Kit.Part(place.Transform, name + "Highlight", PrimitiveShape.Cube,
+            Palette.Ui.White.WithAlpha(0.4f), new Vector3(0, DrinkBuilder.Height / 2f, 0), new Vector3(0.8f, DrinkBuilder.Height + 0.1f, 0.8f));
         cube.Emission = 0.6f;
         cube.GameObject.SetActive(false);
         handler.TranspCube = cube.GameObject;

@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.DragAndPlaceSort;
 
@@ -20,35 +19,35 @@ public static class ShelfSetBuilder
     public static void Build(World world, Transform root, ShelfLayout shelf)
     {
         var set = world.CreateObject("ShelfSet", root).Transform;
-        var wall = Prims.Add(world, set, "Wall", PrimitiveShape.Cube, new Vector3(0, 4f, 1.6f), new Vector3(30, 16, 0.2f), WallTile);
+        var wall = Kit.Part(set, "Wall", PrimitiveShape.Cube, WallTile, new Vector3(0, 4f, 1.6f), new Vector3(30, 16, 0.2f));
         wall.Pattern = SurfacePattern.Tiles;
         wall.PatternScale = 1.4f;
-        var floor = Prims.Add(world, set, "Floor", PrimitiveShape.Plane, new Vector3(0, -0.9f, -4f), new Vector3(30, 1, 12), Palette.Office.FloorWood);
+        var floor = Kit.Part(set, "Floor", PrimitiveShape.Plane, Palette.Office.FloorWood, new Vector3(0, -0.9f, -4f), new Vector3(30, 1, 12));
         floor.Pattern = SurfacePattern.Planks;
-        Prims.Add(world, set, "Skirting", PrimitiveShape.Cube, new Vector3(0, -0.75f, 1.45f), new Vector3(30, 0.3f, 0.1f), Palette.Office.Skirting);
+        Kit.Part(set, "Skirting", PrimitiveShape.Cube, Palette.Office.Skirting, new Vector3(0, -0.75f, 1.45f), new Vector3(30, 0.3f, 0.1f));
 
         var w = shelf.Width;
         var bottom = shelf.BottomRowY - BoardThickness;
         var top = shelf.TopY + 0.1f;
         var height = top - bottom;
         var middle = (top + bottom) / 2f;
-        Prims.Add(world, set, "ShelfBack", PrimitiveShape.Cube, new Vector3(0, middle, Depth / 2f), new Vector3(w, height, 0.1f), ShelfBack);
+        Kit.Part(set, "ShelfBack", PrimitiveShape.Cube, ShelfBack, new Vector3(0, middle, Depth / 2f), new Vector3(w, height, 0.1f));
         foreach (var side in new[] { -1f, 1f })
-            Prims.Add(world, set, side < 0 ? "ShelfLeft" : "ShelfRight", PrimitiveShape.Cube,
-                new Vector3(side * (w / 2f + 0.1f), middle - 0.2f, 0.05f), new Vector3(0.2f, height + 0.4f, Depth + 0.1f), Board, shadow: true);
-        Prims.Add(world, set, "ShelfCrown", PrimitiveShape.Cube, new Vector3(0, top + 0.1f, 0.05f), new Vector3(w + 0.6f, 0.2f, Depth + 0.2f), BoardEdge);
-        Prims.Add(world, set, "ShelfPlinth", PrimitiveShape.Cube, new Vector3(0, bottom - 0.35f, 0.05f), new Vector3(w + 0.4f, 0.5f, Depth + 0.1f), BoardEdge);
+            Kit.Part(set, side < 0 ? "ShelfLeft" : "ShelfRight", PrimitiveShape.Cube,
+                Board, new Vector3(side * (w / 2f + 0.1f), middle - 0.2f, 0.05f), new Vector3(0.2f, height + 0.4f, Depth + 0.1f), shadow: true);
+        Kit.Part(set, "ShelfCrown", PrimitiveShape.Cube, BoardEdge, new Vector3(0, top + 0.1f, 0.05f), new Vector3(w + 0.6f, 0.2f, Depth + 0.2f));
+        Kit.Part(set, "ShelfPlinth", PrimitiveShape.Cube, BoardEdge, new Vector3(0, bottom - 0.35f, 0.05f), new Vector3(w + 0.4f, 0.5f, Depth + 0.1f));
 
         for (var row = 0; row < ShelfLayout.Rows; row++)
         {
             var y = shelf.PlacePosition(row, 0).Y - BoardThickness / 2f;
-            Prims.Add(world, set, $"Board{row}", PrimitiveShape.Cube, new Vector3(0, y, 0.05f), new Vector3(w, BoardThickness, Depth), Board);
-            Prims.Add(world, set, $"BoardLip{row}", PrimitiveShape.Cube, new Vector3(0, y - 0.02f, -Depth / 2f + 0.02f),
-                new Vector3(w, BoardThickness + 0.06f, 0.06f), BoardEdge);
+            Kit.Part(set, $"Board{row}", PrimitiveShape.Cube, Board, new Vector3(0, y, 0.05f), new Vector3(w, BoardThickness, Depth));
+            Kit.Part(set, $"BoardLip{row}", PrimitiveShape.Cube, BoardEdge,
+                new Vector3(0, y - 0.02f, -Depth / 2f + 0.02f), new Vector3(w, BoardThickness + 0.06f, 0.06f));
             for (var column = 0; column < ShelfLayout.Columns; column++)
             {
                 var tag = shelf.PlacePosition(row, column) + new Vector3(0, -BoardThickness / 2f, -Depth / 2f - 0.03f);
-                Prims.Add(world, set, $"PriceTag{row}{column}", PrimitiveShape.Cube, tag, new Vector3(0.34f, 0.12f, 0.02f), Palette.Ui.White);
+                Kit.Part(set, $"PriceTag{row}{column}", PrimitiveShape.Cube, Palette.Ui.White, tag, new Vector3(0.34f, 0.12f, 0.02f));
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
@@ -45,7 +44,7 @@ public sealed class SortControl : Behaviour
         positionHandlers[b + 1].ObjID == positionHandlers[b + 2].ObjID &&
         positionHandlers[b].ObjID != 0;
 
-    public IEnumerator CompleteScene()
+    public IEnumerator<Wait> CompleteScene()
     {
         Confetti?.Play();
         MiniGameSounds.Of(this)?.Won();

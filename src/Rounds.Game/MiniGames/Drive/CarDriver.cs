@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -75,7 +74,7 @@ public sealed class CarDriver : Behaviour
         return true;
     }
 
-    public IEnumerator Completion(bool _conc)
+    public IEnumerator<Wait> Completion(bool _conc)
     {
         yield return Wait.Seconds(1f);
         var manager = GameManager._instance;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Drive;
 
@@ -19,24 +19,24 @@ internal static class CarModel
         var model = world.CreateObject("CarModel", parent);
         var t = model.Transform;
 
-        Prims.Add(world, t, "Chassis", PrimitiveShape.Cube, new Vector3(0, 0.55f, 0), new Vector3(Width, 0.55f, Length), body, shadow: true);
-        Prims.Add(world, t, "Hood", PrimitiveShape.Cube, new Vector3(0, 0.86f, 0.78f), new Vector3(Width - 0.08f, 0.1f, 0.9f), body);
-        Prims.Add(world, t, "Glass", PrimitiveShape.Cube, new Vector3(0, 1.07f, -0.2f), new Vector3(1.26f, 0.44f, 1.3f), DriveColors.Glass)
+        Kit.Part(t, "Chassis", PrimitiveShape.Cube, body, new Vector3(0, 0.55f, 0), new Vector3(Width, 0.55f, Length), shadow: true);
+        Kit.Part(t, "Hood", PrimitiveShape.Cube, body, new Vector3(0, 0.86f, 0.78f), new Vector3(Width - 0.08f, 0.1f, 0.9f));
+        Kit.Part(t, "Glass", PrimitiveShape.Cube, DriveColors.Glass, new Vector3(0, 1.07f, -0.2f), new Vector3(1.26f, 0.44f, 1.3f))
             .Emission = 0.15f;
-        Prims.Add(world, t, "Roof", PrimitiveShape.Cube, new Vector3(0, 1.33f, -0.22f), new Vector3(1.34f, 0.12f, 1.18f), body);
-        Prims.Add(world, t, "FrontBumper", PrimitiveShape.Cube, new Vector3(0, 0.38f, Length / 2f), new Vector3(Width + 0.04f, 0.2f, 0.14f), DriveColors.Bumper);
-        Prims.Add(world, t, "RearBumper", PrimitiveShape.Cube, new Vector3(0, 0.38f, -Length / 2f), new Vector3(Width + 0.04f, 0.2f, 0.14f), DriveColors.Bumper);
+        Kit.Part(t, "Roof", PrimitiveShape.Cube, body, new Vector3(0, 1.33f, -0.22f), new Vector3(1.34f, 0.12f, 1.18f));
+        Kit.Part(t, "FrontBumper", PrimitiveShape.Cube, DriveColors.Bumper, new Vector3(0, 0.38f, Length / 2f), new Vector3(Width + 0.04f, 0.2f, 0.14f));
+        Kit.Part(t, "RearBumper", PrimitiveShape.Cube, DriveColors.Bumper, new Vector3(0, 0.38f, -Length / 2f), new Vector3(Width + 0.04f, 0.2f, 0.14f));
         if (racingStripe)
         {
-            Prims.Add(world, t, "HoodStripe", PrimitiveShape.Cube, new Vector3(0, 0.92f, 0.78f), new Vector3(0.32f, 0.02f, 0.92f), DriveColors.PlayerStripe);
-            Prims.Add(world, t, "RoofStripe", PrimitiveShape.Cube, new Vector3(0, 1.395f, -0.22f), new Vector3(0.32f, 0.02f, 1.2f), DriveColors.PlayerStripe);
+            Kit.Part(t, "HoodStripe", PrimitiveShape.Cube, DriveColors.PlayerStripe, new Vector3(0, 0.92f, 0.78f), new Vector3(0.32f, 0.02f, 0.92f));
+            Kit.Part(t, "RoofStripe", PrimitiveShape.Cube, DriveColors.PlayerStripe, new Vector3(0, 1.395f, -0.22f), new Vector3(0.32f, 0.02f, 1.2f));
         }
 
         for (var side = -1; side <= 1; side += 2)
         {
-            var head = Prims.Add(world, t, "HeadLight", PrimitiveShape.Cube, new Vector3(side * 0.5f, 0.66f, Length / 2f + 0.01f), new Vector3(0.3f, 0.16f, 0.06f), DriveColors.HeadLight);
+            var head = Kit.Part(t, "HeadLight", PrimitiveShape.Cube, DriveColors.HeadLight, new Vector3(side * 0.5f, 0.66f, Length / 2f + 0.01f), new Vector3(0.3f, 0.16f, 0.06f));
             head.Emission = 0.9f;
-            var tail = Prims.Add(world, t, "TailLight", PrimitiveShape.Cube, new Vector3(side * 0.52f, 0.66f, -Length / 2f - 0.01f), new Vector3(0.3f, 0.14f, 0.06f), DriveColors.TailLight);
+            var tail = Kit.Part(t, "TailLight", PrimitiveShape.Cube, DriveColors.TailLight, new Vector3(side * 0.52f, 0.66f, -Length / 2f - 0.01f), new Vector3(0.3f, 0.14f, 0.06f));
             tail.Emission = 0.7f;
         }
 
@@ -45,8 +45,8 @@ internal static class CarModel
         {
             for (var side = -1; side <= 1; side += 2)
             {
-                var wheel = Prims.Add(world, t, "Wheel", PrimitiveShape.Cylinder, new Vector3(side * (Width / 2f - 0.02f), WheelRadius, z),
-                    new Vector3(WheelRadius * 2f, 0.3f, WheelRadius * 2f), DriveColors.Tyre);
+                var wheel = Kit.Part(t, "Wheel", PrimitiveShape.Cylinder, DriveColors.Tyre,
+                    new Vector3(side * (Width / 2f - 0.02f), WheelRadius, z), new Vector3(WheelRadius * 2f, 0.3f, WheelRadius * 2f));
                 wheel.Transform.LocalRotation = Engine.Mathematics.MathUtil.FromEulerDegrees(0f, 0f, 90f);
                 wheel.Pattern = SurfacePattern.Stripes;
                 wheel.PatternColor = DriveColors.Hub.WithAlpha(0.35f);

@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
+using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.Drive;
@@ -19,7 +20,7 @@ internal static class FinishLineBuilder
         box.Center = new Vector3(0, 1.5f, 0);
         var t = finish.Transform;
 
-        var line = Prims.Add(world, t, "Checkers", PrimitiveShape.Plane, new Vector3(0, 0.015f, 0), new Vector3(RoadBuilder.HalfWidth * 2f, 1f, 2f), DriveColors.LaneLine);
+        var line = Kit.Part(t, "Checkers", PrimitiveShape.Plane, DriveColors.LaneLine, new Vector3(0, 0.015f, 0), new Vector3(RoadBuilder.HalfWidth * 2f, 1f, 2f));
         line.Pattern = SurfacePattern.Checker;
         line.PatternColor = DriveColors.Checker;
         line.PatternScale = 1f;
@@ -27,13 +28,13 @@ internal static class FinishLineBuilder
         const float postX = RoadBuilder.HalfWidth + 0.6f;
         for (var side = -1; side <= 1; side += 2)
         {
-            var post = Prims.Add(world, t, "Post", PrimitiveShape.Cylinder, new Vector3(side * postX, 2.6f, 0), new Vector3(0.45f, 5.2f, 0.45f), DriveColors.FinishPost, shadow: true);
+            var post = Kit.Part(t, "Post", PrimitiveShape.Cylinder, DriveColors.FinishPost, new Vector3(side * postX, 2.6f, 0), new Vector3(0.45f, 5.2f, 0.45f), shadow: true);
             post.Pattern = SurfacePattern.Stripes;
             post.PatternColor = DriveColors.FinishBanner;
             post.PatternScale = 1.2f;
-            Prims.Add(world, t, "PostTop", PrimitiveShape.Sphere, new Vector3(side * postX, 5.3f, 0), new Vector3(0.7f), DriveColors.Coin).Emission = 0.4f;
+            Kit.Part(t, "PostTop", PrimitiveShape.Sphere, DriveColors.Coin, new Vector3(side * postX, 5.3f, 0), new Vector3(0.7f)).Emission = 0.4f;
         }
-        var banner = Prims.Add(world, t, "Banner", PrimitiveShape.Cube, new Vector3(0, 4.6f, 0), new Vector3(postX * 2f, 1.3f, 0.2f), DriveColors.FinishBanner, shadow: true);
+        var banner = Kit.Part(t, "Banner", PrimitiveShape.Cube, DriveColors.FinishBanner, new Vector3(0, 4.6f, 0), new Vector3(postX * 2f, 1.3f, 0.2f), shadow: true);
         banner.Emission = 0.15f;
 
         var sign = world.CreateObject("FinishSign", t);

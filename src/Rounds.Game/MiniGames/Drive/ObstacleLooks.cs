@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Drive;
 
@@ -37,7 +37,7 @@ internal static class ObstacleLooks
             var look = Look(world, root.Transform, "StalledCarLook");
             var (model, _) = CarModel.Build(world, look.Transform, body, racingStripe: false);
             model.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, 90f, 0f);
-            var sign = Prims.Add(world, look.Transform, "Warning", PrimitiveShape.Cone, new Vector3(-1.6f, 0.35f, -1.2f), new Vector3(0.55f, 0.7f, 0.12f), DriveColors.CurbRed);
+            var sign = Kit.Part(look.Transform, "Warning", PrimitiveShape.Cone, DriveColors.CurbRed, new Vector3(-1.6f, 0.35f, -1.2f), new Vector3(0.55f, 0.7f, 0.12f));
             sign.Emission = 0.2f;
             obstacle.Obstacles.Add(look);
         }
@@ -67,9 +67,9 @@ internal static class ObstacleLooks
         {
             var cone = world.CreateObject("Cone", look.Transform).Transform;
             cone.LocalPosition = new Vector3(i * 0.95f, 0, i == 0 ? -0.15f : 0.1f);
-            Prims.Add(world, cone, "ConeBase", PrimitiveShape.Cube, new Vector3(0, 0.05f, 0), new Vector3(0.8f, 0.1f, 0.8f), DriveColors.Cone);
-            Prims.Add(world, cone, "ConeBody", PrimitiveShape.Cone, new Vector3(0, 0.6f, 0), new Vector3(0.65f, 1.1f, 0.65f), DriveColors.Cone, shadow: true);
-            Prims.Add(world, cone, "ConeBand", PrimitiveShape.Cylinder, new Vector3(0, 0.62f, 0), new Vector3(0.38f, 0.16f, 0.38f), DriveColors.ConeBand);
+            Kit.Part(cone, "ConeBase", PrimitiveShape.Cube, DriveColors.Cone, new Vector3(0, 0.05f, 0), new Vector3(0.8f, 0.1f, 0.8f));
+            Kit.Part(cone, "ConeBody", PrimitiveShape.Cone, DriveColors.Cone, new Vector3(0, 0.6f, 0), new Vector3(0.65f, 1.1f, 0.65f), shadow: true);
+            Kit.Part(cone, "ConeBand", PrimitiveShape.Cylinder, DriveColors.ConeBand, new Vector3(0, 0.62f, 0), new Vector3(0.38f, 0.16f, 0.38f));
         }
         return look;
     }
@@ -77,15 +77,15 @@ internal static class ObstacleLooks
     private static GameObject Barrier(World world, Transform parent)
     {
         var look = Look(world, parent, "Barrier");
-        var board = Prims.Add(world, look.Transform, "Board", PrimitiveShape.Cube, new Vector3(0, 0.95f, 0), new Vector3(BlockWidth, 0.45f, 0.18f), DriveColors.LaneLine, shadow: true);
+        var board = Kit.Part(look.Transform, "Board", PrimitiveShape.Cube, DriveColors.LaneLine, new Vector3(0, 0.95f, 0), new Vector3(BlockWidth, 0.45f, 0.18f), shadow: true);
         board.Pattern = SurfacePattern.Stripes;
         board.PatternColor = DriveColors.Barrier;
         board.PatternScale = 1.4f;
         for (var side = -1; side <= 1; side += 2)
         {
-            Prims.Add(world, look.Transform, "Leg", PrimitiveShape.Cube, new Vector3(side * 1.05f, 0.5f, 0), new Vector3(0.14f, 1f, 0.14f), DriveColors.BarrierLeg);
-            Prims.Add(world, look.Transform, "Foot", PrimitiveShape.Cube, new Vector3(side * 1.05f, 0.05f, 0), new Vector3(0.2f, 0.1f, 0.8f), DriveColors.BarrierLeg);
-            Prims.Add(world, look.Transform, "Blinker", PrimitiveShape.Sphere, new Vector3(side * 1.05f, 1.3f, 0), new Vector3(0.22f), DriveColors.Cone)
+            Kit.Part(look.Transform, "Leg", PrimitiveShape.Cube, DriveColors.BarrierLeg, new Vector3(side * 1.05f, 0.5f, 0), new Vector3(0.14f, 1f, 0.14f));
+            Kit.Part(look.Transform, "Foot", PrimitiveShape.Cube, DriveColors.BarrierLeg, new Vector3(side * 1.05f, 0.05f, 0), new Vector3(0.2f, 0.1f, 0.8f));
+            Kit.Part(look.Transform, "Blinker", PrimitiveShape.Sphere, DriveColors.Cone, new Vector3(side * 1.05f, 1.3f, 0), new Vector3(0.22f))
                 .Emission = 0.9f;
         }
         return look;
@@ -102,7 +102,7 @@ internal static class ObstacleLooks
 
     private static void Crate(World world, Transform parent, Vector3 at, float size, float yaw)
     {
-        var crate = Prims.Add(world, parent, "Crate", PrimitiveShape.Cube, at, new Vector3(size), DriveColors.Crate, shadow: true);
+        var crate = Kit.Part(parent, "Crate", PrimitiveShape.Cube, DriveColors.Crate, at, new Vector3(size), shadow: true);
         crate.Transform.LocalRotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
         crate.Pattern = SurfacePattern.Planks;
         crate.PatternColor = DriveColors.CrateDark.WithAlpha(0.6f);
@@ -117,8 +117,8 @@ internal static class ObstacleLooks
             var height = i == 0 ? 3 : 2;
             for (var j = 0; j < height; j++)
             {
-                var tyre = Prims.Add(world, look.Transform, "Tyre", PrimitiveShape.Torus, new Vector3(i * 0.85f, 0.16f + j * 0.3f, 0),
-                    new Vector3(0.85f, 1.3f, 0.85f), j % 2 == 0 ? DriveColors.Tyres : DriveColors.CurbRed);
+                var tyre = Kit.Part(look.Transform, "Tyre", PrimitiveShape.Torus, j % 2 == 0 ? DriveColors.Tyres : DriveColors.CurbRed,
+                    new Vector3(i * 0.85f, 0.16f + j * 0.3f, 0), new Vector3(0.85f, 1.3f, 0.85f));
                 tyre.CastShadow = j == 0;
             }
         }

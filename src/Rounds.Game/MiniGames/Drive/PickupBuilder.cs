@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.Drive;
 
@@ -23,13 +23,13 @@ internal static class PickupBuilder
 
         var look = world.CreateObject("CoinLook", root.Transform);
         look.AddComponent<PickupSpin>();
-        var coin = Prims.Add(world, look.Transform, "Coin", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.14f, 0.9f), DriveColors.CoinRim, shadow: true);
+        var coin = Kit.Part(look.Transform, "Coin", PrimitiveShape.Cylinder, DriveColors.CoinRim, Vector3.Zero, new Vector3(0.9f, 0.14f, 0.9f), shadow: true);
         coin.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
         coin.Emission = 0.2f;
-        var face = Prims.Add(world, look.Transform, "CoinFace", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.7f, 0.17f, 0.7f), DriveColors.Coin);
+        var face = Kit.Part(look.Transform, "CoinFace", PrimitiveShape.Cylinder, DriveColors.Coin, Vector3.Zero, new Vector3(0.7f, 0.17f, 0.7f));
         face.Transform.LocalRotation = MathUtil.FromEulerDegrees(90f, 0f, 0f);
         face.Emission = 0.35f;
-        var mark = Prims.Add(world, look.Transform, "CoinMark", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.14f, 0.42f, 0.2f), DriveColors.CoinRim);
+        var mark = Kit.Part(look.Transform, "CoinMark", PrimitiveShape.Cube, DriveColors.CoinRim, Vector3.Zero, new Vector3(0.14f, 0.42f, 0.2f));
         mark.Emission = 0.2f;
         return root;
     }

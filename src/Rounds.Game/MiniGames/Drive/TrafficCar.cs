@@ -1,7 +1,7 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
+using Rounds.Engine.Timing;
 
 namespace Rounds.Game.MiniGames.Drive;
 
@@ -26,14 +26,14 @@ public sealed class TrafficCar : Behaviour
         if (other.GameObject.CompareTag(CarHandler.PlayerTag)) CarSpeed = 0f;
     }
 
-    public IEnumerator ScaleDown()
+    public IEnumerator<Wait> ScaleDown()
     {
         while (Transform.LocalScale.X > 0f)
         {
             // Never below zero: a negative scale would draw the car mirrored for a frame.
             var step = ShrinkRate * Time.DeltaTime;
             Transform.LocalScale = Vector3.Max(Transform.LocalScale - new Vector3(step), Vector3.Zero);
-            yield return null;
+            yield return Wait.Frame;
         }
         GameObject.SetActive(false);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
@@ -76,18 +75,18 @@ public sealed class HomeOfficeController : Behaviour
         NotePadCounter++;
     }
 
-    public IEnumerator MoveNotepad(Vector3 pos)
+    public IEnumerator<Wait> MoveNotepad(Vector3 pos)
     {
         var pad = NotePad!.Transform;
         while (Vector3.Distance(pad.LocalPosition, pos) >= 1e-5f)
         {
             pad.LocalPosition = MathUtil.MoveTowards(pad.LocalPosition, pos, moveSpeed * Time.DeltaTime);
-            yield return null;
+            yield return Wait.Frame;
         }
         if (isDecisioning) DecPanel?.SetActive(true);
     }
 
-    public IEnumerator CacheAnim(int dec)
+    public IEnumerator<Wait> CacheAnim(int dec)
     {
         isDecisioning = false;
         CacheAnimator?.SetTrigger("Cache");
@@ -117,7 +116,7 @@ public sealed class HomeOfficeController : Behaviour
         }
     }
 
-    public IEnumerator Advance()
+    public IEnumerator<Wait> Advance()
     {
         yield return Wait.Seconds(RewardDelay);
         GameManager.MiniGameWon(this, "Files stamped");

@@ -6,6 +6,7 @@ using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
 using Rounds.Game.MiniGames.Applicants;
+
 namespace Rounds.Game.MiniGames.FileStamping;
 
 /// <summary>

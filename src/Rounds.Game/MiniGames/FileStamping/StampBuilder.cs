@@ -3,6 +3,7 @@ using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.FileStamping;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -31,7 +30,7 @@ public sealed class TrashMachineScript : Behaviour
         StartCoroutine(Shake());
     }
 
-    public IEnumerator Shake()
+    public IEnumerator<Wait> Shake()
     {
         paperParticle?.Play();
         if (ShredClip is not null) AudioSource?.PlayOneShot(ShredClip);
@@ -42,7 +41,7 @@ public sealed class TrashMachineScript : Behaviour
             _randomPos = _startPos + World.Random.InsideUnitSphere() * _distance;
             Transform.Position = _randomPos;
             if (_delayBetweenShakes > 0f) yield return Wait.Seconds(_delayBetweenShakes);
-            else yield return null;
+            else yield return Wait.Frame;
         }
         Transform.Position = _startPos;
     }

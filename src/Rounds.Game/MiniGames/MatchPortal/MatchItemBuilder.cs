@@ -4,7 +4,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
 
@@ -36,8 +35,8 @@ public static class MatchItemBuilder
             case 1: Gift(world, t); break;
             case 2: Donut(world, t); break;
             case 3: Can(world, t); break;
-            case 4: Cupcake(world, t); break;
-            default: Duck(world, t); break;
+            case 4: Cupcake(t); break;
+            default: Duck(t); break;
         }
         var item = go.AddComponent<MatchObject>();
         item.ObjId = kind;
@@ -47,49 +46,49 @@ public static class MatchItemBuilder
     private static void Ball(World world, Transform t)
     {
         t.GameObject.AddComponent<SphereCollider>().Radius = 0.42f;
-        Prims.Add(world, t, "Ball", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.84f, 0.84f, 0.84f), BallRed, shadow: true);
-        Prims.Add(world, t, "BallStripe", PrimitiveShape.Torus, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.Ui.White);
+        Kit.Part(t, "Ball", PrimitiveShape.Sphere, BallRed, Vector3.Zero, new Vector3(0.84f, 0.84f, 0.84f), shadow: true);
+        Kit.Part(t, "BallStripe", PrimitiveShape.Torus, Palette.Ui.White, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f));
     }
 
     private static void Gift(World world, Transform t)
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.8f);
-        Prims.Add(world, t, "Gift", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f), GiftBlue, shadow: true);
-        Prims.Add(world, t, "RibbonX", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.82f, 0.82f, 0.16f), Palette.Ui.Sun);
-        Prims.Add(world, t, "RibbonZ", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.16f, 0.82f, 0.82f), Palette.Ui.Sun);
-        Prims.Add(world, t, "Bow", PrimitiveShape.Sphere, new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.16f, 0.3f), Palette.Ui.Sun);
+        Kit.Part(t, "Gift", PrimitiveShape.Cube, GiftBlue, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f), shadow: true);
+        Kit.Part(t, "RibbonX", PrimitiveShape.Cube, Palette.Ui.Sun, Vector3.Zero, new Vector3(0.82f, 0.82f, 0.16f));
+        Kit.Part(t, "RibbonZ", PrimitiveShape.Cube, Palette.Ui.Sun, Vector3.Zero, new Vector3(0.16f, 0.82f, 0.82f));
+        Kit.Part(t, "Bow", PrimitiveShape.Sphere, Palette.Ui.Sun, new Vector3(0, 0.44f, 0), new Vector3(0.3f, 0.16f, 0.3f));
     }
 
     private static void Donut(World world, Transform t)
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.95f, 0.3f, 0.95f);
-        Prims.Add(world, t, "Dough", PrimitiveShape.Torus, Vector3.Zero, new Vector3(1f, 1.3f, 1f), Dough, shadow: true);
-        Prims.Add(world, t, "Icing", PrimitiveShape.Torus, new Vector3(0, 0.05f, 0), new Vector3(0.94f, 1.1f, 0.94f), DonutPink);
+        Kit.Part(t, "Dough", PrimitiveShape.Torus, Dough, Vector3.Zero, new Vector3(1f, 1.3f, 1f), shadow: true);
+        Kit.Part(t, "Icing", PrimitiveShape.Torus, DonutPink, new Vector3(0, 0.05f, 0), new Vector3(0.94f, 1.1f, 0.94f));
     }
 
     private static void Can(World world, Transform t)
     {
         // Flat ends, so a standing can stays standing (a rounded capsule end tips over on its own).
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.9f, 0.6f);
-        Prims.Add(world, t, "Can", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.62f, 0.88f, 0.62f), CanGreen, shadow: true);
-        Prims.Add(world, t, "CanBand", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.64f, 0.3f, 0.64f), Palette.Ui.White);
-        Prims.Add(world, t, "CanTop", PrimitiveShape.Cylinder, new Vector3(0, 0.45f, 0), new Vector3(0.56f, 0.04f, 0.56f), Color.FromHex("#D9DEE6"));
+        Kit.Part(t, "Can", PrimitiveShape.Cylinder, CanGreen, Vector3.Zero, new Vector3(0.62f, 0.88f, 0.62f), shadow: true);
+        Kit.Part(t, "CanBand", PrimitiveShape.Cylinder, Palette.Ui.White, Vector3.Zero, new Vector3(0.64f, 0.3f, 0.64f));
+        Kit.Part(t, "CanTop", PrimitiveShape.Cylinder, Color.FromHex("#D9DEE6"), new Vector3(0, 0.45f, 0), new Vector3(0.56f, 0.04f, 0.56f));
     }
 
-    private static void Cupcake(World world, Transform t)
+    private static void Cupcake(Transform t)
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.8f, 0.7f);
-        Prims.Add(world, t, "Wrapper", PrimitiveShape.Cylinder, new Vector3(0, -0.2f, 0), new Vector3(0.62f, 0.4f, 0.62f), CupcakeWrap, shadow: true);
-        Prims.Add(world, t, "Cream", PrimitiveShape.Sphere, new Vector3(0, 0.08f, 0), new Vector3(0.7f, 0.5f, 0.7f), Palette.Ui.Cream);
-        Prims.Add(world, t, "Cherry", PrimitiveShape.Sphere, new Vector3(0, 0.34f, 0), new Vector3(0.2f, 0.2f, 0.2f), BallRed);
+        Kit.Part(t, "Wrapper", PrimitiveShape.Cylinder, CupcakeWrap, new Vector3(0, -0.2f, 0), new Vector3(0.62f, 0.4f, 0.62f), shadow: true);
+        Kit.Part(t, "Cream", PrimitiveShape.Sphere, Palette.Ui.Cream, new Vector3(0, 0.08f, 0), new Vector3(0.7f, 0.5f, 0.7f));
+        Kit.Part(t, "Cherry", PrimitiveShape.Sphere, BallRed, new Vector3(0, 0.34f, 0), new Vector3(0.2f, 0.2f, 0.2f));
     }
 
-    private static void Duck(World world, Transform t)
+    private static void Duck(Transform t)
     {
         t.GameObject.AddComponent<BoxCollider>().Size = new Vector3(0.7f, 0.8f, 0.9f);
-        Prims.Add(world, t, "DuckBody", PrimitiveShape.Sphere, new Vector3(0, -0.12f, 0), new Vector3(0.7f, 0.55f, 0.9f), DuckYellow, shadow: true);
-        Prims.Add(world, t, "DuckHead", PrimitiveShape.Sphere, new Vector3(0, 0.2f, -0.22f), new Vector3(0.42f, 0.42f, 0.42f), DuckYellow);
-        Prims.Add(world, t, "DuckBeak", PrimitiveShape.Sphere, new Vector3(0, 0.17f, -0.46f), new Vector3(0.2f, 0.1f, 0.18f), Palette.Ui.Orange);
-        Prims.Add(world, t, "DuckEye", PrimitiveShape.Sphere, new Vector3(0.12f, 0.3f, -0.36f), new Vector3(0.07f, 0.07f, 0.07f), Palette.Ui.Ink);
+        Kit.Part(t, "DuckBody", PrimitiveShape.Sphere, DuckYellow, new Vector3(0, -0.12f, 0), new Vector3(0.7f, 0.55f, 0.9f), shadow: true);
+        Kit.Part(t, "DuckHead", PrimitiveShape.Sphere, DuckYellow, new Vector3(0, 0.2f, -0.22f), new Vector3(0.42f, 0.42f, 0.42f));
+        Kit.Part(t, "DuckBeak", PrimitiveShape.Sphere, Palette.Ui.Orange, new Vector3(0, 0.17f, -0.46f), new Vector3(0.2f, 0.1f, 0.18f));
+        Kit.Part(t, "DuckEye", PrimitiveShape.Sphere, Palette.Ui.Ink, new Vector3(0.12f, 0.3f, -0.36f), new Vector3(0.07f, 0.07f, 0.07f));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.MatchPortal;
 
 /// <summary>Builds the match portal mini-game: the table, the portal, a heap of paired objects, sounds and a camera looking down.</summary>

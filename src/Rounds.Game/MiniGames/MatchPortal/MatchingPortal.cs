@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
@@ -93,7 +92,7 @@ public sealed class MatchingPortal : Behaviour
 
     public void WrongSound() => PlayClip(WrongClip);
 
-    public IEnumerator OpenPortal()
+    public IEnumerator<Wait> OpenPortal()
     {
         yield return Wait.Seconds(0.55f);
         PlayClip(GateClip);

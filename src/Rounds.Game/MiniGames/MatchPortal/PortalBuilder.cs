@@ -5,7 +5,6 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
 
@@ -31,8 +30,8 @@ public static class PortalBuilder
         portal.Transform.LocalPosition = MatchPortalLayout.PortalCentre;
         var t = portal.Transform;
 
-        Part(world, t, "PortalBase", PrimitiveShape.Cylinder, new Vector3(0, 0.03f, 0), new Vector3(2 * Radius + 0.7f, 0.06f, 2 * Radius + 0.7f), Ring).Emission = 0.2f;
-        var well = Part(world, t, "PortalWell", PrimitiveShape.Cylinder, new Vector3(0, 0.07f, 0), new Vector3(2 * Radius, 0.02f, 2 * Radius), Well);
+        Kit.Part(t, "PortalBase", PrimitiveShape.Cylinder, Ring, new Vector3(0, 0.03f, 0), new Vector3(2 * Radius + 0.7f, 0.06f, 2 * Radius + 0.7f)).Emission = 0.2f;
+        var well = Kit.Part(t, "PortalWell", PrimitiveShape.Cylinder, Well, new Vector3(0, 0.07f, 0), new Vector3(2 * Radius, 0.02f, 2 * Radius));
         well.Emission = 0.4f;
         well.Pattern = SurfacePattern.Dots;
         well.PatternColor = RingGlow.WithAlpha(0.3f);
@@ -40,7 +39,7 @@ public static class PortalBuilder
         {
             var angle = i * MathF.Tau / GlowLights;
             var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (Radius + 0.18f) + new Vector3(0, 0.1f, 0);
-            Part(world, t, $"PortalLight{i}", PrimitiveShape.Sphere, at, new Vector3(0.2f, 0.12f, 0.2f), RingGlow).Emission = 1f;
+            Kit.Part(t, $"PortalLight{i}", PrimitiveShape.Sphere, RingGlow, at, new Vector3(0.2f, 0.12f, 0.2f)).Emission = 1f;
         }
 
         var gate = world.CreateObject("PortalGate", t);
@@ -66,8 +65,8 @@ public static class PortalBuilder
     {
         var hinge = world.CreateObject(side < 0 ? "GateHingeLeft" : "GateHingeRight", gate);
         hinge.Transform.LocalPosition = new Vector3(side * LeafSpan, 0.09f, 0);
-        var leaf = Part(world, hinge.Transform, "GateLeaf", PrimitiveShape.Cube, new Vector3(-side * LeafSpan / 2f, 0, 0),
-            new Vector3(LeafSpan - 0.03f, 0.04f, 2 * LeafSpan), GateLeafColour);
+        var leaf = Kit.Part(hinge.Transform, "GateLeaf", PrimitiveShape.Cube, GateLeafColour,
+            new Vector3(-side * LeafSpan / 2f, 0, 0), new Vector3(LeafSpan - 0.03f, 0.04f, 2 * LeafSpan));
         leaf.Emission = 0.2f;
         leaf.Pattern = SurfacePattern.Stripes;
         leaf.PatternColor = Palette.Ui.White.WithAlpha(0.35f);
@@ -96,7 +95,4 @@ public static class PortalBuilder
         spot.Transform.LocalPosition = new Vector3(x, MatchPortalLayout.SpotHeight, 0);
         return spot.Transform;
     }
-
-    private static MeshRenderer Part(World world, Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
-        Prims.Add(world, parent, name, shape, position, scale, color);
 }

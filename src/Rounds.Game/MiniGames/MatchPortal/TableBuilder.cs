@@ -3,7 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.MatchPortal;
 
@@ -19,7 +19,7 @@ public static class TableBuilder
     public static void Build(World world, Transform parent)
     {
         var set = world.CreateObject("Table", parent).Transform;
-        var floor = Prims.Add(world, set, "Floor", PrimitiveShape.Plane, new Vector3(0, -0.62f, 0), new Vector3(40, 1, 40), FloorTone);
+        var floor = Kit.Part(set, "Floor", PrimitiveShape.Plane, FloorTone, new Vector3(0, -0.62f, 0), new Vector3(40, 1, 40));
         floor.Pattern = SurfacePattern.Checker;
         floor.PatternScale = 0.5f;
 
@@ -27,15 +27,15 @@ public static class TableBuilder
         const float near = MatchPortalLayout.TableNear, far = MatchPortalLayout.TableFar;
         var length = far - near;
         var middle = (far + near) / 2f;
-        var top = Solid(world, set, "TableTop", new Vector3(0, -0.3f, middle), new Vector3(w, 0.6f, length), Top);
+        var top = Solid(set, "TableTop", new Vector3(0, -0.3f, middle), new Vector3(w, 0.6f, length), Top);
         top.Pattern = SurfacePattern.Grid;
         top.PatternColor = new Color(1, 1, 1, 0.18f);
 
         var rimY = RimHeight / 2f;
-        Solid(world, set, "RimFar", new Vector3(0, rimY, far + RimThickness / 2f), new Vector3(w + 2 * RimThickness, RimHeight, RimThickness), Rim);
-        Solid(world, set, "RimNear", new Vector3(0, rimY, near - RimThickness / 2f), new Vector3(w + 2 * RimThickness, RimHeight, RimThickness), Rim);
+        Solid(set, "RimFar", new Vector3(0, rimY, far + RimThickness / 2f), new Vector3(w + 2 * RimThickness, RimHeight, RimThickness), Rim);
+        Solid(set, "RimNear", new Vector3(0, rimY, near - RimThickness / 2f), new Vector3(w + 2 * RimThickness, RimHeight, RimThickness), Rim);
         foreach (var side in new[] { -1f, 1f })
-            Solid(world, set, side < 0 ? "RimLeft" : "RimRight", new Vector3(side * (w / 2f + RimThickness / 2f), rimY, middle),
+            Solid(set, side < 0 ? "RimLeft" : "RimRight", new Vector3(side * (w / 2f + RimThickness / 2f), rimY, middle),
                 new Vector3(RimThickness, RimHeight, length), Rim);
         // A clear wall above the rim keeps high throws from leaving the table.
         foreach (var (name, centre, size) in new[]
@@ -51,9 +51,9 @@ public static class TableBuilder
         }
     }
 
-    private static MeshRenderer Solid(World world, Transform parent, string name, Vector3 position, Vector3 size, Color color)
+    private static MeshRenderer Solid(Transform parent, string name, Vector3 position, Vector3 size, Color color)
     {
-        var renderer = Prims.Add(world, parent, name, PrimitiveShape.Cube, position, size, color);
+        var renderer = Kit.Part(parent, name, PrimitiveShape.Cube, color, position, size);
         renderer.GameObject.AddComponent<BoxCollider>();
         return renderer;
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -69,7 +68,7 @@ public sealed class NotebookDropRound : Behaviour
         _retrying = false;
     }
 
-    private IEnumerator Win()
+    private IEnumerator<Wait> Win()
     {
         Confetti?.Play();
         yield return Wait.Seconds(RewardDelay);

@@ -6,6 +6,7 @@ using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
 using static Rounds.Game.Content.ArtKit.Kit;
+
 namespace Rounds.Game.MiniGames.NotebookDrop;
 
 /// <summary>

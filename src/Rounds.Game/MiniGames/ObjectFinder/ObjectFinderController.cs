@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Timing;
@@ -68,7 +67,7 @@ public sealed class ObjectFinderController : Behaviour
         if (FoundObjectCount >= ObjectSpawned) StartCoroutine(Completion());
     }
 
-    private IEnumerator Completion()
+    private IEnumerator<Wait> Completion()
     {
         yield return Wait.Seconds(CompletionSeconds);
         GameManager.MiniGameWon(this, "Object finder finished");

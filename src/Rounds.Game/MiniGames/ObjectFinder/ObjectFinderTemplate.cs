@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.ObjectFinder;
 
 /// <summary>The object finder level: five small props, each hidden at one of three places in the study.</summary>

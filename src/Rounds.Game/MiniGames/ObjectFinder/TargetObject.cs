@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
@@ -24,7 +23,7 @@ public sealed class TargetObject : Behaviour
         StartCoroutine(ClickedTarget());
     }
 
-    private IEnumerator ClickedTarget()
+    private IEnumerator<Wait> ClickedTarget()
     {
         GetComponent<Collider>()!.Enabled = false;
         objectFinderController?.IncreaseFoundCounter();

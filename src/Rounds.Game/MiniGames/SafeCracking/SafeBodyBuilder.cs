@@ -5,6 +5,7 @@ using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Content.ArtKit;
 using Rounds.Game.Content.Ui;
+
 namespace Rounds.Game.MiniGames.SafeCracking;
 
 /// <summary>

@@ -3,6 +3,7 @@ using Rounds.Engine.Audio;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.SafeCracking;
 
 /// <summary>The safe-cracking mini-game: a vault room with the safe, its dial, the code note and a camera close-up.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Audio;
@@ -184,7 +183,7 @@ public sealed class SafeLockRotator : Behaviour
 
     public void ActivateRotation() => CanRotate = true;
 
-    public IEnumerator OpeningSafeDoor()
+    public IEnumerator<Wait> OpeningSafeDoor()
     {
         CamGoPos = true;
         yield return Wait.Seconds(DoorDelay);

@@ -1,5 +1,6 @@
 using Rounds.Engine.Mathematics;
 using Rounds.Game.Content.ArtKit;
+
 namespace Rounds.Game.MiniGames.SafeCracking;
 
 /// <summary>Colours of the vault: a teal safe with brass trim in a warm room.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
@@ -85,7 +84,7 @@ public sealed class SpotlightHandler : Behaviour
         GetComponent<Collider>()?.Enabled = false;
     }
 
-    private IEnumerator SearchCompleted()
+    private IEnumerator<Wait> SearchCompleted()
     {
         yield return Wait.Seconds(ConfettiDelay);
         Confetti?.Play();

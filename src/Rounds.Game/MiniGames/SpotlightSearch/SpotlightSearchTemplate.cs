@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.ObjectFinder;
+
 namespace Rounds.Game.MiniGames.SpotlightSearch;
 
 /// <summary>The spotlight search level: the study after dark, a torch to sweep, and the notebook hidden at one of six places.</summary>

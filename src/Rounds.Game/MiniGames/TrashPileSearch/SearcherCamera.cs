@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
@@ -55,7 +54,7 @@ public sealed class SearcherCamera : Behaviour
         t.Rotation = Quaternion.Lerp(t.Rotation, FoundPos.Rotation, MathF.Min(1f, FlightTurnRate * dt));
     }
 
-    public IEnumerator FondedCor()
+    public IEnumerator<Wait> FondedCor()
     {
         Log.Info("Found Notebook");
         yield return Wait.Seconds(2f);

@@ -4,6 +4,7 @@ using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
 using static Rounds.Game.Content.ArtKit.Kit;
+
 namespace Rounds.Game.MiniGames.TrashPileSearch;
 
 /// <summary>Builds the trash pile search: an office floor, the notebook buried under the pile, the searching camera, its display point and confetti.</summary>

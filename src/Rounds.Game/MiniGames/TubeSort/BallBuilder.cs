@@ -3,7 +3,6 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using PieceMarks = Rounds.Game.Content.ArtKit.PieceMarks;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.TubeSort;
 
@@ -17,9 +16,9 @@ public static class BallBuilder
     {
         var root = world.CreateObject(name, parent);
         var colour = TubeSortColours.Ball(colourId, world.Accessibility.ColourBlindSafe);
-        var body = Prims.Add(world, root.Transform, "Body", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(Diameter), colour);
+        var body = Kit.Part(root.Transform, "Body", PrimitiveShape.Sphere, colour, Vector3.Zero, new Vector3(Diameter));
         body.Emission = 0.12f;
-        var gloss = Prims.Add(world, root.Transform, "Gloss", PrimitiveShape.Sphere, new Vector3(-0.055f, 0.06f, -0.1f), new Vector3(0.07f), Palette.Ui.White);
+        var gloss = Kit.Part(root.Transform, "Gloss", PrimitiveShape.Sphere, Palette.Ui.White, new Vector3(-0.055f, 0.06f, -0.1f), new Vector3(0.07f));
         gloss.Emission = 0.9f;
         PieceMarks.Add(world, root.Transform, colourId, new Vector3(0.02f, -0.03f, -Diameter / 2f - 0.005f), 0.11f, PieceMarks.On(colour));
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Game.Content.ArtKit;
-using Rounds.Game.Content.Ui;
 
 namespace Rounds.Game.MiniGames.TubeSort;
 
@@ -22,35 +21,35 @@ public static class DeskSetBuilder
 
     private static void Room(World world, Transform root)
     {
-        var wall = Prims.Add(world, root, "Wall", PrimitiveShape.Cube, new Vector3(0, 2.5f, 1.45f), new Vector3(12, 9, 0.2f), Palette.Office.Wall);
+        var wall = Kit.Part(root, "Wall", PrimitiveShape.Cube, Palette.Office.Wall, new Vector3(0, 2.5f, 1.45f), new Vector3(12, 9, 0.2f));
         wall.Pattern = SurfacePattern.Stripes;
         wall.PatternColor = Palette.Office.WallAccent.WithAlpha(0.3f);
-        Prims.Add(world, root, "Wainscot", PrimitiveShape.Cube, new Vector3(0, -0.75f, 1.33f), new Vector3(12, 1.7f, 0.06f), Palette.Office.WallAccent);
-        var floor = Prims.Add(world, root, "Floor", PrimitiveShape.Plane, new Vector3(0, -1.6f, -2), new Vector3(14, 1, 10), Palette.Office.FloorWood);
+        Kit.Part(root, "Wainscot", PrimitiveShape.Cube, Palette.Office.WallAccent, new Vector3(0, -0.75f, 1.33f), new Vector3(12, 1.7f, 0.06f));
+        var floor = Kit.Part(root, "Floor", PrimitiveShape.Plane, Palette.Office.FloorWood, new Vector3(0, -1.6f, -2), new Vector3(14, 1, 10));
         floor.Pattern = SurfacePattern.Planks;
     }
 
     private static void Desk(World world, Transform root, float rackWidth)
     {
-        var top = Prims.Add(world, root, "DeskTop", PrimitiveShape.Cube, new Vector3(0, -0.08f, -0.2f), new Vector3(5.2f, 0.16f, 2.6f), Palette.Office.DeskWood);
+        var top = Kit.Part(root, "DeskTop", PrimitiveShape.Cube, Palette.Office.DeskWood, new Vector3(0, -0.08f, -0.2f), new Vector3(5.2f, 0.16f, 2.6f));
         top.Pattern = SurfacePattern.Planks;
         top.PatternColor = Palette.Office.DeskLeg.WithAlpha(0.12f);
-        Prims.Add(world, root, "DeskEdge", PrimitiveShape.Cube, new Vector3(0, -0.2f, -1.5f), new Vector3(5.2f, 0.1f, 0.04f), Palette.Office.DeskLeg);
-        var rack = Prims.Add(world, root, "TubeRack", PrimitiveShape.Cube, new Vector3(0, RackHeight / 2f, -0.6f), new Vector3(rackWidth, RackHeight, 0.75f), Palette.Ui.White, shadow: true);
+        Kit.Part(root, "DeskEdge", PrimitiveShape.Cube, Palette.Office.DeskLeg, new Vector3(0, -0.2f, -1.5f), new Vector3(5.2f, 0.1f, 0.04f));
+        var rack = Kit.Part(root, "TubeRack", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(0, RackHeight / 2f, -0.6f), new Vector3(rackWidth, RackHeight, 0.75f), shadow: true);
         rack.Emission = 0.05f;
-        Prims.Add(world, root, "TubeRackTrim", PrimitiveShape.Cube, new Vector3(0, RackHeight / 2f, -0.985f), new Vector3(rackWidth, RackHeight * 0.6f, 0.02f), Palette.Ui.Teal);
+        Kit.Part(root, "TubeRackTrim", PrimitiveShape.Cube, Palette.Ui.Teal, new Vector3(0, RackHeight / 2f, -0.985f), new Vector3(rackWidth, RackHeight * 0.6f, 0.02f));
 
         Plant(world, root, new Vector3(-2.05f, 0, 0.55f));
-        Prims.Add(world, root, "Mug", PrimitiveShape.Cylinder, new Vector3(2.0f, 0.17f, -0.1f), new Vector3(0.3f, 0.34f, 0.3f), Palette.Ui.Pink, shadow: true);
-        Prims.Add(world, root, "MugHandle", PrimitiveShape.Torus, new Vector3(2.17f, 0.18f, -0.1f), new Vector3(0.2f, 0.7f, 0.2f), Palette.Ui.Pink).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        Prims.Add(world, root, "Papers", PrimitiveShape.Cube, new Vector3(1.9f, 0.03f, 0.6f), new Vector3(0.8f, 0.06f, 0.6f), Palette.Ui.White).Transform.LocalEulerAngles = new Vector3(0, 12, 0);
+        Kit.Part(root, "Mug", PrimitiveShape.Cylinder, Palette.Ui.Pink, new Vector3(2.0f, 0.17f, -0.1f), new Vector3(0.3f, 0.34f, 0.3f), shadow: true);
+        Kit.Part(root, "MugHandle", PrimitiveShape.Torus, Palette.Ui.Pink, new Vector3(2.17f, 0.18f, -0.1f), new Vector3(0.2f, 0.7f, 0.2f)).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        Kit.Part(root, "Papers", PrimitiveShape.Cube, Palette.Ui.White, new Vector3(1.9f, 0.03f, 0.6f), new Vector3(0.8f, 0.06f, 0.6f)).Transform.LocalEulerAngles = new Vector3(0, 12, 0);
     }
 
     private static void Plant(World world, Transform root, Vector3 at)
     {
-        Prims.Add(world, root, "PlantPot", PrimitiveShape.Cylinder, at + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), Palette.Office.Terracotta, shadow: true);
-        Prims.Add(world, root, "PlantLeaves", PrimitiveShape.Sphere, at + new Vector3(0, 0.85f, 0), new Vector3(0.8f, 0.8f, 0.8f), Palette.Office.Leaf);
-        Prims.Add(world, root, "PlantLeavesTop", PrimitiveShape.Sphere, at + new Vector3(0.1f, 1.25f, -0.05f), new Vector3(0.5f, 0.5f, 0.5f), Palette.Office.LeafDark);
+        Kit.Part(root, "PlantPot", PrimitiveShape.Cylinder, Palette.Office.Terracotta, at + new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), shadow: true);
+        Kit.Part(root, "PlantLeaves", PrimitiveShape.Sphere, Palette.Office.Leaf, at + new Vector3(0, 0.85f, 0), new Vector3(0.8f, 0.8f, 0.8f));
+        Kit.Part(root, "PlantLeavesTop", PrimitiveShape.Sphere, Palette.Office.LeafDark, at + new Vector3(0.1f, 1.25f, -0.05f), new Vector3(0.5f, 0.5f, 0.5f));
     }
 
     private static void CameraAndLight(World world, Transform root)

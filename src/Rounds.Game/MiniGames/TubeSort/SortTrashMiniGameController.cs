@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Particles;
@@ -68,14 +67,14 @@ public sealed class SortTrashMiniGameController : Behaviour
         Log.Info("Completed");
     }
 
-    public IEnumerator SendTubeToSafe(SortTubeScript Tube)
+    public IEnumerator<Wait> SendTubeToSafe(SortTubeScript Tube)
     {
         yield return Wait.Seconds(1f);
         Tube.SetThisTubeToSafe = true;
         Tube.Transform.SetParent(SafeDoor);
     }
 
-    public IEnumerator SetTubes()
+    public IEnumerator<Wait> SetTubes()
     {
         yield return Wait.Seconds(2f);
         foreach (var tube in SetTubesList) tube.SetThisTubeToSafe = false;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
-using Rounds.Game.Content.Ui;
+using Rounds.Game.Content.ArtKit;
 
 namespace Rounds.Game.MiniGames.TubeSort;
 
@@ -26,12 +26,12 @@ public static class TubeBuilder
         tapArea.Size = new Vector3(Diameter + 0.1f, WaitingHeight + 0.25f, Diameter + 0.1f);
         tapArea.Center = new Vector3(0, (WaitingHeight + 0.25f) / 2f, 0);
 
-        Prims.Add(world, t, "Base", PrimitiveShape.Cylinder, new Vector3(0, 0.03f, 0), new Vector3(Diameter + 0.1f, 0.06f, Diameter + 0.1f), TubeSortColours.TubeBase, shadow: true);
-        var glass = Prims.Add(world, t, "Glass", PrimitiveShape.Cylinder, new Vector3(0, Height / 2f + 0.01f, 0), new Vector3(Diameter, Height, Diameter), TubeSortColours.Glass);
+        Kit.Part(t, "Base", PrimitiveShape.Cylinder, TubeSortColours.TubeBase, new Vector3(0, 0.03f, 0), new Vector3(Diameter + 0.1f, 0.06f, Diameter + 0.1f), shadow: true);
+        var glass = Kit.Part(t, "Glass", PrimitiveShape.Cylinder, TubeSortColours.Glass, new Vector3(0, Height / 2f + 0.01f, 0), new Vector3(Diameter, Height, Diameter));
         glass.Emission = 0.15f;
-        var rim = Prims.Add(world, t, "Rim", PrimitiveShape.Torus, new Vector3(0, Height, 0), new Vector3(Diameter + 0.06f, 0.5f, Diameter + 0.06f), TubeSortColours.GlassRim);
+        var rim = Kit.Part(t, "Rim", PrimitiveShape.Torus, TubeSortColours.GlassRim, new Vector3(0, Height, 0), new Vector3(Diameter + 0.06f, 0.5f, Diameter + 0.06f));
         rim.Emission = 0.3f;
-        var shine = Prims.Add(world, t, "Shine", PrimitiveShape.Cube, new Vector3(-Diameter * 0.27f, Height * 0.52f, -Diameter * 0.45f), new Vector3(0.035f, Height * 0.8f, 0.01f), TubeSortColours.GlassShine);
+        var shine = Kit.Part(t, "Shine", PrimitiveShape.Cube, TubeSortColours.GlassShine, new Vector3(-Diameter * 0.27f, Height * 0.52f, -Diameter * 0.45f), new Vector3(0.035f, Height * 0.8f, 0.01f));
         shine.Emission = 0.8f;
 
         var tube = root.AddComponent<SortTubeScript>();

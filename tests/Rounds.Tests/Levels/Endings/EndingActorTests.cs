@@ -4,6 +4,7 @@ using Rounds.Engine.Physics;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Endings;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels.Endings;
 
@@ -154,6 +155,7 @@ public class EndingActorTests
     public void A_tractor_hit_while_standing_only_loses_its_collider()
     {
         using var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var tractor = world.CreateObject("Tractor");
         tractor.AddComponent<Rigidbody>().IsKinematic = true;
         tractor.AddComponent<BoxCollider>().Size = Vector3.One;
@@ -168,7 +170,7 @@ public class EndingActorTests
         ball.AddComponent<SphereCollider>().Radius = 0.3f;
         ball.AddComponent<Rigidbody>();
 
-        for (var i = 0; i < 60; i++) world.RunFrame(1 / 60f);
+        drive.Step(60);
 
         Assert.False(tractor.GetComponent<BoxCollider>()!.Enabled);
         Assert.False(cabinBody.UseGravity);

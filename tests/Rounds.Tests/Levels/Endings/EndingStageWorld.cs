@@ -11,6 +11,7 @@ namespace Rounds.Tests.Levels.Endings;
 public sealed class EndingStageWorld : IDisposable
 {
     private readonly int _hapticsAtLastAnswer;
+    private readonly long _frameAtLastAnswer;
 
     private EndingStageWorld(LevelData data)
     {
@@ -21,13 +22,14 @@ public sealed class EndingStageWorld : IDisposable
             Play.SwipeAnswer(Level.CorrectChoices[s - 1]);
         }
         _hapticsAtLastAnswer = Play.Flow.Haptics.Played.Count;
+        _frameAtLastAnswer = Play.World.Time.FrameCount;
     }
 
     public LevelWorld Play { get; }
     public GameController Level => Play.Level;
 
     /// <summary>Seconds of game time run since the last answer.</summary>
-    public float Elapsed { get; private set; }
+    public float Elapsed => (Play.World.Time.FrameCount - _frameAtLastAnswer) * Play.FrameTime;
 
     /// <summary>Hand-backs since the last answer: each opens the end panel with one haptic.</summary>
     public int HandBacks => Play.Flow.Haptics.Played.Count - _hapticsAtLastAnswer;
@@ -40,26 +42,17 @@ public sealed class EndingStageWorld : IDisposable
         return new EndingStageWorld(data);
     }
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += LevelWorld.Frame) Step();
-    }
+    public void Run(float seconds) => Play.Run(seconds);
 
     /// <summary>Runs until the first hand-back; the elapsed time then, or null if none came in the limit.</summary>
     public float? RunUntilHandBack(float maxSeconds = 30f)
     {
         while (Elapsed < maxSeconds)
         {
-            Step();
+            Play.Step();
             if (HandBacks > 0) return Elapsed;
         }
         return null;
-    }
-
-    private void Step()
-    {
-        Play.World.RunFrame(LevelWorld.Frame);
-        Elapsed += LevelWorld.Frame;
     }
 
     public void Dispose() => Play.Dispose();

@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Endings;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels.Endings;
 
@@ -38,6 +39,7 @@ public class FireDepartmentEndingTests
     public void A_third_firefighter_aboard_raises_the_count_to_three_after_the_truck_broke()
     {
         using var world = new World(new WorldOptions { Seed = 2 });
+        var drive = new WorldDriver(world);
         var truck = world.CreateObject("Truck").AddComponent<FireTruckScript>();
         var part = world.CreateObject("Part").AddComponent<Rounds.Engine.Physics.Rigidbody>();
         part.IsKinematic = true;
@@ -51,7 +53,7 @@ public class FireDepartmentEndingTests
         }
 
         truck.FirefightersBoarding();
-        for (var frame = 0; frame < 180; frame++) world.RunFrame(1 / 60f);
+        drive.Step(180);
 
         Assert.All(truck.fireFighters, f => Assert.False(f.GameObject.ActiveSelf));
         Assert.Equal(3, truck.FirefighterCount);
@@ -93,15 +95,16 @@ public class FireDepartmentEndingTests
     public void Turning_to_a_point_over_half_a_second_ends_exactly_on_it_the_frame_after()
     {
         using var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var scene = world.CreateObject("Camera").AddComponent<LookAtRotation>();
         var body = world.CreateObject("Manager").Transform;
         var final = MathUtil.LookRotation(Vector3.UnitX, Vector3.UnitY);
         scene.StartCoroutine(scene.RotateToDirection(body, new Vector3(5f, 0f, 0f), 0.5f));
 
-        for (var frame = 0; frame < 29; frame++) world.RunFrame(1 / 60f);
+        drive.Step(29);
         Assert.True(Quaternion.Dot(body.Rotation, final) < 0.9999f);
-        world.RunFrame(1 / 60f);
-        world.RunFrame(1 / 60f);
+        drive.Step();
+        drive.Step();
         Assert.Equal(final, body.Rotation);
     }
 

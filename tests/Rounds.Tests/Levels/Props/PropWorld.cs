@@ -2,16 +2,13 @@ using System.Numerics;
 using Rounds.Engine.Animation;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels.Props;
 
 /// <summary>A bare world for one prop: humanoids, a walker with a trigger-reaching body, and simulated frames.</summary>
-public sealed class PropWorld : IDisposable
+public sealed class PropWorld() : WorldDriver(new World(new WorldOptions { Seed = 5 })), IDisposable
 {
-    public const float Frame = 1f / 60f;
-
-    public World World { get; } = new(new WorldOptions { Seed = 5 });
-
     public Humanoid Humanoid(Vector3 at = default)
     {
         var h = HumanoidBuilder.Build(World, null, new HumanoidLook());
@@ -27,11 +24,6 @@ public sealed class PropWorld : IDisposable
         walker.AddComponent<Rigidbody>().IsKinematic = true;
         walker.AddComponent<SphereCollider>().Radius = 0.3f;
         return walker;
-    }
-
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds - 1e-4f; t += Frame) World.RunFrame(Frame);
     }
 
     public void Dispose() => World.Dispose();

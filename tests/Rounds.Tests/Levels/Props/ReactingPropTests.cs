@@ -6,6 +6,7 @@ using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.Levels.Props;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.Levels.Props;
 
@@ -90,8 +91,8 @@ public class ReactingPropTests
         var landed = 0.3f;
         while (!fog.IsPlaying && landed < 2f)
         {
-            w.Run(PropWorld.Frame);
-            landed += PropWorld.Frame;
+            w.Step();
+            landed += w.FrameTime;
         }
         Assert.InRange(landed, 0.4f, 0.7f);
         Assert.True(sack.GetComponent<AudioSource>()!.IsPlaying);
@@ -138,7 +139,7 @@ public class ReactingPropTests
 
     [Theory]
     [InlineData(0f, 0.2f, 0.4f)]
-    [InlineData(1f, 1f / 60f, 0.2f + 1f / 60f)]
+    [InlineData(1f, WorldDriver.Frame, 0.2f + WorldDriver.Frame)]
     public void A_drawing_fills_its_first_image_then_its_second_a_fifth_of_a_second_each(float firstStart, float firstFullAt, float doneAt)
     {
         using var w = new PropWorld();
@@ -150,10 +151,10 @@ public class ReactingPropTests
         drawing.ImageFirst = first;
         drawing.ImageSecond = second;
 
-        w.Run(firstFullAt + 1f / 60f);
+        w.Run(firstFullAt + w.FrameTime);
         Assert.True(first.FillAmount >= 1f);
         Assert.InRange(second.FillAmount, 0f, 0.09f);
-        w.Run(doneAt - firstFullAt + 1f / 60f);
+        w.Run(doneAt - firstFullAt + w.FrameTime);
         Assert.True(second.FillAmount >= 1f);
         Assert.True(drawing.IsFinished);
         var full = second.FillAmount;
@@ -191,11 +192,5 @@ public class ReactingPropTests
         Assert.False(group.ActiveSelf);
     }
 
-    private static void Touch(PropWorld w, Vector3 screen)
-    {
-        w.World.Input.Feed(true, new Vector2(screen.X, screen.Y));
-        w.World.RunFrame(PropWorld.Frame);
-        w.World.Input.Feed(false, new Vector2(screen.X, screen.Y));
-        w.World.RunFrame(PropWorld.Frame);
-    }
+    private static void Touch(PropWorld w, Vector3 screen) => w.Tap(new Vector2(screen.X, screen.Y));
 }

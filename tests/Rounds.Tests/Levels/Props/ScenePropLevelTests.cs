@@ -61,7 +61,7 @@ public class ScenePropLevelTests
         Assert.True(homeless.GameObject.ActiveSelf);
         play.SwipeAnswer(0);
         play.ReachDecision(3);
-        for (var i = 0; i < 240; i++) play.World.RunFrame(LevelWorld.Frame);
+        play.Step(240);
         Assert.False(homeless.GameObject.ActiveSelf);
     }
 }

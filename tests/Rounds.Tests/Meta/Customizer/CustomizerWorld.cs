@@ -5,25 +5,30 @@ using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.Customizer;
 using Rounds.Game.Services;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.Customizer;
 
 /// <summary>The real main scene with a recording rewarded placement, and handles to the customizer's pieces.</summary>
-public sealed class CustomizerWorld : IDisposable
+public sealed class CustomizerWorld : WorldDriver, IDisposable
 {
     public CustomizerWorld(Action<IPrefsStore>? saved = null, bool genderChosen = true, Action<RemoteConfigManager>? configure = null)
+        : this(FlowWorld.WithMainScene(configure, saved, genderChosen))
     {
-        Flow = FlowWorld.WithMainScene(configure, saved, genderChosen);
+    }
+
+    private CustomizerWorld(FlowWorld flow) : base(flow.World)
+    {
+        Flow = flow;
         Placement = World.CreateObject("RewardAd").AddComponent<FakeRewardedPlacement>();
         Customizer = World.FindFirstObjectByType<CharacterCustomizer>(includeInactive: true)!;
         Customizer.RewardAd = Placement;
         foreach (var button in World.FindObjectsByType<CharacterButton>(includeInactive: true)) button.RewardAd = Placement;
-        World.RunFrame(FlowWorld.Frame);
+        Step();
     }
 
     public FlowWorld Flow { get; }
-    public World World => Flow.World;
     public IPrefsStore Prefs => Flow.Prefs;
     public GameManager Manager => Flow.Manager;
     public CharacterCustomizer Customizer { get; }
@@ -40,7 +45,7 @@ public sealed class CustomizerWorld : IDisposable
         var button = World.UI.FindButton(name);
         Assert.True(button is { CanClick: true }, $"{name} cannot be pressed");
         button!.Click();
-        World.RunFrame(FlowWorld.Frame);
+        Step();
     }
 
     /// <summary>Opens the customizer mode from the menu, as the player does before touching a skin.</summary>
@@ -50,13 +55,11 @@ public sealed class CustomizerWorld : IDisposable
         return this;
     }
 
-    public void Run(float seconds) => Flow.Run(seconds);
-
     public static Action<IPrefsStore> Saved(int money = 100, int[]? ownedMale = null, int? selectedMale = null) => p =>
     {
-        p.SetInt(PlayerPrefKeys.Money, money);
-        if (ownedMale is not null) p.SetIntArray(PlayerPrefKeys.CharacterIndexArrayM, ownedMale);
-        if (selectedMale is { } s) p.SetInt(PlayerPrefKeys.ModelIndexM, s);
+        p.SetInt("Money", money);
+        if (ownedMale is not null) p.SetIntArray("CharacterIndexArrayM", ownedMale);
+        if (selectedMale is { } s) p.SetInt("ModelIndexM", s);
     };
 
     public void Dispose() => Flow.Dispose();

@@ -1,5 +1,4 @@
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.Customizer;
@@ -14,7 +13,7 @@ public class GenderChoiceTests
         Assert.True(w.Customizer.CharacterSelectionPanel!.ActiveSelf);
         Assert.False(w.Customizer.MainMenuPanel!.ActiveSelf);
         Assert.All(w.Customizer.UItoDisappear, o => Assert.False(o.ActiveSelf));
-        Assert.False(w.Prefs.HasKey(PlayerPrefKeys.CharChoice));
+        Assert.False(w.Prefs.HasKey("CharChoice"));
         Assert.Null(w.World.UI.FindButton("PlayButton"));
     }
 
@@ -24,7 +23,7 @@ public class GenderChoiceTests
         using var w = new CustomizerWorld(genderChosen: false);
         w.Press("FemaleGenderButton");
         w.World.UI.FindButton("MaleGenderButton")!.Click(); // a second tap during the hand-over
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.CharChoice));
+        Assert.Equal(1, w.Prefs.GetInt("CharChoice"));
         Assert.True(w.Customizer.SelectionNotebook!.ActiveSelf);
 
         w.Run(1.2f);
@@ -34,14 +33,14 @@ public class GenderChoiceTests
         Assert.True(w.Customizer.CharacterSelectionPanel!.ActiveSelf);
 
         w.Run(0.3f);
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.CharChoice));
+        Assert.Equal(1, w.Prefs.GetInt("CharChoice"));
         Assert.False(w.Customizer.CharacterSelectionPanel.ActiveSelf);
         Assert.False(w.Customizer.SelectionNotebook.ActiveSelf);
         Assert.True(w.Customizer.MainMenuPanel!.ActiveSelf);
         Assert.All(w.Customizer.UItoDisappear, o => Assert.True(o.ActiveSelf));
         Assert.True(w.Customizer.FemaleContent!.ActiveSelf);
         Assert.False(w.Customizer.MaleContent!.ActiveSelf);
-        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayF));
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray("CharacterIndexArrayF"));
         Assert.True(w.Female(0).IsPurchased && w.Female(0).IsSelected);
         Assert.True(w.Female(0).SelectedImage!.ActiveSelf);
         Assert.All(w.Customizer.FemaleEquipment, o => Assert.True(o.ActiveSelf));
@@ -51,7 +50,7 @@ public class GenderChoiceTests
     [Fact]
     public void A_later_start_skips_the_panel_and_shows_the_saved_gender()
     {
-        using var w = new CustomizerWorld(p => p.SetInt(PlayerPrefKeys.CharChoice, 1), genderChosen: false);
+        using var w = new CustomizerWorld(p => p.SetInt("CharChoice", 1), genderChosen: false);
         Assert.False(w.Customizer.CharacterSelectionPanel!.ActiveSelf);
         Assert.True(w.Customizer.MainMenuPanel!.ActiveSelf);
         Assert.True(w.Customizer.FemaleContent!.ActiveSelf);

@@ -1,5 +1,4 @@
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.Customizer;
@@ -12,27 +11,27 @@ public class SavedSkinsTests
     {
         using var w = new CustomizerWorld(p =>
         {
-            p.SetIntArray(PlayerPrefKeys.CharacterIndexArrayM, [1, 0, 1, 0, 0, 0, 0, 0, 0]);
-            p.SetInt(PlayerPrefKeys.ModelIndexM, 2);
-            p.SetIntArray(PlayerPrefKeys.CharacterIndexArrayF, [1, 1, 0, 0, 0, 0, 0, 0, 0]);
-            p.SetInt(PlayerPrefKeys.ModelIndexF, 1);
+            p.SetIntArray("CharacterIndexArrayM", [1, 0, 1, 0, 0, 0, 0, 0, 0]);
+            p.SetInt("ModelIndexM", 2);
+            p.SetIntArray("CharacterIndexArrayF", [1, 1, 0, 0, 0, 0, 0, 0, 0]);
+            p.SetInt("ModelIndexF", 1);
         });
         Assert.True(w.Male(2).IsSelected);
         Assert.Equal(CustomizerSkins.Male[2].Look, w.WornLook);
         Assert.All(w.Customizer.MaleEquipment, o => Assert.False(o.ActiveSelf));
 
         w.Customizer.ChangeGender();
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.CharChoice));
+        Assert.Equal(1, w.Prefs.GetInt("CharChoice"));
         Assert.Equal(CustomizerSkins.Female[1].Look, w.WornLook);
         Assert.True(w.Female(1).IsSelected && w.Female(1).IsPurchased);
         Assert.All(w.Customizer.MaleCharacterModels, m => Assert.False(m.ActiveSelf));
 
         w.Customizer.ChangeGender();
-        Assert.Equal(0, w.Prefs.GetInt(PlayerPrefKeys.CharChoice));
+        Assert.Equal(0, w.Prefs.GetInt("CharChoice"));
         Assert.Equal(CustomizerSkins.Male[2].Look, w.WornLook);
-        Assert.Equal([1, 0, 1, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM));
-        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayF));
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.ModelIndexF));
+        Assert.Equal([1, 0, 1, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray("CharacterIndexArrayM"));
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray("CharacterIndexArrayF"));
+        Assert.Equal(1, w.Prefs.GetInt("ModelIndexF"));
         Assert.All(w.Customizer.FemaleEquipment, o => Assert.False(o.ActiveSelf));
     }
 
@@ -40,7 +39,7 @@ public class SavedSkinsTests
     public void A_fresh_gender_is_saved_as_the_first_skin_owned()
     {
         using var w = new CustomizerWorld().Open();
-        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM));
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0], w.Prefs.GetIntArray("CharacterIndexArrayM"));
         Assert.True(w.Male(0).IsPurchased && w.Male(0).IsSelected);
         Assert.False(w.Male(0).IsPressable);
         Assert.All(w.Customizer.MaleCharacterButtons.Skip(1), b => Assert.False(b.IsPurchased));
@@ -54,10 +53,10 @@ public class SavedSkinsTests
         Assert.True(w.Male(1).IsPurchased);
         Assert.All(w.Customizer.MaleCharacterButtons.Skip(2), b => Assert.False(b.IsPurchased));
         Assert.Contains(w.World.Log.Lines, l => l.Contains("CharacterIndexArrayM holds 2 entries for 9 skins"));
-        Assert.Equal([1, 1], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM)); // not rewritten by the setup
+        Assert.Equal([1, 1], w.Prefs.GetIntArray("CharacterIndexArrayM")); // not rewritten by the setup
 
         w.Press("MaleSkinButton4");
-        Assert.Equal([1, 1, 0, 0, 1, 0, 0, 0, 0], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM));
+        Assert.Equal([1, 1, 0, 0, 1, 0, 0, 0, 0], w.Prefs.GetIntArray("CharacterIndexArrayM"));
     }
 
     [Fact]
@@ -67,7 +66,7 @@ public class SavedSkinsTests
         using var w = new CustomizerWorld(CustomizerWorld.Saved(1000, ownedMale: saved)).Open();
         Assert.Contains(w.World.Log.Lines, l => l.Contains("CharacterIndexArrayM holds 11 entries for 9 skins"));
         w.Press("MaleSkinButton1");
-        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 1], w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM));
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 1], w.Prefs.GetIntArray("CharacterIndexArrayM"));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Rounds.Game.Content.Customizer;
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.Customizer;
@@ -17,11 +16,11 @@ public class SkinShopTests
 
         Assert.Equal(bought, w.Male(2).IsPurchased);
         Assert.Equal(bought ? money - 500 : money, w.Manager.InGameCurrency);
-        Assert.Equal(w.Manager.InGameCurrency, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(w.Manager.InGameCurrency, w.Prefs.GetInt("Money"));
         Assert.Equal(w.Manager.InGameCurrency.ToString(), w.Manager.CurrencyText!.Text);
-        Assert.Equal(bought ? 2 : 0, w.Prefs.GetInt(PlayerPrefKeys.ModelIndexM));
+        Assert.Equal(bought ? 2 : 0, w.Prefs.GetInt("ModelIndexM"));
         Assert.Equal(bought ? 1 : 0, w.Flow.Events("skin_unlocked").Count);
-        Assert.Equal(bought ? 1 : 0, w.Prefs.GetInt(PlayerPrefKeys.MenSkinUnlockedCount));
+        Assert.Equal(bought ? 1 : 0, w.Prefs.GetInt("MenSkinUnlockedCount"));
         Assert.Equal(bought ? CustomizerSkins.Male[2].Look : CustomizerSkins.Male[0].Look, w.WornLook);
     }
 
@@ -31,7 +30,7 @@ public class SkinShopTests
         using var w = new CustomizerWorld(p =>
         {
             CustomizerWorld.Saved(1000)(p);
-            p.SetInt(PlayerPrefKeys.SceneCounter, 4);
+            p.SetInt("SceneCounter", 4);
         }).Open();
         Assert.All(w.Customizer.MaleEquipment, o => Assert.True(o.ActiveSelf));
         w.Press("MaleSkinButton2");
@@ -46,7 +45,7 @@ public class SkinShopTests
 
         w.Press("MaleSkinButton0");
         Assert.All(w.Customizer.MaleEquipment, o => Assert.True(o.ActiveSelf));
-        Assert.Equal(0, w.Prefs.GetInt(PlayerPrefKeys.ModelIndexM));
+        Assert.Equal(0, w.Prefs.GetInt("ModelIndexM"));
         Assert.Equal(500, w.Manager.InGameCurrency); // selecting an owned skin is free
         Assert.Equal(CustomizerSkins.Male[0].Look, w.WornLook);
     }
@@ -65,13 +64,13 @@ public class SkinShopTests
 
         w.Placement.IsRewardEarned = true;
         w.Male(3).SkinEarned();
-        w.World.RunFrame(FlowWorld.Frame);
+        w.Step();
 
         Assert.False(w.Placement.IsRewardEarned);
         Assert.True(w.Male(3).IsPurchased && w.Male(3).IsSelected);
         Assert.False(w.Male(3).RewardedImage!.ActiveSelf);
-        Assert.Equal(3, w.Prefs.GetInt(PlayerPrefKeys.ModelIndexM));
-        Assert.Equal(1, w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM)[3]);
+        Assert.Equal(3, w.Prefs.GetInt("ModelIndexM"));
+        Assert.Equal(1, w.Prefs.GetIntArray("CharacterIndexArrayM")[3]);
         Assert.Single(w.Flow.Events("skin_unlocked"));
         Assert.Single(w.Flow.Events("Unlock_skin_RV"));
         Assert.Equal(5000, w.Manager.InGameCurrency);
@@ -88,7 +87,7 @@ public class SkinShopTests
 
         w.Customizer.EarnVcRV();
         Assert.Equal(350, w.Manager.InGameCurrency);
-        Assert.Equal(350, w.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(350, w.Prefs.GetInt("Money"));
         Assert.Equal("350", w.Manager.CurrencyText!.Text);
         Assert.Single(w.Flow.Events("more_cash_Shop"));
     }
@@ -102,12 +101,12 @@ public class SkinShopTests
         {
             if (button.IsRewarded) button.SkinEarned();
             else button.CheckPrice();
-            w.World.RunFrame(FlowWorld.Frame);
+            w.Step();
         }
-        Assert.All(w.Prefs.GetIntArray(PlayerPrefKeys.CharacterIndexArrayM), owned => Assert.Equal(1, owned));
-        Assert.Equal(unlockable.Count, w.Prefs.GetInt(PlayerPrefKeys.MenSkinUnlockedCount));
+        Assert.All(w.Prefs.GetIntArray("CharacterIndexArrayM"), owned => Assert.Equal(1, owned));
+        Assert.Equal(unlockable.Count, w.Prefs.GetInt("MenSkinUnlockedCount"));
         Assert.Single(w.Flow.Events("Unlock_all_men_skins"));
-        Assert.Equal(1, w.Prefs.GetInt(PlayerPrefKeys.AllMenSkinsUnlocked));
+        Assert.Equal(1, w.Prefs.GetInt("AllMenSkinsUnlocked"));
     }
 
     [Fact]
@@ -130,13 +129,8 @@ public class SkinShopTests
         using var w = new CustomizerWorld(CustomizerWorld.Saved(5000)).Open();
         var content = w.Customizer.SkinListView!.Content!;
         var start = content.AnchoredPosition.Y;
-        for (var y = 500f; y <= 800f; y += 20f)
-        {
-            w.World.Input.Feed(true, new System.Numerics.Vector2(540, y));
-            w.World.RunFrame(FlowWorld.Frame);
-        }
-        w.World.Input.Feed(false, new System.Numerics.Vector2(540, 800));
-        w.World.RunFrame(FlowWorld.Frame);
+        for (var y = 500f; y <= 800f; y += 20f) w.Press(new System.Numerics.Vector2(540, y));
+        w.Release();
 
         Assert.True(content.AnchoredPosition.Y > start + 200, $"list at {content.AnchoredPosition.Y}");
         Assert.Equal(5000, w.Manager.InGameCurrency);

@@ -13,9 +13,9 @@ public sealed class BuilderCameraTests
     {
         using var office = OfficeWorld.Create();
         office.OpenBuilder();
-        office.Drag(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
-        office.Drag(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
-        office.Drag(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
+        office.Pan(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
+        office.Pan(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
+        office.Pan(OfficeWorld.OverRoom - new System.Numerics.Vector2(dxPerFrame * 4, 0), dxPerFrame, 8);
 
         // A finger moving right moves the pivot toward negative x.
         var limit = dxPerFrame > 0 ? office.Builder.MinX : office.Builder.MaxX;
@@ -28,7 +28,7 @@ public sealed class BuilderCameraTests
         using var office = OfficeWorld.Create();
         office.OpenBuilder();
         var before = office.Builder.CameraLookPivot!.LocalPosition;
-        office.Drag(new System.Numerics.Vector2(200, 400), 30f, 10);
+        office.Pan(new System.Numerics.Vector2(200, 400), 30f, 10);
         Assert.Equal(before, office.Builder.CameraLookPivot.LocalPosition);
     }
 
@@ -39,10 +39,10 @@ public sealed class BuilderCameraTests
         office.OpenBuilder();
         var before = office.Builder.CameraLookPivot!.LocalPosition;
         office.Builder.OnDrag();
-        office.Drag(OfficeWorld.OverRoom, 30f, 10);
+        office.Pan(OfficeWorld.OverRoom, 30f, 10);
         Assert.Equal(before, office.Builder.CameraLookPivot.LocalPosition);
         office.Builder.OnUp();
-        office.Drag(OfficeWorld.OverRoom, 30f, 10);
+        office.Pan(OfficeWorld.OverRoom, 30f, 10);
         Assert.NotEqual(before, office.Builder.CameraLookPivot.LocalPosition);
     }
 
@@ -56,7 +56,7 @@ public sealed class BuilderCameraTests
         Assert.True(builder.CameraObject!.ActiveSelf);
         Assert.False(builder.MainMenuCamera!.ActiveSelf);
         Assert.False(office.Flow.World.Find("MainMenuPanel") is not null);
-        office.Drag(OfficeWorld.OverRoom, -40f, 10);
+        office.Pan(OfficeWorld.OverRoom, -40f, 10);
         office.Run(1f);
         Assert.NotEqual(pivotStart, builder.CameraLookPivot.Position);
 

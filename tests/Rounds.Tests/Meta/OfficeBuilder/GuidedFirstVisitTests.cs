@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.OfficeBuilder;
@@ -18,11 +17,11 @@ public sealed class GuidedFirstVisitTests
     public void First_visit_offers_only_the_lounge_for_free_and_cannot_be_left()
     {
         using var office = PendingVisit(money: 100);
-        Assert.False(office.Prefs.HasKey(PlayerPrefKeys.FirstStart));
+        Assert.False(office.Prefs.HasKey("FirstStart"));
 
         office.OpenBuilder();
 
-        Assert.Equal(1, office.Prefs.GetInt(PlayerPrefKeys.FirstStart));
+        Assert.Equal(1, office.Prefs.GetInt("FirstStart"));
         Assert.False(office.Manager.OfficeBuilderAttention!.IsPlaying);
         var lounge = office.Object(1);
         Assert.Equal(0, lounge.UpgradePrice);
@@ -35,7 +34,7 @@ public sealed class GuidedFirstVisitTests
 
         var pivot = office.Builder.CameraLookPivot!;
         Assert.Equal(office.Builder.MinX + 1f, pivot.LocalPosition.X, 4);
-        office.Drag(OfficeWorld.OverRoom, 40f, 20);
+        office.Pan(OfficeWorld.OverRoom, 40f, 20);
         Assert.Equal(office.Builder.MinX + 1f, pivot.LocalPosition.X, 4); // panning frozen
     }
 
@@ -51,7 +50,7 @@ public sealed class GuidedFirstVisitTests
         office.Run(5f);
 
         Assert.Equal(100, office.Manager.InGameCurrency);
-        Assert.Equal(100, office.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100, office.Prefs.GetInt("Money"));
         Assert.Equal([0, 1, 0, 0, 0, 0], office.SavedLevels);
         Assert.Equal(150, office.Object(1).UpgradePrice); // the regular price of level 1 applies again
         Assert.Equal(office.Builder.firstSpeed, office.Builder.MoveSpeed);
@@ -85,7 +84,7 @@ public sealed class GuidedFirstVisitTests
         using var office = OfficeWorld.Create(money: 100);
         office.OpenBuilder();
 
-        Assert.False(office.Prefs.HasKey(PlayerPrefKeys.FirstStart));
+        Assert.False(office.Prefs.HasKey("FirstStart"));
         Assert.All(office.Objects, o => Assert.True(o.Button!.GameObject.ActiveSelf));
         Assert.NotNull(office.FindButton("ReturnButton"));
         Assert.False(office.Builder.TutorPanel!.ActiveSelf);

@@ -3,17 +3,18 @@ using Rounds.Engine.Storage;
 using Rounds.Engine.UI;
 using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Meta.OfficeBuilder;
 
 /// <summary>The real main scene with the office builder, a fake rewarded placement and helpers to drive it.</summary>
-public sealed class OfficeWorld : IDisposable
+public sealed class OfficeWorld : WorldDriver, IDisposable
 {
     /// <summary>A point over the office, clear of every builder control.</summary>
     public static readonly Vector2 OverRoom = new(540, 1300);
 
-    private OfficeWorld(FlowWorld flow)
+    private OfficeWorld(FlowWorld flow) : base(flow.World)
     {
         Flow = flow;
         Builder.RewardAd = Video;
@@ -29,14 +30,14 @@ public sealed class OfficeWorld : IDisposable
     public static OfficeWorld Create(int? money = null, int[]? levels = null, bool firstStart = false) =>
         new(FlowWorld.WithMainScene(saved: prefs =>
         {
-            if (money is { } m) prefs.SetInt(PlayerPrefKeys.Money, m);
-            if (levels is not null) prefs.SetIntArray(PlayerPrefKeys.OfficeIndexArray, levels);
-            if (firstStart) prefs.SetInt(PlayerPrefKeys.FirstStart, 1);
+            if (money is { } m) prefs.SetInt("Money", m);
+            if (levels is not null) prefs.SetIntArray("OfficeIndexArray", levels);
+            if (firstStart) prefs.SetInt("FirstStart", 1);
         }));
 
     public UpgradableObject Object(int index) => Objects[index];
 
-    public int[] SavedLevels => Prefs.GetIntArray(PlayerPrefKeys.OfficeIndexArray);
+    public int[] SavedLevels => Prefs.GetIntArray("OfficeIndexArray");
 
     /// <summary>Presses the menu's builder entry, as a tap would.</summary>
     public void OpenBuilder()
@@ -60,21 +61,9 @@ public sealed class OfficeWorld : IDisposable
         Run(5f);
     }
 
-    public void Run(float seconds) => Flow.Run(seconds);
-
-    public void Drag(Vector2 from, float dx, int frames)
-    {
-        var world = Flow.World;
-        world.Input.Feed(true, from);
-        world.RunFrame(FlowWorld.Frame);
-        for (var i = 1; i <= frames; i++)
-        {
-            world.Input.Feed(true, from + new Vector2(dx * i, 0));
-            world.RunFrame(FlowWorld.Frame);
-        }
-        world.Input.Feed(false, from + new Vector2(dx * frames, 0));
-        world.RunFrame(FlowWorld.Frame);
-    }
+    /// <summary>A sideways swipe of <paramref name="dxPerFrame"/> pixels a frame for <paramref name="frames"/> frames.</summary>
+    public void Pan(Vector2 from, float dxPerFrame, int frames) =>
+        Swipe(from, from + new Vector2(dxPerFrame * frames, 0), frames);
 
     public int Count(string eventName) => Flow.Events(eventName).Count;
 

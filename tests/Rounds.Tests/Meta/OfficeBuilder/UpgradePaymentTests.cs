@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Game.Meta.OfficeBuilder;
 using Rounds.Tests.GameFlow;
 
@@ -19,7 +18,7 @@ public sealed class UpgradePaymentTests
         office.Upgrade(0);
 
         Assert.Equal(left, office.Manager.InGameCurrency);
-        Assert.Equal(left, office.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(left, office.Prefs.GetInt("Money"));
         Assert.Equal(left.ToString(), office.Manager.CurrencyText!.Text);
         Assert.Equal([1, 0, 0, 0, 0, 0], office.SavedLevels);
         Assert.Equal(150, office.Object(0).UpgradePrice);
@@ -79,12 +78,12 @@ public sealed class UpgradePaymentTests
         office.Run(5f);
 
         Assert.Equal(99, office.Manager.InGameCurrency);
-        Assert.Equal(99, office.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(99, office.Prefs.GetInt("Money"));
         Assert.Equal([0, 0, 1, 0, 0, 0], office.SavedLevels);
         Assert.Equal(2, office.Count("upgrade_unlocked"));
         Assert.Equal(1, office.Count("upgrade_rv"));
-        Assert.Equal(2, office.Prefs.GetInt(PlayerPrefKeys.UpgradeCount));
-        Assert.Equal(1, office.Prefs.GetInt(PlayerPrefKeys.CorkBoardUpgradeCount));
+        Assert.Equal(2, office.Prefs.GetInt("UpgradeCount"));
+        Assert.Equal(1, office.Prefs.GetInt("CorkBoardUpgradeCount"));
         Assert.NotNull(office.FindButton("ReturnButton"));
     }
 
@@ -100,7 +99,7 @@ public sealed class UpgradePaymentTests
         Assert.Equal(50, office.Manager.InGameCurrency);
         Assert.Equal([0, 0, 0, 0, 0, 0], office.SavedLevels);
         Assert.Equal(0, office.Count("upgrade_unlocked"));
-        Assert.Equal(1, office.Prefs.GetInt(PlayerPrefKeys.PcDeskUpgradeCount)); // reported at every sequence end
+        Assert.Equal(1, office.Prefs.GetInt("PcDeskUpgradeCount")); // reported at every sequence end
         Assert.All(office.Objects, o => Assert.True(o.Button!.GameObject.ActiveSelf));
         Assert.NotNull(office.FindButton("ReturnButton"));
     }
@@ -143,7 +142,7 @@ public sealed class UpgradePaymentTests
         string[] keys = ["PcDeskUpgradeCount", "LongueUpgradeCount", "CorkBoardUpgradeCount", "FloorUpgradeCount",
             "ShelfUpgradeCount", "WallsUpgradeCount"];
         foreach (var key in keys) Assert.Equal(key == counterKey ? 2 : 0, office.Prefs.GetInt(key));
-        Assert.Equal(2, office.Prefs.GetInt(PlayerPrefKeys.UpgradeCount));
+        Assert.Equal(2, office.Prefs.GetInt("UpgradeCount"));
         Assert.Equal(1000 - 100 - 150, office.Manager.InGameCurrency);
     }
 }

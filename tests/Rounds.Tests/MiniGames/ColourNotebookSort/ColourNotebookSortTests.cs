@@ -4,6 +4,7 @@ using Rounds.Engine.Mathematics;
 using Rounds.Engine.Physics;
 using Rounds.Game.MiniGames.ColourNotebookSort;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.ColourNotebookSort;
 
@@ -76,8 +77,7 @@ public class ColourNotebookSortTests
 
         // Still held and moved: the finger no longer takes it.
         var held = w.World.Input.Position;
-        w.World.Input.Feed(true, held + new Vector2(40f, 0f));
-        w.World.RunFrame(NotebookWorld.Frame);
+        w.Press(held + new Vector2(40f, 0f));
         Assert.False(n.IsDraging);
         w.Release();
 
@@ -132,7 +132,7 @@ public class ColourNotebookSortTests
             c.SpawnAmount = 3;
             return c;
         });
-        world.RunFrame(NotebookWorld.Frame);
+        world.RunFrame(WorldDriver.Frame);
         Assert.True(world.Log.Contains("no notebook templates"));
         Assert.Empty(world.FindObjectsByType<RGBNotebookMovement>());
         Assert.Equal(0, controller.NotebookCounter);

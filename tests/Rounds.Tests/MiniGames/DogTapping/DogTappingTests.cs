@@ -37,7 +37,7 @@ public class DogTappingTests
         Assert.True(w.Dog.Shaking);
         for (var i = 0; i < 30; i++) w.Press();
         Assert.Equal(TapWorthAt60, w.Dog.TimeCounter, 3);
-        w.Lift();
+        w.Release();
         Assert.False(w.Dog.Shaking);
         w.Tap();
         Assert.Equal(2 * TapWorthAt60, w.Dog.TimeCounter, 3);
@@ -72,7 +72,7 @@ public class DogTappingTests
     {
         using var w = new DogWorld();
         for (var i = 0; i < 18; i++) w.Tap();
-        w.World.RunFrame(DogWorld.Frame);
+        w.Step();
         var p = w.Dog.TimeCounter / w.Dog.StartTime;
         Assert.Equal(p, w.Dog.DogSlider!.FillAmount, 3);
         Assert.Equal(DogTappingTemplate.Progress().Evaluate(p), w.Dog.Background!.Color);
@@ -95,7 +95,7 @@ public class DogTappingTests
             Assert.True(Vector3.Distance(w.Dog._randomPosCam, camRest) <= w.Dog._distance * 0.5f + 1e-5f);
             for (var f = 0; f < 4; f++) w.Press();
             moved |= w.Dog.Transform.Position != dogRest;
-            w.Lift();
+            w.Release();
         }
         Assert.True(moved);
         w.Run(3f);
@@ -124,7 +124,7 @@ public class DogTappingTests
         var counter = w.Dog.TimeCounter;
         var dogAt = w.Dog.Transform.Position;
 
-        w.Lift();
+        w.Release();
         w.Run(2f);
         Assert.Equal(fillBefore, w.Dog.DogSlider.FillAmount);
         Assert.Equal(colourBefore, w.Dog.Background.Color);

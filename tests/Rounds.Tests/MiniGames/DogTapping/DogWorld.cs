@@ -19,12 +19,6 @@ public sealed class DogWorld : TemplateWorld<DogController>
 
     public void Press() => Press(Centre);
 
-    public void Lift()
-    {
-        World.Input.Feed(false, Centre);
-        Step();
-    }
-
     public void Tap() => Tap(Centre);
 
     public void TapUntilComplete(int most = 200)

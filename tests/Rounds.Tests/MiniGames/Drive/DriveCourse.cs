@@ -1,8 +1,8 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Physics;
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Tests.Driving;
 using Rounds.Tests.Rewards;
 
 namespace Rounds.Tests.MiniGames.Drive;
@@ -11,27 +11,26 @@ namespace Rounds.Tests.MiniGames.Drive;
 /// A short drive played as the game manager's drive mini-game in the real main scene: the real rig
 /// on an empty road, plus whatever pickups, blocks and finish a test lays along it.
 /// </summary>
-internal sealed class DriveCourse : IDisposable
+internal sealed class DriveCourse : WorldDriver, IDisposable
 {
-    public const float Frame = 1 / 60f;
     public const int PickupValue = 7;
     public static readonly Vector2 Finger = new(540, 900);
 
     private readonly List<Action<World, Transform>> _items = new();
 
-    public DriveCourse(int money = 100)
+    public DriveCourse(int money = 100) : this(RewardsWorld.Create(
+        configure: c => c.driveMiniGameReward = PickupValue,
+        saved: p =>
+        {
+            p.SetInt("FirstStart", 1);
+            p.SetInt("Money", money);
+        }))
     {
-        Game = RewardsWorld.Create(
-            configure: c => c.driveMiniGameReward = PickupValue,
-            saved: p =>
-            {
-                p.SetInt(PlayerPrefKeys.FirstStart, 1);
-                p.SetInt(PlayerPrefKeys.Money, money);
-            });
     }
 
+    private DriveCourse(RewardsWorld game) : base(game.World) => Game = game;
+
     public RewardsWorld Game { get; }
-    public World World => Game.World;
     public CarDriver Driver { get; private set; } = null!;
     public CarHandler Handler => Driver.Car!.GetComponent<CarHandler>()!;
     public Transform Car => Driver.Car!.Transform;
@@ -87,48 +86,25 @@ internal sealed class DriveCourse : IDisposable
     /// <summary>Touches the screen for one frame, which starts the drive.</summary>
     public DriveCourse Touch()
     {
-        Hold(Finger);
+        Press(Finger);
         Release();
         return this;
-    }
-
-    public void Hold(Vector2 at)
-    {
-        World.Input.Feed(true, at);
-        Step();
-    }
-
-    public void Release()
-    {
-        World.Input.Feed(false, World.Input.Position);
-        Step();
     }
 
     /// <summary>Holds the finger and slides it <paramref name="pixelsPerFrame"/> sideways each frame.</summary>
     public void Slide(float pixelsPerFrame, int frames)
     {
         var at = World.Input.Held ? World.Input.Position : Finger;
-        if (!World.Input.Held) Hold(at);
+        if (!World.Input.Held) Press(at);
         for (var i = 0; i < frames; i++)
         {
             at += new Vector2(pixelsPerFrame, 0);
-            Hold(at);
+            Press(at);
         }
     }
 
-    public void Step() => World.RunFrame(Frame);
-
-    public void Run(float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) Step();
-    }
-
     /// <summary>Runs until the car has stopped at an ending, or fails after <paramref name="seconds"/>.</summary>
-    public void RunUntilEnded(float seconds = 10f)
-    {
-        for (var t = 0f; t < seconds && !Driver.HasEnded; t += Frame) Step();
-        Assert.True(Driver.HasEnded, "the drive never ended");
-    }
+    public void RunUntilEnded(float seconds = 10f) => RunUntil(() => Driver.HasEnded, seconds, "the drive never ended");
 
     public int FailReports => World.Log.Lines.Count(l => l.Contains("<color=blue>BURAYA GIRIYOR</color>"));
 

@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.Drive;
 
@@ -12,8 +13,9 @@ public class DriveHintTests
     public void The_start_hint_leaves_the_waiting_car_in_view()
     {
         using var world = new World(new WorldOptions { Seed = 1 });
+        var drive = new WorldDriver(world);
         world.Instantiate(DriveTemplate.Create(), Vector3.Zero);
-        for (var i = 0; i < 30; i++) world.RunFrame(1 / 60f);
+        drive.Step(30);
         var driver = world.FindFirstObjectByType<CarDriver>()!;
         var hint = driver.InfoPanel!.GetComponent<RectTransform>()!.CanvasRect;
         var camera = Camera.Main(world)!;

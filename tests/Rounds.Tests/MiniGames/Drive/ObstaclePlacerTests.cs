@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.Drive;
 
@@ -8,9 +9,10 @@ public class ObstaclePlacerTests
 {
     private static LevelTemplate Marker(string name) => new(name, w => w.CreateObject(name));
 
-    private static (World World, ObstaclePlacer Placer, GameObject Finish) Placer(Vector3 at, bool isMoney)
+    private static (WorldDriver Drive, ObstaclePlacer Placer, GameObject Finish) Placer(Vector3 at, bool isMoney)
     {
         var world = new World(new WorldOptions { Seed = 3 });
+        var drive = new WorldDriver(world);
         var finish = world.CreateObject("Finish");
         finish.Transform.Position = new Vector3(9f, 0.4f, 500f);
         var go = world.CreateObject("Placer");
@@ -22,8 +24,8 @@ public class ObstaclePlacerTests
         placer.Money = Marker("Coin");
         placer.IsMoney = isMoney;
         placer.FinishObject = finish;
-        world.RunFrame(1 / 60f);
-        return (world, placer, finish);
+        drive.Step();
+        return (drive, placer, finish);
     }
 
     private static List<Transform> Items(ObstaclePlacer placer) => placer.Transform.Children.ToList();
@@ -31,8 +33,8 @@ public class ObstaclePlacerTests
     [Fact]
     public void Obstacles_start_at_twice_the_placer_z_and_the_finish_lies_one_spacing_past_the_last()
     {
-        var (world, placer, finish) = Placer(new Vector3(-3.5f, 0.2f, 15f), isMoney: false);
-        using var _ = world;
+        var (drive, placer, finish) = Placer(new Vector3(-3.5f, 0.2f, 15f), isMoney: false);
+        using var _ = drive.World;
         var items = Items(placer);
         Assert.Equal([30f, 40f, 50f, 60f], items.Select(i => i.Position.Z));
         Assert.All(items, i => Assert.Equal(new Vector2(-3.5f, 0.2f), new Vector2(i.Position.X, i.Position.Y)));
@@ -44,8 +46,8 @@ public class ObstaclePlacerTests
     [Fact]
     public void Money_spreads_sideways_one_unit_up_and_leaves_the_finish_alone()
     {
-        var (world, placer, finish) = Placer(new Vector3(1f, 0f, 5f), isMoney: true);
-        using var _ = world;
+        var (drive, placer, finish) = Placer(new Vector3(1f, 0f, 5f), isMoney: true);
+        using var _ = drive.World;
         var items = Items(placer);
         Assert.Equal([10f, 20f, 30f, 40f], items.Select(i => i.Position.Z));
         Assert.All(items, i => Assert.InRange(i.Position.X, 1f - 2.5f, 1f + 2.5f));
@@ -58,6 +60,7 @@ public class ObstaclePlacerTests
     public void An_obstacle_shows_exactly_one_of_its_looks()
     {
         using var world = new World(new WorldOptions { Seed = 5 });
+        var drive = new WorldDriver(world);
         var root = world.CreateObject("Obstacle");
         var obstacle = root.AddComponent<Obstacle>();
         for (var i = 0; i < 4; i++)
@@ -66,7 +69,7 @@ public class ObstaclePlacerTests
             look.SetActive(false);
             obstacle.Obstacles.Add(look);
         }
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Single(obstacle.Obstacles, l => l.ActiveSelf);
     }
 }

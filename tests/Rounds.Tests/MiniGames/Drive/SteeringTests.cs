@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rounds.Game.MiniGames.Drive;
+using Rounds.Tests.Driving;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.MiniGames.Drive;
@@ -8,7 +9,7 @@ namespace Rounds.Tests.MiniGames.Drive;
 public class SteeringTests
 {
     // One pixel of slide moves the car by frame time x steering rate world units.
-    private const float UnitsPerPixel = DriveCourse.Frame * DriveRigBuilder.SteeringRate;
+    private const float UnitsPerPixel = WorldDriver.Frame * DriveRigBuilder.SteeringRate;
 
     [Fact]
     public void Before_the_first_touch_the_car_waits_with_the_hint_shown()
@@ -68,7 +69,7 @@ public class SteeringTests
         using var d = new DriveCourse().Play();
         d.World.Input.Feed(false, new Vector2(20, 900));
         d.Step();
-        d.Hold(new Vector2(1000, 900));
+        d.Press(new Vector2(1000, 900));
         Assert.Equal(0f, d.Car.LocalPosition.X);
         Assert.Equal(DriveRigBuilder.RacingSpeed, d.Driver.CarSpeed);
     }

@@ -52,13 +52,13 @@ public class EdgeThrowTests
     [InlineData(SafeCrackingTemplate.Name, "dial 20")]
     public void Pieces_thrown_to_every_edge_still_let_the_game_be_won(string template, string solve)
     {
-        using var play = new MiniGamePlay(template);
+        using var play = MiniGamePlay.Start(template);
         play.Idle(1.5f);
         foreach (var edge in Edges)
             foreach (var grip in Grips[template](play))
             {
                 if (play.WinReported) break;
-                play.Drag(grip, edge, 0.15f);
+                play.Fling(grip, edge, 0.15f);
                 play.Idle(0.4f);
             }
         play.Idle(2f);

@@ -38,12 +38,12 @@ public class FeedbackSoundTests
     [InlineData(FileStampingTemplate.Name, StampedFiles, "Stamp Pickup Whoosh")]
     public void Every_action_and_the_win_make_a_sound_before_the_end_panel(string template, string solve, string actionClips)
     {
-        using var play = new MiniGamePlay(template);
+        using var play = MiniGamePlay.Start(template);
         var (audio, sounds) = Listen(play);
 
-        play.Run.Run(solve, template, maxSeconds: 150);
-        for (var t = 0f; t < 15f && !play.WinReported; t += MiniGamePlay.Frame) play.Idle(MiniGamePlay.Frame);
-        Assert.True(play.WinReported);
+        play.Game.Run(solve, template, maxSeconds: 150);
+        play.Release();
+        play.RunUntil(() => play.WinReported, 15f, "no win reported");
 
         // The end panel sounds its own fanfare; the mini-game's comes first.
         var beforePanel = audio.Started.Take(audio.Started.LastIndexOf(sounds.LevelWon)).ToList();
@@ -57,10 +57,10 @@ public class FeedbackSoundTests
     [InlineData(BriefcasePackingTemplate.Name, "drag 426 306 1000 200 0.3\nwait 0.3")]
     public void A_move_the_game_refuses_sounds_wrong(string template, string refused)
     {
-        using var play = new MiniGamePlay(template);
+        using var play = MiniGamePlay.Start(template);
         var (audio, sounds) = Listen(play);
 
-        play.Run.Run(refused, template);
+        play.Game.Run(refused, template);
 
         Assert.Contains(sounds.LevelFailed, audio.Started);
         Assert.False(play.WinReported);

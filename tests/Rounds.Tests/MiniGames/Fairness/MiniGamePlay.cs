@@ -1,7 +1,6 @@
 using System.Numerics;
-using Rounds.Engine.Core;
-using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames;
+using Rounds.Tests.Driving;
 using Rounds.Tests.Engine;
 using Rounds.Tests.Scenarios;
 
@@ -11,59 +10,45 @@ namespace Rounds.Tests.MiniGames.Fairness;
 /// The whole game on saved progress whose next play is the named mini-game, started from the menu and
 /// handed over once the mini-game is on screen; the pointer is driven frame by frame in canvas pixels.
 /// </summary>
-internal sealed class MiniGamePlay : IDisposable
+internal sealed class MiniGamePlay : WorldDriver, IDisposable
 {
-    public const float Frame = 1 / 60f;
-    private readonly TempFolder _data = new();
+    private readonly TempFolder _data;
 
-    public MiniGamePlay(string template, int seed = 1)
+    private MiniGamePlay(GameRun game, TempFolder data) : base(game.World)
+    {
+        Game = game;
+        _data = data;
+    }
+
+    public static MiniGamePlay Start(string template, int seed = 1)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
         Assert.True(index >= 0, $"{template} is not in the catalog");
-        File.WriteAllText(_data.File("prefs.json"),
+        var data = new TempFolder();
+        File.WriteAllText(data.File("prefs.json"),
             $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1,"CharChoice":0}""");
-        Run = GameRun.Start(_data.Path, seed);
-        Run.Run($"until visible PlayButton 20\npress PlayButton\nuntil activeScene == \"{template}\" 5");
+        var play = new MiniGamePlay(GameRun.Start(data.Path, seed), data);
+        play.Game.Run($"until visible PlayButton 20\npress PlayButton\nuntil activeScene == \"{template}\" 5");
+        return play;
     }
 
-    public GameRun Run { get; }
-    public World World => Run.World;
+    public GameRun Game { get; }
 
     public bool WinReported => World.Snapshot.Capture()["endPanel"] is IDictionary<string, object?> panel && panel["shown"] is true;
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var p = Camera.Main(World)!.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>Presses at one point, slides to the other over the given time and lets go.</summary>
-    public void Drag(Vector2 from, Vector2 to, float seconds)
-    {
-        World.Input.Feed(true, from);
-        World.RunFrame(Frame);
-        var steps = Math.Max(1, (int)(seconds / Frame));
-        for (var s = 1; s <= steps; s++)
-        {
-            World.Input.Feed(true, Vector2.Lerp(from, to, s / (float)steps));
-            World.RunFrame(Frame);
-        }
-        World.Input.Feed(false, to);
-        World.RunFrame(Frame);
-    }
+    public void Fling(Vector2 from, Vector2 to, float seconds) => Swipe(from, to, Math.Max(1, (int)(seconds / FrameTime)));
 
+    /// <summary>Lifts the finger, if it is down, and lets the game run.</summary>
     public void Idle(float seconds)
     {
-        for (var t = 0f; t < seconds; t += Frame)
-        {
-            World.Input.Feed(false, World.Input.Position);
-            World.RunFrame(Frame);
-        }
+        Release();
+        Run(seconds - FrameTime);
     }
 
     public void Dispose()
     {
-        Run.Dispose();
+        Game.Dispose();
         _data.Dispose();
     }
 }

@@ -21,7 +21,7 @@ public class NoInputTests
     [MemberData(nameof(Runs))]
     public void Left_alone_for_ten_seconds_a_mini_game_is_not_won(string template, int seed)
     {
-        using var play = new MiniGamePlay(template, seed);
+        using var play = MiniGamePlay.Start(template, seed);
         play.Idle(10f);
         // A find in the last moment pays only after its ending, so the ending gets its time too.
         play.Idle(6f);

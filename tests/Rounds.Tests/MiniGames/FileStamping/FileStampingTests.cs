@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Game.MiniGames.FileStamping;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.FileStamping;
 
@@ -14,7 +15,7 @@ public class FileStampingTests
     private static void WaitForPanel(MiniGameWorld game)
     {
         var office = Office(game);
-        for (var i = 0; i < 600 && !office.DecPanel!.ActiveSelf; i++) game.Frame();
+        for (var i = 0; i < 600 && !office.DecPanel!.ActiveSelf; i++) game.Step();
         Assert.True(office.DecPanel!.ActiveSelf, "the decision panel never showed");
     }
 
@@ -78,8 +79,9 @@ public class FileStampingTests
         for (var seed = 1; seed <= 12; seed++)
         {
             using var world = new World(new WorldOptions { Seed = seed });
+            var drive = new WorldDriver(world);
             world.Build(() => world.Instantiate(FileStampingTemplate.Create(), Vector3.Zero));
-            world.RunFrame(FlowWorld.Frame);
+            drive.Step();
             firstPeople.Add(world.FindFirstObjectByType<HomeOfficeController>()!.NameText!.Text);
         }
         Assert.True(firstPeople.Count > 3, "the list was not shuffled");
@@ -96,7 +98,7 @@ public class FileStampingTests
             Assert.NotEqual(HomeOfficeController.ReadingPlace, pad.LocalPosition);
             for (var frames = 0; !office.DecPanel!.ActiveSelf && frames < 600; frames++)
             {
-                game.Frame();
+                game.Step();
                 Assert.True(!office.DecPanel.ActiveSelf || pad.LocalPosition == HomeOfficeController.ReadingPlace);
             }
             Assert.True(office.DecPanel.ActiveSelf);

@@ -118,7 +118,7 @@ public class HiringNotepadTests
         var moved = false;
         for (var f = 0; f < 90; f++)
         {
-            w.World.RunFrame(HiringWorld.Frame);
+            w.Step();
             var offset = Vector3.Distance(w.Shredder.Transform.Position, rest);
             Assert.True(offset <= w.Shredder._distance + 1e-5f);
             moved |= offset > 0f;
@@ -137,7 +137,7 @@ public class HiringNotepadTests
         var controller = world.CreateObject("Short").AddComponent<HiringController>();
         controller.Notebooks.Add(w.Pad(0).GameObject);
         controller.SpawnAmount = 3;
-        world.RunFrame(HiringWorld.Frame);
+        w.Step();
 
         Assert.Equal(1, controller.SpawnAmount);
         Assert.True(world.Log.Contains("3 notepads asked for but only 1 supplied"));

@@ -111,8 +111,7 @@ public class PortalTests
         w.Carry(stranger, 3f);
         var resting = stranger.Transform.Position;
 
-        w.World.Input.Feed(true, w.ScreenOf(resting));
-        w.World.RunFrame(PortalWorld.Frame);
+        w.Press(w.ScreenOf(resting));
         Assert.Equal(resting.Y, stranger.Transform.Position.Y, 0.05f);
         Assert.False(stranger.GetComponent<Collider>()!.IsTrigger);
         w.World.Input.Feed(false, w.ScreenOf(resting));
@@ -136,7 +135,7 @@ public class PortalTests
             // it bounces off a neighbour and never leaves the mouth
             stranger.Transform.Position = w.Portal.Pos2!.Position;
             body.Velocity = Vector3.Zero;
-            w.World.RunFrame(PortalWorld.Frame);
+            w.Step();
         }
 
         w.Run(0.3f);
@@ -154,8 +153,7 @@ public class PortalTests
         w.Run(1f);
         var resting = flat.Transform.Position;
 
-        w.World.Input.Feed(true, w.ScreenOf(resting));
-        w.World.RunFrame(PortalWorld.Frame);
+        w.Press(w.ScreenOf(resting));
 
         Assert.True(flat.Transform.Position.Y > resting.Y + 0.5f, $"still at {flat.Transform.Position}");
     }

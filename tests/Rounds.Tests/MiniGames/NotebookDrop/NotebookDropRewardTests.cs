@@ -20,9 +20,7 @@ public class NotebookDropRewardTests
             o.Transform.Position = new Vector3(-2.8f, o.Transform.Position.Y, o.Transform.Position.Z);
         }
 
-        flow.World.Input.Feed(true, new Vector2(540f, 900f));
-        flow.World.RunFrame(FlowWorld.Frame);
-        flow.World.Input.Feed(false, new Vector2(540f, 900f));
+        flow.Tap(new Vector2(540f, 900f));
         flow.Run(2f);
         Assert.True(round.IsWon);
         flow.Run(1.6f);

@@ -1,25 +1,23 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Game.MiniGames.NotebookDrop;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.NotebookDrop;
 
 public class NotebookDropRoundTests
 {
-    private const float Frame = 1 / 60f;
     private const string NoManager = "Notebook drop won without a GameManager";
 
-    private sealed class RoundWorld : IDisposable
+    private sealed class RoundWorld : WorldDriver, IDisposable
     {
-        public RoundWorld()
+        public RoundWorld() : base(new World(new WorldOptions { Seed = 2 }))
         {
-            World = new World(new WorldOptions { Seed = 2 });
             World.Instantiate(NotebookDropTemplate.Create(), Vector3.Zero);
             Round = World.FindFirstObjectByType<NotebookDropRound>()!;
             Run(0.5f);
         }
 
-        public World World { get; }
         public NotebookDropRound Round { get; }
         public DropNotebook Notebook => Round.Notebook!;
 
@@ -34,18 +32,7 @@ public class NotebookDropRoundTests
             }
         }
 
-        public void Tap()
-        {
-            World.Input.Feed(true, new Vector2(540f, 900f));
-            World.RunFrame(Frame);
-            World.Input.Feed(false, new Vector2(540f, 900f));
-            World.RunFrame(Frame);
-        }
-
-        public void Run(float seconds)
-        {
-            for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) World.RunFrame(Frame);
-        }
+        public void Tap() => Tap(new Vector2(540f, 900f));
 
         public void Dispose() => World.Dispose();
     }

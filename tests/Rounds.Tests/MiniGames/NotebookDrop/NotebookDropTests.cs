@@ -4,19 +4,17 @@ using Rounds.Engine.Particles;
 using Rounds.Engine.Physics;
 using Rounds.Engine.Rendering;
 using Rounds.Game.MiniGames.NotebookDrop;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.NotebookDrop;
 
 public class NotebookDropTests
 {
-    private const float Frame = 1 / 60f;
-
     /// <summary>A notebook let fall from height 4 onto what lies below it: an optional obstacle at 2, then the goal and the catcher stacked lower.</summary>
-    private sealed class DropWorld : IDisposable
+    private sealed class DropWorld : WorldDriver, IDisposable
     {
-        public DropWorld(bool obstacle, string firstBelow)
+        public DropWorld(bool obstacle, string firstBelow) : base(new World(new WorldOptions { Seed = 1 }))
         {
-            World = new World(new WorldOptions { Seed = 1 });
             if (obstacle) Slab("Obstacle", 2f, "Untagged");
             Slab("First", 0f, firstBelow);
             Slab("Second", -2f, firstBelow == DropNotebook.GoalTag ? DropNotebook.CatcherTag : DropNotebook.GoalTag);
@@ -32,7 +30,6 @@ public class NotebookDropTests
             Notebook.PaperEffect = Effects.Create(World, EffectKind.PaperShreds, go.Transform);
         }
 
-        public World World { get; }
         public DropNotebook Notebook { get; }
         public GameObject Decoration { get; }
         public Collider NotebookCollider => Notebook.GetComponent<Collider>()!;
@@ -43,11 +40,6 @@ public class NotebookDropTests
             slab.Tag = tag;
             slab.Transform.Position = new Vector3(0, y, 0);
             slab.AddComponent<BoxCollider>().Size = new Vector3(3f, 0.2f, 3f);
-        }
-
-        public void Run(float seconds)
-        {
-            for (var i = 0; i < (int)MathF.Round(seconds / Frame); i++) World.RunFrame(Frame);
         }
 
         public void Dispose() => World.Dispose();
@@ -103,13 +95,14 @@ public class NotebookDropTests
     public void An_obstacle_slides_linearly_to_the_turn_and_back_forever()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var go = world.CreateObject("Obstacle");
         go.Transform.Position = new Vector3(1.1f, 2f, 0f);
         go.AddComponent<SlidingObstacle>().speed = 0.5f;
         var xs = new List<float>();
         for (var i = 0; i < 120; i++)
         {
-            world.RunFrame(Frame);
+            drive.Step();
             if (i % 15 == 14) xs.Add(go.Transform.Position.X);
         }
 

@@ -1,5 +1,6 @@
 using Rounds.Engine.Core;
 using Rounds.Game.MiniGames.ObjectFinder;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.ObjectFinder;
 
@@ -58,6 +59,7 @@ public class ObjectFinderPlacementTests
     public void A_template_promising_more_targets_than_it_holds_plays_the_ones_it_has()
     {
         using var world = new World();
+        var drive = new WorldDriver(world);
         var controller = world.Build(() =>
         {
             var c = world.CreateObject("finder").AddComponent<ObjectFinderController>();
@@ -70,7 +72,7 @@ public class ObjectFinderPlacementTests
             c.FoundParticles.Add(Rounds.Engine.Particles.Effects.Create(world, Rounds.Engine.Particles.EffectKind.Sparks));
             return c;
         });
-        world.RunFrame(1 / 60f);
+        drive.Step();
         Assert.Equal(1, controller.ObjectSpawned);
         Assert.Contains(world.Log.Lines, l => l.Contains("3 targets asked for but only 1 supplied"));
     }

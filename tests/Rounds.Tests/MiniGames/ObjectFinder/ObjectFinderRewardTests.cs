@@ -1,4 +1,3 @@
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.ObjectFinder;
 using Rounds.Tests.GameFlow;
@@ -16,9 +15,9 @@ public class ObjectFinderRewardTests
             c => { c.minigameRewardMinValue = min; c.minigameRewardMaxValue = max; },
             p =>
             {
-                p.SetInt(PlayerPrefKeys.FirstStart, 1);
-                p.SetInt(PlayerPrefKeys.SceneCounter, 1);
-                p.SetInt(PlayerPrefKeys.MiniGameCounter, CatalogIndex);
+                p.SetInt("FirstStart", 1);
+                p.SetInt("SceneCounter", 1);
+                p.SetInt("MiniGameCounter", CatalogIndex);
             });
         flow.World.UI.FindButton("PlayButton")!.Click();
         flow.Run(0.1f);
@@ -50,9 +49,9 @@ public class ObjectFinderRewardTests
 
         flow.Manager.NoThanksClicked();
         flow.Run(6f);
-        Assert.Equal(100 + earned, flow.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100 + earned, flow.Prefs.GetInt("Money"));
         Assert.NotEqual(ObjectFinderTemplate.Name, flow.ActiveSceneName);
-        Assert.Equal(CatalogIndex + 1, flow.Prefs.GetInt(PlayerPrefKeys.MiniGameCounter));
+        Assert.Equal(CatalogIndex + 1, flow.Prefs.GetInt("MiniGameCounter"));
     }
 
     [Fact]

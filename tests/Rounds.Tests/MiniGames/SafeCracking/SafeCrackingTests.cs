@@ -3,6 +3,7 @@ using Rounds.Engine.Core;
 using Rounds.Engine.Mathematics;
 using Rounds.Game.MiniGames.SafeCracking;
 using Rounds.Tests.GameFlow;
+using Rounds.Tests.Driving;
 
 namespace Rounds.Tests.MiniGames.SafeCracking;
 
@@ -17,8 +18,9 @@ public class SafeCrackingTests
         for (var seed = 1; seed <= 60; seed++)
         {
             using var world = new World(new WorldOptions { Seed = seed });
+            var drive = new WorldDriver(world);
             world.Build(() => world.Instantiate(SafeCrackingTemplate.Create(), Vector3.Zero));
-            world.RunFrame(FlowWorld.Frame);
+            drive.Step();
             var safe = world.FindFirstObjectByType<SafeLockRotator>()!;
             var code = safe.NumberArray[..4];
             Assert.NotEqual(0, code[0]);

@@ -16,15 +16,10 @@ internal sealed class SafeFinger(MiniGameWorld game)
     public void Press(float dialAngle)
     {
         DialAngle = dialAngle;
-        game.World.Input.Feed(true, Screen(dialAngle));
-        game.Frame();
+        game.Press(Screen(dialAngle));
     }
 
-    public void Release()
-    {
-        game.World.Input.Feed(false, Screen(DialAngle));
-        game.Frame();
-    }
+    public void Release() => game.Release();
 
     /// <summary>Circles the held finger a few degrees a frame to <paramref name="dialAngle"/>, the short way.</summary>
     public void TurnTo(float dialAngle, float degreesPerFrame = 4f)
@@ -34,8 +29,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
             var left = Signed(dialAngle - DialAngle);
             if (MathF.Abs(left) < 1e-3f) return;
             DialAngle += Math.Clamp(left, -degreesPerFrame, degreesPerFrame);
-            game.World.Input.Feed(true, Screen(DialAngle));
-            game.Frame();
+            game.Press(Screen(DialAngle));
         }
     }
 
@@ -45,7 +39,7 @@ internal sealed class SafeFinger(MiniGameWorld game)
         var safe = Safe;
         var position = safe.LockPanelCounter;
         TurnTo(safe.SafeNumbersAndAngles[safe.NumberArray[position]].Angle);
-        for (var i = 0; i < 120 && safe.LockPanelCounter == position && !safe.IsCompleted; i++) game.Frame();
+        for (var i = 0; i < 120 && safe.LockPanelCounter == position && !safe.IsCompleted; i++) game.Step();
         Assert.True(safe.LockPanelCounter != position || safe.IsCompleted, $"digit {position + 1} was not taken");
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames;
 using Rounds.Game.MiniGames.SpotlightSearch;
 using Rounds.Tests.GameFlow;
@@ -19,9 +18,9 @@ public class SpotlightRewardTests
             c => { c.minigameRewardMinValue = min; c.minigameRewardMaxValue = max; },
             p =>
             {
-                p.SetInt(PlayerPrefKeys.FirstStart, 1);
-                p.SetInt(PlayerPrefKeys.SceneCounter, 1);
-                p.SetInt(PlayerPrefKeys.MiniGameCounter, index);
+                p.SetInt("FirstStart", 1);
+                p.SetInt("SceneCounter", 1);
+                p.SetInt("MiniGameCounter", index);
             });
         flow.World.UI.FindButton("PlayButton")!.Click();
         flow.Run(0.1f);
@@ -29,7 +28,7 @@ public class SpotlightRewardTests
 
         var handler = flow.World.FindFirstObjectByType<SpotlightHandler>()!;
         handler.NotebookObj!.Transform.Position = handler.Transform.Position - new Vector3(0f, 0.18f, 0f);
-        while (handler.CanSerach) flow.World.RunFrame(FlowWorld.Frame);
+        while (handler.CanSerach) flow.Step();
         flow.Run(2.9f);
         Assert.Equal(false, Snap(flow, "shown"));
         flow.Run(0.2f);
@@ -39,7 +38,7 @@ public class SpotlightRewardTests
 
         flow.Manager.NoThanksClicked();
         flow.Run(6f);
-        Assert.Equal(100 + earned, flow.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(100 + earned, flow.Prefs.GetInt("Money"));
         Assert.NotEqual(SpotlightSearchTemplate.Name, flow.ActiveSceneName);
     }
 

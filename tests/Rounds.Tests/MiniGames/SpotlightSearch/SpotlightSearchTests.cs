@@ -58,8 +58,7 @@ public class SpotlightSearchTests
         using var w = new SpotlightWorld();
         w.HideNotebookAway();
         var start = w.Pivot.Position;
-        w.World.Input.Feed(true, new Vector2(900, 300));
-        w.World.RunFrame(SpotlightWorld.Frame);
+        w.Press(new Vector2(900, 300));
         Assert.Equal(start, w.Pivot.Position);
     }
 

@@ -15,7 +15,7 @@ public class TrashPileRewardTests
         var pile = new TrashPileWorld(flow.World);
 
         pile.Searcher.TrashParent!.GameObject.SetActive(false);
-        while (!pile.Searcher.IsFound) flow.World.RunFrame(FlowWorld.Frame);
+        while (!pile.Searcher.IsFound) flow.Step();
         flow.Run(4.9f);
         Assert.Equal(false, EndPanelShown(flow));
         flow.Run(0.2f);

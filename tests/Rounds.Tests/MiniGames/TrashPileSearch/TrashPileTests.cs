@@ -14,7 +14,7 @@ public class TrashPileTests
         var turns = new[] { 1, 2, 3 }.Select(seed =>
         {
             using var w = new TrashPileWorld(seed);
-            w.World.RunFrame(TrashPileWorld.Frame);
+            w.Step();
             var euler = w.Searcher.TrashParent!.LocalEulerAngles;
             Assert.Equal(0f, euler.X, 0.01f);
             Assert.Equal(0f, euler.Z, 0.01f);
@@ -41,7 +41,7 @@ public class TrashPileTests
         while (w.World.Time.FixedStepCount == 0)
         {
             Assert.False(w.Searcher.IsFound);
-            w.World.RunFrame(TrashPileWorld.Frame);
+            w.Step();
         }
         Assert.Equal(1, w.World.Time.FixedStepCount);
         Assert.True(w.Searcher.IsFound);
@@ -52,7 +52,7 @@ public class TrashPileTests
     public void Only_the_first_thing_on_the_sight_line_counts_however_much_of_the_pile_is_gone()
     {
         using var w = new TrashPileWorld();
-        w.World.RunFrame(TrashPileWorld.Frame);
+        w.Step();
         w.ClearAllBut(w.PizzaBox);
         w.Run(1f);
         Assert.False(w.Searcher.IsFound);
@@ -67,7 +67,7 @@ public class TrashPileTests
     {
         using var w = new TrashPileWorld();
         w.Searcher.TrashParent!.GameObject.SetActive(false);
-        while (!w.Searcher.IsFound) w.World.RunFrame(TrashPileWorld.Frame);
+        while (!w.Searcher.IsFound) w.Step();
 
         // Covered again after the sight: nothing starts over.
         w.Searcher.TrashParent.GameObject.SetActive(true);
@@ -100,21 +100,18 @@ public class TrashPileTests
         var piece = w.Pieces.OrderBy(p => p.Transform.Position.Y).Last();
         var finger = w.ScreenOf(new Vector3(1.5f, 0f, -2.6f));
 
-        w.World.Input.Feed(true, w.ScreenOf(piece.Transform.Position));
-        w.World.RunFrame(TrashPileWorld.Frame);
+        w.Press(w.ScreenOf(piece.Transform.Position));
         Assert.True(piece.IsHeld);
         for (var i = 1; i <= 30; i++)
         {
-            w.World.Input.Feed(true, Vector2.Lerp(w.ScreenOf(piece.Transform.Position), finger, i / 30f));
-            w.World.RunFrame(TrashPileWorld.Frame);
+            w.Press(Vector2.Lerp(w.ScreenOf(piece.Transform.Position), finger, i / 30f));
         }
         w.Run(0.6f);
         var camera = w.Searcher.Transform.Position;
         var point = Rounds.Engine.Rendering.Camera.Main(w.World)!.ScreenToWorldPoint(finger, Vector3.Distance(camera, piece.Transform.Position));
         Assert.True(Vector3.Distance(new Vector3(point.X, 1f, point.Z + 1f), piece.Transform.Position) < 0.2f);
 
-        w.World.Input.Feed(false, finger);
-        w.World.RunFrame(TrashPileWorld.Frame);
+        w.Release();
         var body = piece.GetComponent<Rounds.Engine.Physics.Rigidbody>()!;
         Assert.False(piece.IsHeld);
         Assert.Equal(Vector3.Zero, body.Velocity);
@@ -136,8 +133,7 @@ public class TrashPileTests
         var from = w.ScreenOf(piece.Transform.Position);
         for (var i = 0; i <= 30; i++)
         {
-            w.World.Input.Feed(true, Vector2.Lerp(from, new Vector2(x, y), i / 30f));
-            w.World.RunFrame(TrashPileWorld.Frame);
+            w.Press(Vector2.Lerp(from, new Vector2(x, y), i / 30f));
         }
         w.Run(1f);
         var p = piece.Transform.Position;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames.TubeSort;
 using Rounds.Tests.GameFlow;
 
@@ -16,7 +15,7 @@ public class TubeSortEndingTests
     {
         var flow = FlowWorld.WithTemplates(
             configure: c => { c.minigameRewardMinValue = Min; c.minigameRewardMaxValue = Max; },
-            saved: p => { p.SetInt(PlayerPrefKeys.FirstStart, 1); p.SetInt(PlayerPrefKeys.SceneCounter, 1); });
+            saved: p => { p.SetInt("FirstStart", 1); p.SetInt("SceneCounter", 1); });
         flow.Manager.MiniGameScenes[0] = TubeSortTemplate.Create(layout);
         flow.Manager.LoadMiniGame();
         Assert.Equal(layout.Name, flow.ActiveSceneName);
@@ -54,7 +53,7 @@ public class TubeSortEndingTests
         game.Run(3f);
         var paid = flow.Manager.InGameCurrency - money;
         Assert.InRange(paid, Min, Max);
-        Assert.Equal(flow.Manager.InGameCurrency, flow.Prefs.GetInt(PlayerPrefKeys.Money));
+        Assert.Equal(flow.Manager.InGameCurrency, flow.Prefs.GetInt("Money"));
 
         game.Run(3f);
         Assert.Equal(money + paid, flow.Manager.InGameCurrency);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
 using Rounds.Engine.Storage;
-using Rounds.Game.GameFlow;
 using Rounds.Game.MiniGames.TubeSort;
 
 namespace Rounds.Tests.MiniGames.TubeSort;
@@ -21,6 +20,6 @@ public class TubeSortReplayTests
             colours.Add(world.FindFirstObjectByType<SortTrashMiniGameController>()!.sortAmount);
         }
         Assert.Equal([2, 3, 4, 2], colours);
-        Assert.Equal(4, prefs.GetInt(PlayerPrefKeys.TubeSortPlays));
+        Assert.Equal(4, prefs.GetInt("TubeSortPlays"));
     }
 }

@@ -1,5 +1,4 @@
 using Rounds.Engine.Services;
-using Rounds.Game.GameFlow;
 using Rounds.Game.Services.RateUs;
 using Rounds.Tests.GameFlow;
 
@@ -55,7 +54,7 @@ public class RateUsTests
 
         Assert.False(IsOpen(prompt));
         Assert.Equal(rated ? ["https://play.google.com/store/apps/details?id=com.example.rounds"] : [], opener.Opened);
-        Assert.Equal(rated ? 1 : 0, flow.Prefs.GetInt(PlayerPrefKeys.WasRated));
+        Assert.Equal(rated ? 1 : 0, flow.Prefs.GetInt("was_rated"));
         Assert.Single(flow.Events("Rate_Box_tap"));
 
         prompt.ShowOffer(true);
@@ -92,7 +91,7 @@ public class RateUsTests
         prompt._rateMeStars!.SetActiveStars(4);
         prompt.RateGame(true);
         Assert.Single(opener.Opened);
-        Assert.Equal(1, flow.Prefs.GetInt(PlayerPrefKeys.WasRated));
+        Assert.Equal(1, flow.Prefs.GetInt("was_rated"));
         Assert.Contains(flow.World.Log.Lines, l => l.Contains("could not be opened"));
     }
 

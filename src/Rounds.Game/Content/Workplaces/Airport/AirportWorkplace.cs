@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -15,7 +14,7 @@ public sealed class AirportWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new AirportSet();
     public override WorkplaceEnding First { get; } = new(Airliner, AirportEndingActors.Airliner);
 
-    private static IEnumerator Airliner(GameController level)
+    private static IEnumerator<Wait> Airliner(GameController level)
     {
         if (level.FindActor<AirplaneScript>() is { } airplane) airplane.IsMoving = true;
         yield return Wait.Seconds(AirportSeconds);

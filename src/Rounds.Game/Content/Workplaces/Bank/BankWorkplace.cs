@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -18,7 +17,7 @@ public sealed class BankWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new BankSet();
     public override WorkplaceEnding First { get; } = new(Robbery, BankEndingActors.Robbery);
 
-    private static IEnumerator Robbery(GameController level)
+    private static IEnumerator<Wait> Robbery(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         foreach (var robber in level.World.FindObjectsByType<RobberScript>())

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -13,7 +12,7 @@ public sealed class CafeWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new CafeSet();
     public override WorkplaceEnding First { get; } = new(SickCustomer, CafeEndingActors.Customers);
 
-    private static IEnumerator SickCustomer(GameController level)
+    private static IEnumerator<Wait> SickCustomer(GameController level)
     {
         level.FindActor<CafeCustomerScript>()?.StandupVomit();
         yield return Wait.Seconds(3f);

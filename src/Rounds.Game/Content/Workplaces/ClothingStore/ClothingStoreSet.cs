@@ -7,6 +7,8 @@ namespace Rounds.Game.Content.Workplaces;
 /// <summary>A fashion boutique: blush walls, pale planks, rails of colourful shirts, mannequins and a long mirror.</summary>
 public sealed class ClothingStoreSet : WorkplaceSet
 {
+    private const float TillHeight = 0.8f;
+
     protected override void BuildRoom(SetContext set)
     {
         var w = set.World;
@@ -34,8 +36,9 @@ public sealed class ClothingStoreSet : WorkplaceSet
             case "mannequin": PropsShop.Mannequin(w, t, new Vector3(s.AwaySide * 0.7f, 0f, 0.6f), 180f, Palette.Sunny); return true;
             case "folded": PropsShop.FoldedTable(w, t, new Vector3(0f, 0f, 0.65f), 0f); return true;
             case "till":
-                Furniture.Counter(w, t, new Vector3(0f, 0f, 0.6f), 180f, 1.4f, Palette.Pink, Palette.White);
-                PropsShop.Till(w, t, new Vector3(0.3f, 0.95f, 0.6f), 180f);
+                // A low cash desk: whoever sits at it still shows their hands over the top.
+                Furniture.Counter(w, t, new Vector3(0f, 0f, 0.6f), 180f, 1.4f, Palette.Pink, Palette.White, TillHeight);
+                PropsShop.Till(w, t, new Vector3(0.3f, TillHeight, 0.6f), 180f);
                 return true;
             default: return false;
         }

@@ -32,12 +32,13 @@ public class ConstructionSet : WorkplaceSet
         {
             case "mixer": PropsConstruction.CementMixer(w, t, new Vector3(s.AwaySide * 0.9f, 0f, 0.7f), 90f); return true;
             case "bricks": PropsConstruction.BrickWall(w, t, new Vector3(s.AwaySide * 0.3f, 0f, 0.65f), 0f, 1.3f, 3); return true;
-            case "wheelbarrow": PropsConstruction.Wheelbarrow(w, t, new Vector3(s.AwaySide * 0.2f, 0f, 0.75f), 0f); return true;
+            case "wheelbarrow": PropsConstruction.Wheelbarrow(w, t, new Vector3(s.AwaySide * 0.6f, 0f, 0.75f), 0f); return true;
             case "crates":
                 PropsConstruction.Crate(w, t, new Vector3(s.AwaySide * 0.8f, 0f, 0.3f), 10f);
                 PropsConstruction.Crate(w, t, new Vector3(s.AwaySide * 0.8f, 0.7f, 0.3f), -8f, 0.6f);
                 return true;
-            case "sand": PropsConstruction.SandPile(w, t, new Vector3(0f, 0f, 0.9f), 0f); return true;
+            // Ahead of the digger on the side away from the lens, clear of the manager who stops before him.
+            case "sand": PropsConstruction.SandPile(w, t, new Vector3(s.AwaySide * 0.7f, 0f, 0.8f), 0f); return true;
             case "cone": PropsConstruction.TrafficCone(w, t, new Vector3(s.AwaySide * 0.6f, 0f, 0.4f), 0f); return true;
             default: return false;
         }

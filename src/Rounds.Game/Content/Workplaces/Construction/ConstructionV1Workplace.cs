@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -12,7 +11,7 @@ public sealed class ConstructionV1Workplace : Workplace
     public override WorkplaceSet Set { get; } = new ConstructionSet();
     public override WorkplaceEnding First { get; } = new(ContainerDrop, ConstructionEndingActors.Container);
 
-    private static IEnumerator ContainerDrop(GameController level)
+    private static IEnumerator<Wait> ContainerDrop(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         GameController.SwitchOnGravity(level.ContainerRig);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -12,7 +11,7 @@ public sealed class ConstructionV2Workplace : Workplace
     public override WorkplaceSet Set { get; } = new ConstructionV2Set();
     public override WorkplaceEnding First { get; } = new(ContainerBlast, ConstructionEndingActors.ContainerWithBlast);
 
-    private static IEnumerator ContainerBlast(GameController level)
+    private static IEnumerator<Wait> ContainerBlast(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         GameController.SwitchOnGravity(level.ContainerRig);

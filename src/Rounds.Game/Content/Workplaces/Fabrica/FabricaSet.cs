@@ -26,7 +26,7 @@ public sealed class FabricaSet : WorkplaceSet
         var t = s.Station;
         switch (piece)
         {
-            case "machine": PropsFactory.Machine(w, t, new Vector3(s.AwaySide * 0.75f, 0f, 0.75f), 180f - s.AwaySide * 30f, s.Index % 2 == 0 ? Palette.Ocean : Palette.Teal); return true;
+            case "machine": PropsFactory.Machine(w, t, new Vector3(s.AwaySide * 0.95f, 0f, 0.75f), 180f - s.AwaySide * 30f, s.Index % 2 == 0 ? Palette.Ocean : Palette.Teal); return true;
             case "machine-behind": PropsFactory.Machine(w, t, new Vector3(0f, 0f, -0.68f), 0f, Palette.Teal); return true;
             case "conveyor": PropsFactory.Conveyor(w, t, new Vector3(0f, 0f, 0.65f), 0f, 2.6f); return true;
             case "crates":

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -12,7 +11,7 @@ public sealed class FabricaWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new FabricaSet();
     public override WorkplaceEnding First { get; } = new(HoistLoad, FabricaEndingActors.HoistLoad);
 
-    private static IEnumerator HoistLoad(GameController level)
+    private static IEnumerator<Wait> HoistLoad(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         GameController.SwitchOnGravity(level.ContainerRig);

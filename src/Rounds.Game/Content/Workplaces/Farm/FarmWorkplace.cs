@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -15,7 +14,7 @@ public sealed class FarmWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new FarmSet();
     public override WorkplaceEnding First { get; } = new(Tractor, FarmEndingActors.Tractor);
 
-    private static IEnumerator Tractor(GameController level)
+    private static IEnumerator<Wait> Tractor(GameController level)
     {
         if (level.FindActor<TractorScript>() is { } tractor) tractor.IsMoving = true;
         yield return Wait.Seconds(FarmSeconds);

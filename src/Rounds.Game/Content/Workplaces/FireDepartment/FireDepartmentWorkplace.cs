@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -16,7 +15,7 @@ public sealed class FireDepartmentWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Boarding, FireDepartmentEndingActors.Truck);
     public override WorkplaceEnding Second { get; } = new(FireHose, FireDepartmentEndingActors.Hose);
 
-    private static IEnumerator Boarding(GameController level)
+    private static IEnumerator<Wait> Boarding(GameController level)
     {
         var truck = level.FindActor<FireTruckScript>();
         truck?.AudioSource?.Play();
@@ -26,7 +25,7 @@ public sealed class FireDepartmentWorkplace : Workplace
         level.StartHandBack();
     }
 
-    private static IEnumerator FireHose(GameController level)
+    private static IEnumerator<Wait> FireHose(GameController level)
     {
         level.CameraFollow?.GetComponent<LookAtRotation>()?.StartFire();
         yield return Wait.Seconds(HoseSceneSeconds);

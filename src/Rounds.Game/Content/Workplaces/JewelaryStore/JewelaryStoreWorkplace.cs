@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -14,7 +13,7 @@ public sealed class JewelaryStoreWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Shock, JewelaryStoreEndingActors.LiveCase);
     public override WorkplaceEnding Second { get; } = new(level => level.QuietEnding());
 
-    private static IEnumerator Shock(GameController level)
+    private static IEnumerator<Wait> Shock(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         level.FindActor<ElectrifyScript>()?.PlayElectricEffects();

@@ -1,7 +1,7 @@
-using System.Collections;
+using System.Numerics;
+using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
-using System.Numerics;
 
 namespace Rounds.Game.Content.Workplaces;
 
@@ -12,6 +12,6 @@ public sealed class KitchenWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new KitchenSet();
     public override WorkplaceEnding First { get; } = new(Sandwich, KitchenEndingActors.Sandwich);
 
-    private static IEnumerator Sandwich(GameController level) =>
+    private static IEnumerator<Wait> Sandwich(GameController level) =>
         level.LookAIAtPos(level.Sandwich?.Transform.Position ?? Vector3.Zero);
 }

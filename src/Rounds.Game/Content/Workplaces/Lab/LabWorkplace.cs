@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -17,7 +16,7 @@ public sealed class LabWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new LabSet();
     public override WorkplaceEnding First { get; } = new(Zombie, LabEndingActors.Zombie);
 
-    private static IEnumerator Zombie(GameController level)
+    private static IEnumerator<Wait> Zombie(GameController level)
     {
         var zombie = level.Zombie?.GetComponent<ZombieScript>();
         var camera = level.CameraFollow;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -12,7 +11,7 @@ public sealed class MarketWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new MarketSet();
     public override WorkplaceEnding First { get; } = new(LiveCable, MarketEndingActors.LiveCable);
 
-    private static IEnumerator LiveCable(GameController level)
+    private static IEnumerator<Wait> LiveCable(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         level.Electrocute();

@@ -46,7 +46,7 @@ public sealed class MilitarySet : WorkplaceSet
                 PropsMilitary.AmmoCrate(w, t, floor + new Vector3(0.35f, 0f, 0f), 4f);
                 return true;
             case "target": PropsMilitary.Target(w, t, new Vector3(0f, 0f, 3.2f), 0f); return true;
-            case "tent": PropsMilitary.Tent(w, t, floor + new Vector3(0f, 0f, -0.9f), 180f, 2f); return true;
+            case "tent": PropsMilitary.Tent(w, t, floor + new Vector3(0f, 0f, -2.4f), 180f, 2f); return true;
             default: return false;
         }
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -13,13 +12,13 @@ public sealed class MilitaryWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Blast, MilitaryEndingActors.Minefield);
     public override WorkplaceEnding Second { get; } = new(ShowTerrorist, MilitaryEndingActors.Infiltrator);
 
-    private static IEnumerator Blast(GameController level)
+    private static IEnumerator<Wait> Blast(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         level.SoldierJumpAway();
     }
 
-    private static IEnumerator ShowTerrorist(GameController level)
+    private static IEnumerator<Wait> ShowTerrorist(GameController level)
     {
         level.Terrorist?.SetActive(true);
         return level.QuietEnding();

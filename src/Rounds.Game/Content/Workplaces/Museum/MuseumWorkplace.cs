@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -17,14 +16,14 @@ public sealed class MuseumWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Stealing, MuseumEndingActors.Heist);
     public override WorkplaceEnding Second { get; } = new(Falling, MuseumEndingActors.SkylightDrop);
 
-    private static IEnumerator Stealing(GameController level)
+    private static IEnumerator<Wait> Stealing(GameController level)
     {
         level.FindActor<ThiefScript>()?.StartStealing();
         yield return Wait.Seconds(StealingSeconds);
         level.StartHandBack();
     }
 
-    private static IEnumerator Falling(GameController level)
+    private static IEnumerator<Wait> Falling(GameController level)
     {
         level.FindActor<ThiefFaller>()?.StartAction();
         yield return Wait.Seconds(FallingSeconds);

@@ -28,8 +28,8 @@ public sealed class OfficeSet : WorkplaceSet
     {
         switch (piece)
         {
-            case "printer": PropsOffice.Printer(s.World, s.Station, new Vector3(0f, 0f, 0.65f), 0f); return true;
-            case "cooler": PropsOffice.WaterCooler(s.World, s.Station, new Vector3(0f, 0f, 0.55f), 0f); return true;
+            case "printer": PropsOffice.Printer(s.World, s.Station, new Vector3(s.AwaySide * 0.3f, 0f, 1f), 0f); return true;
+            case "cooler": PropsOffice.WaterCooler(s.World, s.Station, new Vector3(s.AwaySide * 0.45f, 0f, 0.55f), 0f); return true;
             case "cabinet": PropsOffice.FilingCabinet(s.World, s.Station, new Vector3(s.AwaySide * 0.55f, 0f, 0.5f), 0f); return true;
             default: return false;
         }

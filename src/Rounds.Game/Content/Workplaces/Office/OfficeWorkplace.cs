@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -16,14 +15,14 @@ public sealed class OfficeWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Electric, s => EndingProps.ElectrifyManager(s));
     public override WorkplaceEnding Second { get; } = new(Terrorist, OfficeEndingActors.Terrorist);
 
-    private static IEnumerator Electric(GameController level)
+    private static IEnumerator<Wait> Electric(GameController level)
     {
         yield return Wait.Seconds(GameController.SceneLeadIn);
         level.Electrocute();
         level.StartHandBack();
     }
 
-    private static IEnumerator Terrorist(GameController level)
+    private static IEnumerator<Wait> Terrorist(GameController level)
     {
         var terrorist = level.Terrorist;
         terrorist?.SetActive(true);

@@ -30,7 +30,7 @@ public sealed class PoliceDepartmentSet : WorkplaceSet
         switch (piece)
         {
             case "frontdesk": PropsPolice.FrontDesk(w, t, floor + new Vector3(0f, 0f, 0.6f), 180f); return true;
-            case "donuts": PropsPolice.DonutBox(w, t, desktop + new Vector3(0.3f, 0f, 0f), 15f); return true;
+            case "donuts": PropsPolice.DonutBox(w, t, desktop + new Vector3(s.AwaySide * 0.3f, 0f, 0.22f), 15f); return true;
             case "donut": PropsPolice.Donut(w, s.Worker.RightHand, new Vector3(0f, -0.08f, 0.04f), 90f); return true;
             case "wanted": PropsPolice.WantedBoard(w, t, floor + new Vector3(s.AwaySide * 1.1f, 1.4f, -0.1f), s.AwaySide * 80f); return true;
             case "lockers": PropsPolice.Lockers(w, t, floor + new Vector3(s.AwaySide * 0.9f, 0f, 0.1f), s.AwaySide * -90f, 2); return true;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -16,7 +15,7 @@ public sealed class PoliceDepartmentWorkplace : Workplace
     public override WorkplaceEnding First { get; } = new(Jailbreak, PoliceDepartmentEndingActors.Jailbreak);
     public override WorkplaceEnding Second { get; } = new(level => level.QuietEnding());
 
-    private static IEnumerator Jailbreak(GameController level)
+    private static IEnumerator<Wait> Jailbreak(GameController level)
     {
         level.FindActor<PoliceDepartmentEnding>()?.PoliceDepartmentFlashEnd();
         yield return Wait.Seconds(ArrestSeconds);

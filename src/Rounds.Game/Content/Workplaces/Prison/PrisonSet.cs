@@ -29,7 +29,7 @@ public sealed class PrisonSet : WorkplaceSet
             case "bars": PropsPrison.CellBars(w, t, floor + new Vector3(0f, 0f, -0.9f), 0f, 2.4f); return true;
             case "table":
                 Furniture.Table(w, t, new Vector3(0f, 0f, 0.62f), 0f, new Vector2(1.1f, 0.75f), Palette.Steel, Palette.Slate);
-                PropsOffice.PaperStack(w, t, new Vector3(0.2f, Furniture.DeskHeight, 0.55f), 20f);
+                PropsOffice.PaperStack(w, t, new Vector3(0f, Furniture.DeskHeight, 0.8f), 20f);
                 return true;
             default: return false;
         }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -13,7 +12,7 @@ public sealed class PrisonWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new PrisonSet();
     public override WorkplaceEnding First { get; } = new(Painting, PrisonEndingActors.EscapeHole);
 
-    private static IEnumerator Painting(GameController level)
+    private static IEnumerator<Wait> Painting(GameController level)
     {
         var painting = level.MonaLisaTable;
         if (painting is not null) level.TurnManagerTowards(painting.Transform.Position);

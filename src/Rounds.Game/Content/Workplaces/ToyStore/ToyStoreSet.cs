@@ -43,7 +43,7 @@ public sealed class ToyStoreSet : WorkplaceSet
                 return true;
             case "toycar": PropsToys.ToyCar(w, s.Worker.RightHand, new Vector3(0f, -0.08f, 0.05f), 0f, s.Index); return true;
             case "teddy": PropsToys.TeddyBear(w, s.Worker.RightHand, new Vector3(0f, -0.32f, 0.08f), 0f, 0.8f); return true;
-            case "blocks": PropsToys.Blocks(w, t, desktop + new Vector3(0.2f, 0f, 0f), 10f); return true;
+            case "blocks": PropsToys.Blocks(w, t, desktop + new Vector3(s.AwaySide * 0.3f, 0f, 0.22f), 10f); return true;
             case "balloons": PropsToys.Balloons(w, t, floor + new Vector3(s.AwaySide * 0.7f, 0.85f, 0.3f)); return true;
             default: return false;
         }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -13,7 +12,7 @@ public sealed class ToyStoreWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new ToyStoreSet();
     public override WorkplaceEnding First { get; } = new(Shooting, ToyStoreEndingActors.Shooter);
 
-    private static IEnumerator Shooting(GameController level)
+    private static IEnumerator<Wait> Shooting(GameController level)
     {
         level.FindActor<ToystoreShooter>()?.StartShooting();
         yield return Wait.Seconds(2f);

@@ -31,7 +31,7 @@ public sealed class WcSet : WorkplaceSet
         {
             case "toilet": PropsWc.Toilet(w, t, floor + new Vector3(0f, 0f, -0.05f), 180f); return true;
             case "cubicle": PropsWc.Cubicle(w, t, floor + new Vector3(0f, 0f, -0.2f), 180f, Palette.Coral); return true;
-            case "basin": PropsWc.WashBasin(w, t, floor + new Vector3(0f, 0f, 0.55f), 0f); return true;
+            case "basin": PropsWc.WashBasin(w, t, floor + new Vector3(s.AwaySide * 0.55f, 0f, 0.55f), 0f); return true;
             case "mirror": PropsWc.Mirror(w, t, floor + new Vector3(0f, 1.65f, 0.7f), 0f); return true;
             case "sign": PropsWc.WetFloorSign(w, t, floor + new Vector3(-0.6f, 0f, 0.5f), 30f); return true;
             default: return false;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Rounds.Engine.Timing;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
@@ -12,7 +11,7 @@ public sealed class WcWorkplace : Workplace
     public override WorkplaceSet Set { get; } = new WcSet();
     public override WorkplaceEnding First { get; } = new(WetFloor, WcEndingActors.WetFloor);
 
-    private static IEnumerator WetFloor(GameController level)
+    private static IEnumerator<Wait> WetFloor(GameController level)
     {
         yield return Wait.Seconds(1f);
         level.ManagerAudio?.Play();

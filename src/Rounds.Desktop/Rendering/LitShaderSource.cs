@@ -1,0 +1,136 @@
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// GLSL of the lit material. The fragment shader is built once per surface pattern with only that
+/// pattern's code in it: a software rasteriser runs every branch of a shader for every pixel, so
+/// one shader holding all patterns made plain surfaces pay for all of them.
+/// </summary>
+internal static class LitShaderSource
+{
+    // Every mesh is drawn instanced: the model matrix, colour, emission and object scale come per
+    // instance, so one call draws every object that shares a mesh and a pattern.
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        layout(location = 8) in mat4 instanceModel;
+        layout(location = 12) in vec4 instanceColor;
+        layout(location = 13) in vec4 instanceScaleEmission;
+        uniform mat4 mvp;
+        out vec3 fragWorld;
+        out vec3 fragNormal;
+        out vec3 fragLocal;
+        out vec3 fragLocalNormal;
+        out vec4 fragColor;
+        out float fragEmission;
+        void main()
+        {
+            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+            fragWorld = world.xyz;
+            // Inverse transpose of rotation times scale, without inverse(): divide by each axis's squared length.
+            mat3 m = mat3(instanceModel);
+            vec3 axisSq = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
+            fragNormal = normalize(m * (vertexNormal / max(axisSq, vec3(1e-12))));
+            fragLocal = vertexPosition * instanceScaleEmission.xyz;
+            fragLocalNormal = vertexNormal;
+            fragColor = instanceColor;
+            fragEmission = clamp(instanceScaleEmission.w, 0.0, 1.0);
+            gl_Position = mvp * world;
+        }
+        """;
+
+    /// <summary>The fragment shader for one pattern (0 = plain colour).</summary>
+    public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{FragmentBody}";
+
+    private const string FragmentBody = """
+        in vec3 fragWorld;
+        in vec3 fragNormal;
+        in vec3 fragLocal;
+        in vec3 fragLocalNormal;
+        in vec4 fragColor;
+        in float fragEmission;
+        uniform vec4 patternColor;
+        uniform float patternScale;
+        uniform vec2 patternOffset;
+        uniform vec3 toLight;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 eyePos;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+
+        #if PATTERN != 0
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+
+        // 1 on a line of half width w around integer values of x, antialiased.
+        float lines(float x, float w)
+        {
+            float d = 0.5 - abs(fract(x) - 0.5);
+            float aa = fwidth(x) * 0.75;
+            return 1.0 - smoothstep(w - aa, w + aa, d);
+        }
+
+        float patternMask(vec2 uv)
+        {
+        #if PATTERN == 1
+            float s = sin(uv.x * 6.2831853);
+            return clamp(0.5 + s / (2.0 * fwidth(s) + 1e-4), 0.0, 1.0);
+        #elif PATTERN == 2
+            float s = sin(uv.x * 3.14159265) * sin(uv.y * 3.14159265);
+            return clamp(0.5 + s / (2.0 * fwidth(s) + 1e-4), 0.0, 1.0);
+        #elif PATTERN == 3
+            return max(lines(uv.x, 0.03), lines(uv.y, 0.03));
+        #elif PATTERN == 4
+            float row = floor(uv.y * 2.0);
+            float u = uv.x / 3.0 + hash(vec2(row, 7.0));
+            float board = floor(u);
+            float grain = hash(vec2(row, board)) * 0.35;
+            return max(grain, max(lines(uv.y * 2.0, 0.04), lines(u, 0.012)));
+        #elif PATTERN == 5
+            vec2 cell = floor(uv);
+            float tint = hash(cell) * 0.25;
+            return max(tint, max(lines(uv.x, 0.045), lines(uv.y, 0.045)));
+        #elif PATTERN == 6
+            vec2 p = uv * 2.0;
+            p.x += mod(floor(p.y), 2.0) * 0.5;
+            float d = length(fract(p) - 0.5);
+            float aa = fwidth(d);
+            return 1.0 - smoothstep(0.2 - aa, 0.2 + aa, d);
+        #else
+            return 0.0;
+        #endif
+        }
+        #endif
+
+        void main()
+        {
+            vec3 albedo = fragColor.rgb;
+        #if PATTERN != 0
+            vec3 an = abs(fragLocalNormal);
+            vec2 uv = an.y >= max(an.x, an.z) ? fragLocal.xz : (an.x > an.z ? fragLocal.zy : fragLocal.xy);
+            uv = uv * patternScale + patternOffset;
+            albedo = mix(albedo, patternColor.rgb, patternColor.a * patternMask(uv));
+        #endif
+            vec3 n = normalize(fragNormal);
+            // One square root serves both the view direction and the fog distance.
+            vec3 toEye = eyePos - fragWorld;
+            float distSq = max(dot(toEye, toEye), 1e-8);
+            float invDist = inversesqrt(distSq);
+            vec3 v = toEye * invDist;
+            float nl = dot(n, toLight);
+            float wrap = max(0.0, nl * 0.6666667 + 0.3333333);
+            vec3 sky = ambient * (0.95 + 0.15 * n.y);
+            float facing = 1.0 - max(dot(n, v), 0.0);
+            float rim = facing * facing * facing * 0.132;
+            vec3 h = normalize(toLight + v);
+            // x^24 by squaring: the same curve as pow(), far cheaper in a software rasteriser.
+            float s2 = max(dot(n, h), 0.0);
+            float s8 = s2 * s2; s8 *= s8; s8 *= s8;
+            float specular = s8 * s8 * s8 * 0.10 * step(0.0, nl);
+            vec3 lit = albedo * (sky + lightColor * wrap) + (specular + rim) * lightColor;
+            vec3 color = mix(lit, albedo, fragEmission);
+            float fog = clamp((distSq * invDist - 40.0) * 0.0083333, 0.0, 0.6);
+            finalColor = vec4(mix(color, fogColor, fog), fragColor.a);
+        }
+        """;
+}
