@@ -9,26 +9,26 @@ public class JsonLinesEventFileTests
 {
     private static readonly DateTimeOffset Noon = new(2025, 3, 4, 12, 30, 15, TimeSpan.FromHours(2));
 
-    private static (World World, AnalyticsManager Manager) StartGame(TempDataDir dir, string? key = AnalyticsWorld.ValidKey)
+    private static (WorldDriver Drive, AnalyticsManager Manager) StartGame(TempDataDir dir, string? key = AnalyticsWorld.ValidKey)
     {
         var world = new World(new WorldOptions { Seed = 1 });
         var drive = new WorldDriver(world);
         AnalyticsServices.Install(world, dir.Path, name => name == AttributionKeySetting.EnvironmentVariable ? key : null, new FixedClock(Noon));
         var manager = world.CreateObject("Analytics").AddComponent<AnalyticsManager>();
         drive.Step();
-        return (world, manager);
+        return (drive, manager);
     }
 
     [Fact]
     public void Events_are_written_one_json_line_each_with_utc_time_and_ordered_text_parameters()
     {
         using var dir = new TempDataDir();
-        var (world, manager) = StartGame(dir);
+        var (drive, manager) = StartGame(dir);
         manager.SkinUnlockedEvent(6);
         manager.LevelFailEvent();
-        world.Prefs.SetInt("LevelCompletedCount", 49);
+        drive.World.Prefs.SetInt("LevelCompletedCount", 49);
         manager.CompleteLevel();
-        world.Dispose();
+        drive.World.Dispose();
 
         Assert.Equal(
             [
@@ -46,9 +46,9 @@ public class JsonLinesEventFileTests
     public void Every_event_sent_before_a_normal_exit_is_on_disk_in_order()
     {
         using var dir = new TempDataDir();
-        var (world, manager) = StartGame(dir);
+        var (drive, manager) = StartGame(dir);
         for (var i = 0; i < 5000; i++) manager.LevelStartedEvent(i);
-        world.Dispose();
+        drive.World.Dispose();
 
         var ids = File.ReadLines(dir.File(AnalyticsServices.AnalyticsFileName))
             .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("params")[0][1].GetString())
@@ -62,9 +62,9 @@ public class JsonLinesEventFileTests
         using var dir = new TempDataDir();
         for (var run = 0; run < 2; run++)
         {
-            var (world, manager) = StartGame(dir);
+            var (drive, manager) = StartGame(dir);
             manager.SessionStartEvent();
-            world.Dispose();
+            drive.World.Dispose();
         }
         Assert.Equal(2, File.ReadAllLines(dir.File(AnalyticsServices.AnalyticsFileName)).Length);
     }
@@ -73,12 +73,12 @@ public class JsonLinesEventFileTests
     public void The_key_never_reaches_the_log_or_the_event_files()
     {
         using var dir = new TempDataDir();
-        var (world, manager) = StartGame(dir);
-        world.Prefs.SetInt("LevelCompletedCount", 99);
+        var (drive, manager) = StartGame(dir);
+        drive.World.Prefs.SetInt("LevelCompletedCount", 99);
         manager.CompleteLevel();
-        world.NotifyApplicationPause(false);
-        var log = world.Log.Lines;
-        world.Dispose();
+        drive.World.NotifyApplicationPause(false);
+        var log = drive.World.Log.Lines;
+        drive.World.Dispose();
 
         Assert.Contains("complete_level_100", File.ReadAllText(dir.File(AnalyticsServices.AttributionFileName)));
         Assert.DoesNotContain(log, l => l.Contains(AnalyticsWorld.ValidKey));

@@ -6,14 +6,14 @@ namespace Rounds.Tests.Animation;
 
 public class AnimatorTests
 {
-    private static (World World, Animator Animator) Make(AnimatorController controller)
+    private static (WorldDriver Drive, Animator Animator) Make(AnimatorController controller)
     {
         var world = new World(new WorldOptions { Seed = 3 });
         var drive = new WorldDriver(world);
         var animator = world.CreateObject("actor").AddComponent<Animator>();
         animator.Controller = controller;
         drive.Step();
-        return (world, animator);
+        return (drive, animator);
     }
 
     private static AnimatorController Chain()
@@ -29,8 +29,7 @@ public class AnimatorTests
     [Fact]
     public void One_trigger_takes_exactly_one_transition_and_is_used_up()
     {
-        var (world, animator) = Make(Chain());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(Chain());
         animator.SetTrigger("Go");
         drive.Step(10);
         Assert.Equal("B", animator.CurrentStateName);
@@ -41,8 +40,7 @@ public class AnimatorTests
     public void A_trigger_waits_until_a_transition_can_take_it()
     {
         var c = Chain();
-        var (world, animator) = Make(c);
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(c);
         animator.Play("C");
         animator.SetTrigger("Go");
         drive.Step();
@@ -57,8 +55,7 @@ public class AnimatorTests
     [Fact]
     public void Unknown_trigger_flag_and_state_are_logged_once_each_and_change_nothing()
     {
-        var (world, animator) = Make(Chain());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(Chain());
         for (var i = 0; i < 3; i++)
         {
             animator.SetTrigger("Jump");
@@ -67,16 +64,15 @@ public class AnimatorTests
             drive.Step();
         }
         Assert.Equal("A", animator.CurrentStateName);
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Jump\""));
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Crouch\""));
-        Assert.Single(world.Log.Lines, l => l.Contains("\"Nowhere\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Jump\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Crouch\""));
+        Assert.Single(drive.World.Log.Lines, l => l.Contains("\"Nowhere\""));
     }
 
     [Fact]
     public void Flag_transitions_follow_the_flag_both_ways()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetBool("walk", true);
         drive.Step();
         Assert.True(animator.IsInState("Walk"));
@@ -91,13 +87,12 @@ public class AnimatorTests
     [Fact]
     public void Play_starts_at_the_given_normalised_time_and_runs_in_game_time()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.Play("Dance", 0.25f);
         Assert.Equal(0.25f, animator.NormalizedTime, 4);
         drive.Step(30); // half a second of a 2 s dance
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
-        world.Time.TimeScale = 0f;
+        drive.World.Time.TimeScale = 0f;
         drive.Step();
         Assert.Equal(0.5f, animator.NormalizedTime, 2);
     }
@@ -108,8 +103,7 @@ public class AnimatorTests
     [InlineData(0f, 0f)]
     public void Speed_scales_playback(float speed, float expectedCycles)
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.Play("Dance");
         animator.Speed = speed;
         drive.Step(60);
@@ -119,8 +113,7 @@ public class AnimatorTests
     [Fact]
     public void Disabled_animator_freezes()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         var before = animator.NormalizedTime;
         animator.Enabled = false;
         animator.SetTrigger("Run");
@@ -132,8 +125,7 @@ public class AnimatorTests
     [Fact]
     public void One_shot_state_moves_on_when_it_ends()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("Shoot");
         drive.Step();
         Assert.True(animator.IsInState("Shoot"));
@@ -144,8 +136,7 @@ public class AnimatorTests
     [Fact]
     public void Trigger_then_play_of_the_same_state_keeps_the_random_phase()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("Dance2");
         animator.Play("Dance2", 0.6f);
         drive.Step();
@@ -157,8 +148,7 @@ public class AnimatorTests
     [Fact]
     public void A_transition_blends_out_the_state_it_left()
     {
-        var (world, animator) = Make(HumanoidAnimations.CreateController());
-        var drive = new WorldDriver(world);
+        var (drive, animator) = Make(HumanoidAnimations.CreateController());
         animator.SetTrigger("HandsUp");
         drive.Step();
         Assert.Equal("Idle", animator.PreviousState?.Name);

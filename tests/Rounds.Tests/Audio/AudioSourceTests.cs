@@ -8,21 +8,20 @@ public class AudioSourceTests
 {
     private static AudioClip Clip(float seconds) => new("beep", new short[(int)(seconds * 1000)], 1000);
 
-    private static (World, AudioSource, SilentAudioBackend) Make(float clipSeconds)
+    private static (WorldDriver, AudioSource, SilentAudioBackend) Make(float clipSeconds)
     {
         var world = new World();
         var drive = new WorldDriver(world);
         var source = world.CreateObject("speaker").AddComponent<AudioSource>();
         source.Clip = Clip(clipSeconds);
         drive.Step();
-        return (world, source, (SilentAudioBackend)world.Audio());
+        return (drive, source, (SilentAudioBackend)world.Audio());
     }
 
     [Fact]
     public void Play_lasts_the_clip_length_in_game_time()
     {
-        var (world, source, _) = Make(0.5f);
-        var drive = new WorldDriver(world);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
         drive.Run(0.45f);
         Assert.True(source.IsPlaying);
@@ -33,8 +32,7 @@ public class AudioSourceTests
     [Fact]
     public void Pause_holds_the_clock_and_unpause_resumes_it()
     {
-        var (world, source, _) = Make(0.5f);
-        var drive = new WorldDriver(world);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
         drive.Run(0.3f);
         source.Pause();
@@ -51,8 +49,7 @@ public class AudioSourceTests
     [Fact]
     public void Stop_ends_at_once_and_play_restarts_from_the_top()
     {
-        var (world, source, _) = Make(0.5f);
-        var drive = new WorldDriver(world);
+        var (drive, source, _) = Make(0.5f);
         source.Play();
         drive.Run(0.4f);
         source.Stop();
@@ -65,8 +62,7 @@ public class AudioSourceTests
     [Fact]
     public void Looping_clip_keeps_playing_until_stopped()
     {
-        var (world, source, audio) = Make(0.2f);
-        var drive = new WorldDriver(world);
+        var (drive, source, audio) = Make(0.2f);
         source.Loop = true;
         source.Play();
         drive.Run(1f);
@@ -79,7 +75,7 @@ public class AudioSourceTests
     [Fact]
     public void One_shots_layer_without_touching_the_sources_own_voice()
     {
-        var (world, source, audio) = Make(0.5f);
+        var (drive, source, audio) = Make(0.5f);
         var click = new AudioClip("click", new short[10], 1000);
         source.PlayOneShot(click, 0.5f);
         source.PlayOneShot(click);

@@ -23,17 +23,13 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
     }
 
     /// <summary>Runs the frames that make up <paramref name="seconds"/>, rounded to whole frames.</summary>
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+    public void Run(float seconds) => Step(FramesOf(seconds));
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, failing the test with <paramref name="what"/> if it has not within <paramref name="maxSeconds"/>.</summary>
-    public void RunUntil(Func<bool> condition, float maxSeconds = 5f, string what = "condition not reached in time") =>
-        Assert.True(TryRunUntil(condition, maxSeconds), what);
-
-    /// <summary>Runs frames until <paramref name="condition"/> holds; false if it has not within <paramref name="maxSeconds"/>.</summary>
-    public bool TryRunUntil(Func<bool> condition, float maxSeconds)
+    public void RunUntil(Func<bool> condition, float maxSeconds = 5f, string what = "condition not reached in time")
     {
         for (var t = 0f; t < maxSeconds && !condition(); t += FrameTime) Step();
-        return condition();
+        Assert.True(condition(), what);
     }
 
     /// <summary>Puts the finger down (or keeps it down) at <paramref name="at"/> for one frame.</summary>
@@ -48,6 +44,12 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
     {
         World.Input.Feed(false, World.Input.Position);
         Step();
+    }
+
+    /// <summary>Keeps the finger down at <paramref name="at"/> for the frames that make up <paramref name="seconds"/>.</summary>
+    public void Hold(Vector2 at, float seconds)
+    {
+        for (var i = FramesOf(seconds); i > 0; i--) Press(at);
     }
 
     /// <summary>A press and a release at the same point, a frame each.</summary>
@@ -80,6 +82,8 @@ public class WorldDriver(World world, float frameTime = WorldDriver.Frame)
         MoveTo(to, steps);
         Release();
     }
+
+    private int FramesOf(float seconds) => (int)MathF.Round(seconds / FrameTime);
 
     /// <summary>Where the main camera shows a world point, in canvas pixels.</summary>
     public Vector2 ScreenOf(Vector3 point)

@@ -1,3 +1,4 @@
+using Rounds.Engine.Core;
 using Rounds.Game.Levels.Data;
 using Rounds.Tests.Content;
 using Rounds.Tests.GameFlow;
@@ -7,7 +8,7 @@ namespace Rounds.Tests.Framing;
 
 /// <summary>
 /// Every level file of a workplace in the moments table, played right: at each telling moment of its
-/// ending the cast is on the canvas of the camera that draws, under no UI, and not behind the manager.
+/// ending the cast is on the canvas of the camera that draws, under no UI, not behind the manager nor the set.
 /// </summary>
 [Collection(GameManagerCollection.Name)]
 public class EndingMomentFramingTests
@@ -49,7 +50,17 @@ public class EndingMomentFramingTests
             var spot = ScreenFraming.Project(camera, member.Name, member.At, member.Radius);
             var blocks = !member.IsManager && manager.Block.Name is not null && manager.Depth < spot.Depth ? ui.Append(manager.Block) : ui;
             problems.AddRange(ScreenFraming.Problems([spot], blocks));
+            if (!float.IsNaN(member.At.X) && SetOcclusion.Hider(run.World, camera, r => member.Owners.Any(o => IsUnder(r.Transform, o)), member.At, member.Radius,
+                    member.Name.EndsWith("head") ? SetOcclusion.HeadHiddenShare : SetOcclusion.HandHiddenShare) is { } hider)
+                problems.Add($"{member.Name} is behind {hider}");
         }
         return problems;
+    }
+
+    private static bool IsUnder(Transform t, Transform owner)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+            if (p == owner) return true;
+        return false;
     }
 }

@@ -7,8 +7,11 @@ using Rounds.Game.Levels.Endings;
 
 namespace Rounds.Tests.Framing;
 
-/// <summary>Something an ending is about: a point in the world and how big it is there (metres).</summary>
-public readonly record struct CastMember(string Name, Vector3 At, float Radius, bool IsManager = false);
+/// <summary>
+/// Something an ending is about: a point in the world, how big it is there (metres), and the object
+/// it belongs to and what else the payoff puts in front of it: their own shapes may lie over it.
+/// </summary>
+public readonly record struct CastMember(string Name, Vector3 At, float Radius, IReadOnlyList<Transform> Owners, bool IsManager = false);
 
 /// <summary>
 /// The telling moment of an ending: <paramref name="Seconds"/> after the last right answer, once
@@ -46,14 +49,15 @@ public static class EndingMoments
         [(Environments.Farm, EndingVariant.First)] =
         [
             new("the tractor rams the hay", 4.3f, r => Tractor(r)?.CabinRigidbodies.All(b => b.UseGravity) == true,
-                r => Manager(r).Concat(Thing(Tractor(r)?.GameObject, "tractor", 0.5f, 1f)).Concat(Thing(r.World.Find("HayStack"), "hay stack", 0.4f, 0.4f))),
+                r => Manager(r).Concat(Thing(Tractor(r)?.GameObject, "tractor", 0.5f, 1f))
+                    .Concat(Thing(r.World.Find("HayStack"), "hay stack", 0.4f, 0.4f).Behind(Tractor(r)?.GameObject))),
         ],
         [(Environments.Fabrica, EndingVariant.First)] = [new("the load lands beside the manager", 4.5f, Landed, r => Manager(r).Concat(Load(r, "load")))],
         [(Environments.Bank, EndingVariant.First)] =
         [
-            new("the wall blows", 3.3f, r => r.Level.BankWall?.ActiveSelf == false, r => Manager(r).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f))),
+            new("the wall blows", 3.3f, r => r.Level.BankWall?.ActiveSelf == false, r => Manager(r).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f).Behind(Gang(r)))),
             new("the robbers run out", 3.5f, r => r.World.FindObjectsByType<RobberScript>().All(b => b.Run),
-                r => Manager(r).Concat(r.World.FindObjectsByType<RobberScript>().SelectMany(b => Person(b.GameObject, "robber")))),
+                r => Manager(r).Concat(Gang(r).SelectMany(b => Person(b, "robber").Behind(Gang(r))))),
         ],
         [(Environments.Lab, EndingVariant.First)] =
         [
@@ -73,12 +77,19 @@ public static class EndingMoments
         [(Environments.ConstructionV2, EndingVariant.First)] =
         [
             new("the container lands in its blast", 4.5f, r => Landed(r) && r.Level.ExplosionEffect?.IsPlaying == true,
-                r => Manager(r).Concat(Load(r, "container")).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f))),
+                r => Manager(r).Concat(Load(r, "container")).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f).Behind(r.Level.ContainerRig?.GameObject))),
         ],
         [(Environments.ConstructionV2, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
     };
 
     private static bool ManagerIs(FramingRun run, params string[] states) => states.Contains(run.Level.ManagerAnimator?.CurrentStateName);
+
+    /// <summary>The robbers run out as one gang: one may cross in front of another.</summary>
+    private static GameObject?[] Gang(FramingRun run) => [.. run.World.FindObjectsByType<RobberScript>().Select(b => b.GameObject)];
+
+    /// <summary>The same cast, with what the payoff puts in front of it (a tractor ramming the hay) allowed over it.</summary>
+    private static IEnumerable<CastMember> Behind(this IEnumerable<CastMember> cast, params GameObject?[] front) =>
+        cast.Select(c => c with { Owners = [.. c.Owners, .. front.OfType<GameObject>().Select(g => g.Transform)] });
 
     private static bool Landed(FramingRun run) => run.Level.ContainerRig is { UseGravity: true } load && load.Transform.Position.Y < 1f;
 
@@ -92,16 +103,16 @@ public static class EndingMoments
 
     private static IEnumerable<CastMember> Manager(FramingRun run)
     {
-        yield return new("manager head", ScreenFraming.HeadCentre(run.ManagerBody), ScreenFraming.HeadRadius, IsManager: true);
+        yield return new("manager head", ScreenFraming.HeadCentre(run.ManagerBody), ScreenFraming.HeadRadius, [run.ManagerBody.Transform], IsManager: true);
     }
 
     private static IEnumerable<CastMember> ManagerAndHands(FramingRun run) => Manager(run).Concat(
     [
-        new("manager left hand", run.ManagerBody.LeftHand.Position, ScreenFraming.HandRadius, true),
-        new("manager right hand", run.ManagerBody.RightHand.Position, ScreenFraming.HandRadius, true),
+        new("manager left hand", run.ManagerBody.LeftHand.Position, ScreenFraming.HandRadius, [run.ManagerBody.Transform], true),
+        new("manager right hand", run.ManagerBody.RightHand.Position, ScreenFraming.HandRadius, [run.ManagerBody.Transform], true),
     ]);
 
-    private static CastMember Hips(Humanoid body, string who) => new(who + " hips", body.Hips.Position, 0.22f, who == "manager");
+    private static CastMember Hips(Humanoid body, string who) => new(who + " hips", body.Hips.Position, 0.22f, [body.Transform], who == "manager");
 
     /// <summary>Head and hips of an ending's character; nothing when it was never staged, so the test says so.</summary>
     private static IEnumerable<CastMember> Person(GameObject? actor, string who)
@@ -111,7 +122,7 @@ public static class EndingMoments
             yield return Missing(who);
             yield break;
         }
-        yield return new(who + " head", ScreenFraming.HeadCentre(body), ScreenFraming.HeadRadius);
+        yield return new(who + " head", ScreenFraming.HeadCentre(body), ScreenFraming.HeadRadius, [body.Transform]);
         yield return Hips(body, who);
     }
 
@@ -123,9 +134,9 @@ public static class EndingMoments
             yield break;
         }
         var t = thing.Transform;
-        yield return new(name, t.Position + Vector3.UnitY * up + t.Forward * ahead, radius);
+        yield return new(name, t.Position + Vector3.UnitY * up + t.Forward * ahead, radius, [t]);
     }
 
     /// <summary>A cast member the ending never staged: it projects nowhere, so the check reports it.</summary>
-    private static CastMember Missing(string name) => new(name + " (never staged)", new Vector3(float.NaN), 0f);
+    private static CastMember Missing(string name) => new(name + " (never staged)", new Vector3(float.NaN), 0f, []);
 }

@@ -26,14 +26,14 @@ public static class SetOcclusion
     public static List<string> Problems(World world, Camera camera, Humanoid body, string who)
     {
         var problems = new List<string>();
-        var parts = new (string Name, Vector3 At, float Radius, float Share)[]
+        var parts = new (string Name, Vector3 At, float Radius, bool Head)[]
         {
-            (who + " head", ScreenFraming.HeadCentre(body), ScreenFraming.HeadRadius, HeadHiddenShare),
-            (who + " left hand", body.LeftHand.Position, ScreenFraming.HandRadius, HandHiddenShare),
-            (who + " right hand", body.RightHand.Position, ScreenFraming.HandRadius, HandHiddenShare),
+            (who + " head", ScreenFraming.HeadCentre(body), ScreenFraming.HeadRadius, true),
+            (who + " left hand", body.LeftHand.Position, ScreenFraming.HandRadius, false),
+            (who + " right hand", body.RightHand.Position, ScreenFraming.HandRadius, false),
         };
-        foreach (var (name, at, radius, share) in parts)
-            if (Hider(world, camera, Ignored(body, name.EndsWith("head")), at, radius, share) is { } hider)
+        foreach (var (name, at, radius, head) in parts)
+            if (Hider(world, camera, Ignored(body, head), at, radius, head ? HeadHiddenShare : HandHiddenShare) is { } hider)
                 problems.Add($"{name} is behind {hider}");
         return problems;
     }

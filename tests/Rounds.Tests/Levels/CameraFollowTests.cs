@@ -8,7 +8,7 @@ namespace Rounds.Tests.Levels;
 
 public class CameraFollowTests
 {
-    private static (World World, CameraFollow Follow, GameObject Manager) Rig(Vector3 cameraAt)
+    private static (WorldDriver Drive, CameraFollow Follow, GameObject Manager) Rig(Vector3 cameraAt)
     {
         var world = new World();
         var drive = new WorldDriver(world);
@@ -25,14 +25,13 @@ public class CameraFollowTests
             return (f, m);
         });
         drive.Step();
-        return (world, follow, manager);
+        return (drive, follow, manager);
     }
 
     [Fact]
     public void Following_the_manager_the_camera_stays_put_within_two_units()
     {
-        var (world, follow, manager) = Rig(new Vector3(0, 0, -1.9f));
-        var drive = new WorldDriver(world);
+        var (drive, follow, manager) = Rig(new Vector3(0, 0, -1.9f));
         follow.target = manager;
         follow.Offset = new Vector3(0, 3, -4);
         follow.smoothTime = 0.5f;
@@ -42,7 +41,7 @@ public class CameraFollowTests
         manager.Transform.Position = new Vector3(0, 0, 1f);
         drive.Step();
         Assert.NotEqual(new Vector3(0, 0, -1.9f), follow.Transform.Position);
-        world.Dispose();
+        drive.World.Dispose();
     }
 
     [Theory]
@@ -50,31 +49,29 @@ public class CameraFollowTests
     [InlineData(0.5f)]
     public void Towards_any_other_target_the_camera_closes_smooth_time_times_delta_of_the_gap(float smooth)
     {
-        var (world, follow, _) = Rig(Vector3.Zero);
-        var drive = new WorldDriver(world);
-        var place = world.CreateObject("Place");
+        var (drive, follow, _) = Rig(Vector3.Zero);
+        var place = drive.World.CreateObject("Place");
         place.Transform.Position = new Vector3(10, 0, 0);
         follow.target = place;
         follow.smoothTime = smooth;
         drive.Step();
         Assert.Equal(10f * smooth * drive.FrameTime, follow.Transform.Position.X, 4);
-        world.Dispose();
+        drive.World.Dispose();
     }
 
     [Fact]
     public void Without_a_look_point_the_camera_keeps_its_rotation()
     {
-        var (world, follow, _) = Rig(Vector3.Zero);
-        var drive = new WorldDriver(world);
+        var (drive, follow, _) = Rig(Vector3.Zero);
         follow.Transform.EulerAngles = new Vector3(10, 30, 0);
         var before = follow.Transform.Rotation;
         drive.Step();
         Assert.Equal(before, follow.Transform.Rotation);
-        var look = world.CreateObject("Look");
+        var look = drive.World.CreateObject("Look");
         look.Transform.Position = new Vector3(0, 0, 10);
         follow.LookAtPos = look;
         drive.Step(120);
         Assert.True(Vector3.Dot(follow.Transform.Forward, Vector3.UnitZ) > 0.999f);
-        world.Dispose();
+        drive.World.Dispose();
     }
 }

@@ -8,7 +8,7 @@ namespace Rounds.Tests.Navigation;
 
 public class NavMeshAgentTests
 {
-    private static (World, NavMeshAgent) Agent()
+    private static (WorldDriver, NavMeshAgent) Agent()
     {
         var world = new World();
         var drive = new WorldDriver(world);
@@ -20,7 +20,7 @@ public class NavMeshAgentTests
         agent.Acceleration = 8f;
         agent.AngularSpeed = 90f;
         drive.Step();
-        return (world, agent);
+        return (drive, agent);
     }
 
     [Theory]
@@ -29,9 +29,8 @@ public class NavMeshAgentTests
     [InlineData(2f)]
     public void Agent_walks_on_the_floor_and_stops_within_its_stopping_distance(float stoppingDistance)
     {
-        var (world, agent) = Agent();
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, agent) = Agent();
+        using var _ = drive.World;
         agent.StoppingDistance = stoppingDistance;
         agent.SetDestination(new Vector3(12, 5, 9)); // 15 away on the floor
         drive.Run(8f);
@@ -46,9 +45,8 @@ public class NavMeshAgentTests
     [Fact]
     public void Agent_speeds_up_gradually_and_turns_at_its_angular_speed_toward_the_walk()
     {
-        var (world, agent) = Agent();
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, agent) = Agent();
+        using var _ = drive.World;
         agent.SetDestination(new Vector3(0, 0, 20));
         drive.Run(0.25f);
         Assert.InRange(agent.Velocity.Length(), 1.5f, 8f * 0.25f + 0.01f);
@@ -61,9 +59,8 @@ public class NavMeshAgentTests
     [Fact]
     public void Stopped_or_reset_agent_stays_and_warp_places_it()
     {
-        var (world, agent) = Agent();
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, agent) = Agent();
+        using var _ = drive.World;
         agent.SetDestination(new Vector3(20, 0, 0));
         drive.Run(1f);
         agent.IsStopped = true;

@@ -8,8 +8,7 @@ namespace Rounds.Tests.Physics;
 
 public class TriggerTests
 {
-
-    private static (World World, GameObject Mover, ContactLog MoverLog, GameObject Pad, ContactLog PadLog) Scene(bool padIsTrigger = true)
+    private static (WorldDriver Drive, GameObject Mover, ContactLog MoverLog, GameObject Pad, ContactLog PadLog) Scene(bool padIsTrigger = true)
     {
         var world = new World(new WorldOptions { Seed = 1 });
         var pad = world.CreateObject("pad");
@@ -21,7 +20,7 @@ public class TriggerTests
         mover.AddComponent<Rigidbody>().IsKinematic = true;
         mover.AddComponent<SphereCollider>().IsTrigger = true;
         var moverLog = mover.AddComponent<ContactLog>();
-        return (world, mover, moverLog, pad, padLog);
+        return (new WorldDriver(world), mover, moverLog, pad, padLog);
     }
 
     [Theory]
@@ -30,9 +29,8 @@ public class TriggerTests
     [InlineData(true, false)]
     public void Moving_kinematic_trigger_passing_through_reports_enter_every_step_stay_then_exit(bool byTween, bool padIsTrigger)
     {
-        var (world, mover, moverLog, _, padLog) = Scene(padIsTrigger);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, mover, moverLog, _, padLog) = Scene(padIsTrigger);
+        using var _ = drive.World;
         if (byTween) mover.Transform.DoMoveX(3f, 2f).SetEase(Ease.Linear);
         for (var frame = 0; frame < 150; frame++) // 2.5 s
         {
@@ -76,9 +74,8 @@ public class TriggerTests
     [Fact]
     public void Disabled_collider_gets_no_further_contacts_and_no_exit()
     {
-        var (world, mover, moverLog, pad, padLog) = Scene();
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, mover, moverLog, pad, padLog) = Scene();
+        using var _ = drive.World;
         mover.Transform.Position = Vector3.Zero;
         drive.Run(0.2f);
         Assert.Equal(1, padLog.Count("Enter"));
@@ -95,9 +92,8 @@ public class TriggerTests
     [Fact]
     public void Collider_switched_off_inside_its_own_enter_hears_nothing_more_that_step_or_later()
     {
-        var (world, mover, _, pad, padLog) = Scene();
-        var drive = new WorldDriver(world);
-        using var _w = world;
+        var (drive, mover, _, pad, padLog) = Scene();
+        using var _w = drive.World;
         padLog.OnEnter = _ => pad.GetComponent<BoxCollider>()!.Enabled = false;
         mover.Transform.DoMoveX(3f, 1f);
         drive.Run(1.5f);
@@ -107,9 +103,8 @@ public class TriggerTests
     [Fact]
     public void Re_enabled_collider_that_still_overlaps_enters_again()
     {
-        var (world, mover, _, pad, padLog) = Scene();
-        var drive = new WorldDriver(world);
-        using var _w = world;
+        var (drive, mover, _, pad, padLog) = Scene();
+        using var _w = drive.World;
         mover.Transform.Position = Vector3.Zero;
         drive.Run(0.1f);
         var box = pad.GetComponent<BoxCollider>()!;
@@ -126,40 +121,37 @@ public class TriggerTests
     [InlineData(true)]
     public void Destroying_or_deactivating_an_object_mid_overlap_ends_its_contacts_quietly(bool destroy)
     {
-        var (world, mover, moverLog, pad, _) = Scene();
-        var drive = new WorldDriver(world);
-        using var _w = world;
+        var (drive, mover, moverLog, pad, _) = Scene();
+        using var _w = drive.World;
         mover.Transform.Position = Vector3.Zero;
         drive.Run(0.1f);
-        if (destroy) world.Destroy(pad); else pad.SetActive(false);
+        if (destroy) drive.World.Destroy(pad); else pad.SetActive(false);
         drive.Run(0.3f);
         Assert.DoesNotContain("Exit", moverLog.Kinds());
         var last = moverLog.Events.Last().Step;
         drive.Run(0.2f);
         Assert.Equal(last, moverLog.Events.Last().Step);
-        Assert.DoesNotContain(world.Log.Lines, l => l.Contains("threw"));
+        Assert.DoesNotContain(drive.World.Log.Lines, l => l.Contains("threw"));
     }
 
     [Fact]
     public void Destroying_the_other_object_from_inside_enter_does_not_crash()
     {
-        var (world, mover, moverLog, _, padLog) = Scene();
-        var drive = new WorldDriver(world);
-        using var _w = world;
-        moverLog.OnEnter = other => world.Destroy(other.GameObject);
+        var (drive, mover, moverLog, _, padLog) = Scene();
+        using var _w = drive.World;
+        moverLog.OnEnter = other => drive.World.Destroy(other.GameObject);
         mover.Transform.DoMoveX(3f, 1f);
         drive.Run(1.5f);
         Assert.Equal(1, moverLog.Count("Enter"));
         Assert.True(padLog.GameObject.IsDestroyed);
-        Assert.DoesNotContain(world.Log.Lines, l => l.Contains("threw"));
+        Assert.DoesNotContain(drive.World.Log.Lines, l => l.Contains("threw"));
     }
 
     [Fact]
     public void Scaled_trigger_reaches_further()
     {
-        var (world, mover, moverLog, pad, _) = Scene();
-        var drive = new WorldDriver(world);
-        using var _w = world;
+        var (drive, mover, moverLog, pad, _) = Scene();
+        using var _w = drive.World;
         mover.Transform.Position = new Vector3(-1.6f, 0, 0); // clear of a unit box, inside one scaled by 3
         drive.Run(0.1f);
         Assert.Empty(moverLog.Events);

@@ -8,7 +8,7 @@ namespace Rounds.Tests.Rewards;
 
 public class CandyBurstTests
 {
-    private static (World World, CandyBurst Burst) Burst(int icons)
+    private static (WorldDriver Drive, CandyBurst Burst) Burst(int icons)
     {
         var world = new World(new WorldOptions { Seed = 5 });
         var burst = world.Build(() =>
@@ -31,7 +31,7 @@ public class CandyBurstTests
             root.SetActive(false);
             return b;
         });
-        return (world, burst);
+        return (new WorldDriver(world), burst);
     }
 
     private static RectTransform Point(World world, Transform parent, Vector2 position)
@@ -48,21 +48,19 @@ public class CandyBurstTests
     [InlineData(12, 15, 12)] // fewer icons than asked: all of them, no fault
     public void A_scatter_uses_at_most_thirty_icons_and_never_more_than_it_holds(int icons, int asked, int used)
     {
-        var (world, burst) = Burst(icons);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, burst) = Burst(icons);
+        using var _ = drive.World;
         burst.StartBurst(asked);
         drive.Run(used * 0.05f + 0.05f); // 0.04 s waits take three 60 Hz frames
         Assert.Equal(used, Scattered(burst));
-        Assert.Equal(icons < Math.Min(asked, CandyBurst.MaxCount), world.Log.Lines.Any(l => l.Contains("fewer than")));
+        Assert.Equal(icons < Math.Min(asked, CandyBurst.MaxCount), drive.World.Log.Lines.Any(l => l.Contains("fewer than")));
     }
 
     [Fact]
     public void Play_shows_the_effect_scatters_around_the_centre_and_flies_every_icon_home_then_hides()
     {
-        var (world, burst) = Burst(20);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, burst) = Burst(20);
+        using var _ = drive.World;
         burst.Play();
         Assert.True(burst.GameObject.ActiveSelf);
         drive.Run(0.7f);
@@ -85,9 +83,8 @@ public class CandyBurstTests
     [Fact]
     public void Reset_stops_the_effect_and_clears_every_icon()
     {
-        var (world, burst) = Burst(20);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, burst) = Burst(20);
+        using var _ = drive.World;
         burst.Play();
         drive.Run(0.3f);
         burst.ResetElement();

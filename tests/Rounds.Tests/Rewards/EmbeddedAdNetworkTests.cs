@@ -7,10 +7,10 @@ namespace Rounds.Tests.Rewards;
 
 public class EmbeddedAdNetworkTests
 {
-    private static (World World, EmbeddedAdNetwork Network) Network(AdNetworkSettings? settings = null)
+    private static (WorldDriver Drive, EmbeddedAdNetwork Network) Network(AdNetworkSettings? settings = null)
     {
         var world = new World(new WorldOptions { Seed = 3 });
-        return (world, new EmbeddedAdNetwork(world, settings ?? new AdNetworkSettings()));
+        return (new WorldDriver(world), new EmbeddedAdNetwork(world, settings ?? new AdNetworkSettings()));
     }
 
     private static void Close(World world) => world.UI.FindButton("AdCloseButton")!.Click();
@@ -18,9 +18,8 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void A_load_fills_after_the_load_delay()
     {
-        var (world, network) = Network(new AdNetworkSettings { LoadDelaySeconds = 0.5f });
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { LoadDelaySeconds = 0.5f });
+        using var _ = drive.World;
         var ad = network.CreateInterstitial("unit");
         var loaded = 0;
         ad.Loaded += () => loaded++;
@@ -35,9 +34,8 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void With_no_fill_every_load_fails_and_nothing_shows()
     {
-        var (world, network) = Network(new AdNetworkSettings { FillRate = 0f });
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { FillRate = 0f });
+        using var _ = drive.World;
         var ad = network.CreateRewarded("unit");
         var failures = new List<string>();
         ad.FailedToLoad += failures.Add;
@@ -47,7 +45,7 @@ public class EmbeddedAdNetworkTests
         Assert.False(ad.IsLoaded());
         ad.Show();
         drive.Run(0.1f);
-        Assert.Null(world.UI.FindButton("AdCloseButton"));
+        Assert.Null(drive.World.UI.FindButton("AdCloseButton"));
     }
 
     [Theory]
@@ -55,9 +53,8 @@ public class EmbeddedAdNetworkTests
     [InlineData(5.1f, true)]
     public void A_rewarded_video_pays_out_only_when_watched_to_its_end(float watched, bool earned)
     {
-        var (world, network) = Network(new AdNetworkSettings { VideoSeconds = 5f, RewardAmount = 3, RewardType = "coins" });
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { VideoSeconds = 5f, RewardAmount = 3, RewardType = "coins" });
+        using var _ = drive.World;
         var ad = network.CreateRewarded("unit");
         var events = new List<string>();
         ad.EarnedReward += r => events.Add($"earned {r.Amount} {r.Type}");
@@ -66,7 +63,7 @@ public class EmbeddedAdNetworkTests
         drive.Run(0.6f);
         ad.Show();
         drive.Run(watched);
-        Close(world);
+        Close(drive.World);
         Assert.Equal(earned ? ["earned 3 coins", "closed"] : ["closed"], events);
         Assert.False(ad.IsLoaded()); // a shown video is spent
     }
@@ -74,10 +71,9 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void The_video_counts_down_in_real_time_while_the_game_is_paused()
     {
-        var (world, network) = Network(new AdNetworkSettings { VideoSeconds = 1f });
-        var drive = new WorldDriver(world);
-        using var _ = world;
-        world.Time.TimeScale = 0f;
+        var (drive, network) = Network(new AdNetworkSettings { VideoSeconds = 1f });
+        using var _ = drive.World;
+        drive.World.Time.TimeScale = 0f;
         var ad = network.CreateRewarded("unit");
         var earned = false;
         ad.EarnedReward += _ => earned = true;
@@ -91,9 +87,8 @@ public class EmbeddedAdNetworkTests
     [Fact]
     public void An_interstitial_can_be_closed_only_after_its_count()
     {
-        var (world, network) = Network(new AdNetworkSettings { CloseDelaySeconds = 2f });
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, network) = Network(new AdNetworkSettings { CloseDelaySeconds = 2f });
+        using var _ = drive.World;
         var ad = network.CreateInterstitial("unit");
         var events = new List<string>();
         ad.Opening += () => events.Add("opening");
@@ -102,9 +97,9 @@ public class EmbeddedAdNetworkTests
         drive.Run(0.6f);
         ad.Show();
         drive.Run(1.5f);
-        Assert.Null(world.UI.FindButton("AdCloseButton"));
+        Assert.Null(drive.World.UI.FindButton("AdCloseButton"));
         drive.Run(0.6f);
-        Close(world);
+        Close(drive.World);
         Assert.Equal(["opening", "closed"], events);
     }
 

@@ -9,7 +9,6 @@ namespace Rounds.Tests.Rewards;
 /// <summary>The house ads take turns: each showing of a view promotes the next game.</summary>
 public class HouseCreativesTests
 {
-
     public static TheoryData<string, string> Views => new()
     {
         { "interstitial", "AdTitle" },

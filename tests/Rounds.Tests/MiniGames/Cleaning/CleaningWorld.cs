@@ -33,12 +33,6 @@ public sealed class CleaningWorld : TemplateWorld
         return ScreenOf(new Vector3(x, SprayMovement.Height, z));
     }
 
-    public void Hold(Vector2 at, float seconds)
-    {
-        var frames = (int)MathF.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++) Press(at);
-    }
-
     /// <summary>Sweeps the pages as the script does until <paramref name="done"/> or the time runs out.</summary>
     public void Sweep(CleaningSweep sweep, Func<bool> done, float maxSeconds = 120f)
     {

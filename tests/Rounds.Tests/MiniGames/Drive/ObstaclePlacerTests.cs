@@ -9,7 +9,7 @@ public class ObstaclePlacerTests
 {
     private static LevelTemplate Marker(string name) => new(name, w => w.CreateObject(name));
 
-    private static (World World, ObstaclePlacer Placer, GameObject Finish) Placer(Vector3 at, bool isMoney)
+    private static (WorldDriver Drive, ObstaclePlacer Placer, GameObject Finish) Placer(Vector3 at, bool isMoney)
     {
         var world = new World(new WorldOptions { Seed = 3 });
         var drive = new WorldDriver(world);
@@ -25,7 +25,7 @@ public class ObstaclePlacerTests
         placer.IsMoney = isMoney;
         placer.FinishObject = finish;
         drive.Step();
-        return (world, placer, finish);
+        return (drive, placer, finish);
     }
 
     private static List<Transform> Items(ObstaclePlacer placer) => placer.Transform.Children.ToList();
@@ -33,8 +33,8 @@ public class ObstaclePlacerTests
     [Fact]
     public void Obstacles_start_at_twice_the_placer_z_and_the_finish_lies_one_spacing_past_the_last()
     {
-        var (world, placer, finish) = Placer(new Vector3(-3.5f, 0.2f, 15f), isMoney: false);
-        using var _ = world;
+        var (drive, placer, finish) = Placer(new Vector3(-3.5f, 0.2f, 15f), isMoney: false);
+        using var _ = drive.World;
         var items = Items(placer);
         Assert.Equal([30f, 40f, 50f, 60f], items.Select(i => i.Position.Z));
         Assert.All(items, i => Assert.Equal(new Vector2(-3.5f, 0.2f), new Vector2(i.Position.X, i.Position.Y)));
@@ -46,8 +46,8 @@ public class ObstaclePlacerTests
     [Fact]
     public void Money_spreads_sideways_one_unit_up_and_leaves_the_finish_alone()
     {
-        var (world, placer, finish) = Placer(new Vector3(1f, 0f, 5f), isMoney: true);
-        using var _ = world;
+        var (drive, placer, finish) = Placer(new Vector3(1f, 0f, 5f), isMoney: true);
+        using var _ = drive.World;
         var items = Items(placer);
         Assert.Equal([10f, 20f, 30f, 40f], items.Select(i => i.Position.Z));
         Assert.All(items, i => Assert.InRange(i.Position.X, 1f - 2.5f, 1f + 2.5f));

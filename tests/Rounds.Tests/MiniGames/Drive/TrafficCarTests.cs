@@ -8,7 +8,7 @@ namespace Rounds.Tests.MiniGames.Drive;
 
 public class TrafficCarTests
 {
-    private static (World World, TrafficCar Car) Road(string tagAhead, float aheadZ)
+    private static (WorldDriver Drive, TrafficCar Car) Road(string tagAhead, float aheadZ)
     {
         var world = new World();
         var ahead = world.CreateObject("Ahead");
@@ -25,15 +25,14 @@ public class TrafficCarTests
         box.Size = new Vector3(1.2f, 1.4f, 2f);
         var traffic = car.AddComponent<TrafficCar>();
         traffic.CarSpeed = 4f;
-        return (world, traffic);
+        return (new WorldDriver(world), traffic);
     }
 
     [Fact]
     public void A_traffic_car_drives_along_world_forward()
     {
-        var (world, car) = Road("Untagged", 100f);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, car) = Road("Untagged", 100f);
+        using var _ = drive.World;
         drive.Run(2f);
         Assert.Equal(8f, car.Transform.Position.Z, 1);
         Assert.Equal(0f, car.Transform.Position.X);
@@ -42,9 +41,8 @@ public class TrafficCarTests
     [Fact]
     public void A_traffic_car_that_meets_the_player_stops_where_it_is()
     {
-        var (world, car) = Road("Player", 4f);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, car) = Road("Player", 4f);
+        using var _ = drive.World;
         drive.Run(2f);
         Assert.Equal(0f, car.CarSpeed);
         var stoppedAt = car.Transform.Position.Z;
@@ -57,9 +55,8 @@ public class TrafficCarTests
     [Fact]
     public void A_traffic_car_at_the_finish_shrinks_at_five_units_a_second_and_is_deactivated()
     {
-        var (world, car) = Road("Finish", 4f);
-        var drive = new WorldDriver(world);
-        using var _ = world;
+        var (drive, car) = Road("Finish", 4f);
+        using var _ = drive.World;
         for (var i = 0; i < 120 && car.Transform.LocalScale.X >= 1f; i++) drive.Step();
         var first = car.Transform.LocalScale.X;
         drive.Run(0.1f);

@@ -37,7 +37,8 @@ public class ConstructionSet : WorkplaceSet
                 PropsConstruction.Crate(w, t, new Vector3(s.AwaySide * 0.8f, 0f, 0.3f), 10f);
                 PropsConstruction.Crate(w, t, new Vector3(s.AwaySide * 0.8f, 0.7f, 0.3f), -8f, 0.6f);
                 return true;
-            case "sand": PropsConstruction.SandPile(w, t, new Vector3(0f, 0f, 0.9f), 0f); return true;
+            // Ahead of the digger on the side away from the lens, clear of the manager who stops before him.
+            case "sand": PropsConstruction.SandPile(w, t, new Vector3(s.AwaySide * 0.7f, 0f, 0.8f), 0f); return true;
             case "cone": PropsConstruction.TrafficCone(w, t, new Vector3(s.AwaySide * 0.6f, 0f, 0.4f), 0f); return true;
             default: return false;
         }

@@ -9,6 +9,7 @@ namespace Rounds.Game.Content.Workplaces;
 public static class LabEndingActors
 {
     public const float NeckHeight = 1.55f;
+    public const float ZombieStep = 0.45f;
 
     public static readonly HumanoidLook ZombieLook = new()
     {
@@ -18,7 +19,8 @@ public static class LabEndingActors
 
     public static void Zombie(EndingStage stage)
     {
-        var zombie = EndingProps.Character(stage, "Zombie", Vector3.Zero, new Vector3(0f, 0f, -1f), ZombieLook);
+        // A step to the free side, unseen in the flash, so his arms fall clear of the last desk.
+        var zombie = EndingProps.Character(stage, "Zombie", new Vector3(stage.FreeSide * ZombieStep, 0f, 0f), new Vector3(0f, 0f, -1f), ZombieLook);
         var script = zombie.GameObject.AddComponent<ZombieScript>();
         script.Animator = zombie.Animator;
         script.ZombieNeck = stage.World.CreateObject("ZombieNeck", zombie.Transform);
