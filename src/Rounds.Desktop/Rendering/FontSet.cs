@@ -6,13 +6,15 @@ namespace Rounds.Desktop.Rendering;
 /// The game's regular and bold faces, each baked twice: a small atlas for small text and a large
 /// one for headings, both mipmapped, so text stays crisp at every size the canvas scales to.
 /// Glyphs are rasterised on worker threads: the small faces from the start, waited for at their
-/// first use; a large one from the first heading that needs it, used once ready (headings draw from
-/// the small one until then).
+/// first use; a large one from the first heading that needs it, at the size that heading is drawn
+/// (up to <see cref="LargeSize"/>; baked again larger if a heading grows past it, as when the
+/// window does), used once ready: headings draw from the small one until then.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
     private const int SmallSize = 48;
     private const int LargeSize = 128;
+    private const int LargeStep = 16;
     private const float SmallUpTo = 56f;
     private readonly Face _regular, _bold;
     private readonly bool _owned;
@@ -37,7 +39,7 @@ internal sealed unsafe class FontSet : IDisposable
     public Font Pick(bool bold, float pixelSize)
     {
         var face = bold ? _bold : _regular;
-        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall;
+        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize);
     }
 
     /// <summary>The face used to measure text; sizes are proportional, so one atlas serves.</summary>
@@ -69,10 +71,16 @@ internal sealed unsafe class FontSet : IDisposable
         private readonly string? _path;
         private readonly int[] _codepoints = [];
         private readonly Task<FontBake>? _smallBake;
+        private readonly List<Font> _outgrown = new();
         private Task<FontBake>? _largeBake;
         private Font? _small, _large;
+        private int _largeSize, _bakingSize;
 
-        public Face(Font font) => _small = _large = font;
+        public Face(Font font)
+        {
+            _small = _large = font;
+            _largeSize = int.MaxValue;
+        }
 
         public Face(string path, int[] codepoints)
         {
@@ -83,16 +91,25 @@ internal sealed unsafe class FontSet : IDisposable
 
         public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
 
-        public Font LargeOrSmall
+        public Font LargeOrSmall(float pixelSize)
         {
-            get
+            var wanted = Math.Min(LargeSize, (int)MathF.Ceiling(pixelSize / LargeStep) * LargeStep);
+            if (_largeBake is null && wanted > _largeSize)
             {
-                if (_large is { } large) return large;
-                _largeBake ??= Task.Run(() => FontBake.Run(_path!, LargeSize, _codepoints));
-                if (!_largeBake.IsCompleted) return Small;
-                _large = _largeBake.Result.Upload();
-                return _large.Value;
+                var path = _path!;
+                var codepoints = _codepoints;
+                _bakingSize = wanted;
+                _largeBake = Task.Run(() => FontBake.Run(path, wanted, codepoints));
             }
+            if (_largeBake is { IsCompleted: true } bake)
+            {
+                // The atlas it replaces may already be in this frame's batch of glyphs: kept until the end.
+                if (_large is { } outgrown) _outgrown.Add(outgrown);
+                _large = bake.Result.Upload();
+                _largeSize = _bakingSize;
+                _largeBake = null;
+            }
+            return _large ?? Small;
         }
 
         public void Dispose()
@@ -100,7 +117,8 @@ internal sealed unsafe class FontSet : IDisposable
             // A face never drawn is made all the same, so its glyphs are freed the one usual way.
             Raylib.UnloadFont(Small);
             if (_large is { } large) Raylib.UnloadFont(large);
-            else if (_largeBake is { } bake) Raylib.UnloadFont(bake.GetAwaiter().GetResult().Upload());
+            foreach (var font in _outgrown) Raylib.UnloadFont(font);
+            if (_largeBake is { } bake) Raylib.UnloadFont(bake.GetAwaiter().GetResult().Upload());
         }
     }
 }

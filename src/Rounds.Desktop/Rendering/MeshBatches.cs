@@ -18,11 +18,28 @@ internal sealed class MeshBatches
     private readonly Dictionary<BatchKey, Batch> _byKey = new();
     private readonly List<Batch> _byPlace = new();
     private readonly List<Batch> _order = new();
+    private readonly Stack<Batch> _spare = new();
+    private readonly List<BatchKey> _unused = new();
+    private long _frame;
+
+    /// <summary>Frames a key may go unused before its batch is given back.</summary>
+    private const int KeepUnusedFrames = 120;
 
     public MeshBatches(bool merge) => _merge = merge;
 
     public void Clear()
     {
+        // A key no draw has used for a while (a scrolling pattern's old offsets) gives its batch back
+        // for the next new key, so keys that change every frame neither grow the table nor make garbage.
+        _frame++;
+        foreach (var (key, batch) in _byKey)
+            if (_frame - batch.LastUsed > KeepUnusedFrames) _unused.Add(key);
+        foreach (var key in _unused)
+        {
+            _byKey.Remove(key, out var batch);
+            _spare.Push(batch!);
+        }
+        _unused.Clear();
         foreach (var b in _order) b.Instances.Clear();
         _order.Clear();
     }
@@ -32,7 +49,7 @@ internal sealed class MeshBatches
         Batch? batch;
         if (_merge)
         {
-            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = new Batch());
+            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = _spare.Count > 0 ? _spare.Pop() : new Batch());
             if (batch.Instances.Count == 0) _order.Add(batch);
         }
         else
@@ -43,6 +60,7 @@ internal sealed class MeshBatches
         }
         batch.Key = key;
         batch.Mesh = mesh;
+        batch.LastUsed = _frame;
         batch.Instances.Add(new Instance(model, color, scale, emission));
     }
 
@@ -77,6 +95,7 @@ internal sealed class MeshBatches
         public BatchKey Key;
         public Mesh Mesh;
         public int First;
+        public long LastUsed;
         public readonly List<Instance> Instances = new();
     }
 }

@@ -18,6 +18,8 @@ public sealed class StationReactions : Component
     public const string TurnedDownReaction = "Argue";
     public const float MarkAboveHead = 0.6f;
     public const float MarkPopSeconds = 0.25f;
+    /// <summary>How far along the line of sight from the lens the cross stands: well in front of the worker.</summary>
+    public const float MarkDepthShare = 0.6f;
 
     /// <summary>The worker of each station, by station number minus 1; an entry may be empty.</summary>
     public List<Animator?> Workers = new();
@@ -52,12 +54,20 @@ public sealed class StationReactions : Component
         if (Mark is null) return;
         var head = worker.GetComponent<Humanoid>()?.Neck.Position ?? worker.Transform.Position + Vector3.UnitY * 1.5f;
         var at = head + Vector3.UnitY * MarkAboveHead;
-        Mark.Transform.Position = at;
-        // A world canvas shows its front to a viewer on its −Z side: turn it away from the lens.
+        var size = 1f;
         if (camera is not null && Vector3.DistanceSquared(at, camera.Transform.Position) > 1e-6f)
-            Mark.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(at - camera.Transform.Position), Vector3.UnitY);
+        {
+            // Drawn over the head but nearer the lens, at the same place on screen and the same
+            // size there, so a worker who jumps up to react never hides it.
+            var lens = camera.Transform.Position;
+            at = lens + (at - lens) * MarkDepthShare;
+            size = MarkDepthShare;
+            // A world canvas shows its front to a viewer on its −Z side: turn it away from the lens.
+            Mark.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(at - lens), Vector3.UnitY);
+        }
+        Mark.Transform.Position = at;
         Mark.SetActive(true);
         Mark.Transform.LocalScale = Vector3.Zero;
-        Mark.Transform.DoScale(Vector3.One, MarkPopSeconds).SetEase(Ease.OutBack);
+        Mark.Transform.DoScale(Vector3.One * size, MarkPopSeconds).SetEase(Ease.OutBack);
     }
 }

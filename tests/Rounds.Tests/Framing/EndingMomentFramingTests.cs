@@ -48,7 +48,8 @@ public class EndingMomentFramingTests
         foreach (var member in cast)
         {
             var spot = ScreenFraming.Project(camera, member.Name, member.At, member.Radius);
-            var blocks = !member.IsManager && manager.Block.Name is not null && manager.Depth < spot.Depth ? ui.Append(manager.Block) : ui;
+            var hidable = manager.Block.Name is not null && !member.Owners.Contains(run.ManagerBody.Transform) && manager.Depth < spot.Depth;
+            var blocks = hidable ? ui.Append(manager.Block) : ui;
             problems.AddRange(ScreenFraming.Problems([spot], blocks));
             if (!float.IsNaN(member.At.X) && SetOcclusion.Hider(run.World, camera, r => member.Owners.Any(o => IsUnder(r.Transform, o)), member.At, member.Radius,
                     member.Name.EndsWith("head") ? SetOcclusion.HeadHiddenShare : SetOcclusion.HandHiddenShare) is { } hider)

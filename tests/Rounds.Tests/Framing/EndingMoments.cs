@@ -4,6 +4,7 @@ using Rounds.Engine.Core;
 using Rounds.Game.Levels;
 using Rounds.Game.Levels.Data;
 using Rounds.Game.Levels.Endings;
+using static Rounds.Tests.Framing.EndingCast;
 
 namespace Rounds.Tests.Framing;
 
@@ -11,7 +12,7 @@ namespace Rounds.Tests.Framing;
 /// Something an ending is about: a point in the world, how big it is there (metres), and the object
 /// it belongs to and what else the payoff puts in front of it: their own shapes may lie over it.
 /// </summary>
-public readonly record struct CastMember(string Name, Vector3 At, float Radius, IReadOnlyList<Transform> Owners, bool IsManager = false);
+public readonly record struct CastMember(string Name, Vector3 At, float Radius, IReadOnlyList<Transform> Owners);
 
 /// <summary>
 /// The telling moment of an ending: <paramref name="Seconds"/> after the last right answer, once
@@ -22,8 +23,6 @@ public sealed record EndingMoment(string Name, float Seconds, Func<FramingRun, b
 /// <summary>Per workplace and ending variant, the moments a player must see.</summary>
 public static class EndingMoments
 {
-    private const float Prop = 0.15f;
-
     public static readonly Dictionary<(Environments, EndingVariant), EndingMoment[]> Table = new()
     {
         [(Environments.Office, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
@@ -80,63 +79,55 @@ public static class EndingMoments
                 r => Manager(r).Concat(Load(r, "container")).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f).Behind(r.Level.ContainerRig?.GameObject))),
         ],
         [(Environments.ConstructionV2, EndingVariant.Plain)] = [new("the manager's reaction", 2.5f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
+        [(Environments.Cafe, EndingVariant.First)] =
+            [new("the customer is sick", 4.5f, r => SickCustomer(r)?.VomitParticle?.IsPlaying == true, r => Manager(r).Concat(Person(SickCustomer(r)?.GameObject, "sick customer").Take(1)))],
+        [(Environments.Prison, EndingVariant.First)] =
+        [
+            new("the painting falls off the hole", 4.5f, r => r.Level.MonaLisaTable?.Transform.Up.Y < 0.5f,
+                r => Manager(r).Concat(Person(Actor<PrisonerScript>(r), "prisoner")).Concat(Thing(r.Level.MonaLisaTable, "painting", 0.3f))),
+            new("the prisoner shoots the manager", 7f, r => ManagerIs(r, "Fall"), r => ManagerAndHips(r).Concat(Person(Actor<PrisonerScript>(r), "prisoner"))),
+        ],
+        [(Environments.Military, EndingVariant.First)] =
+            [new("the mine blows beside the manager", 3.1f, r => r.Level.ExplosionEffect?.IsPlaying == true, r => Manager(r).Concat(Thing(r.Level.ExplosionEffect?.GameObject, "blast", 0.5f)))],
+        [(Environments.Military, EndingVariant.Second)] =
+        [
+            new("the terrorist shoots the dummy", 2.5f, r => r.World.Find("TrainingDummy")?.GetComponent<Animator>()?.CurrentStateName == "Fall",
+                r => Manager(r).Concat(Person(r.Level.Terrorist, "terrorist")).Concat(Thing(r.World.Find("TrainingDummy"), "dummy", 0.25f, 1.2f))),
+        ],
+        [(Environments.PoliceDepartment, EndingVariant.First)] =
+        [
+            new("the cell opens on the prisoner", 6.2f, r => Jailbreak(r)?.Criminals?.ActiveSelf == true && ManagerIs(r, "HandsUp"),
+                r => Manager(r).Concat(Thing(Jailbreak(r)?.PrisonerNeck, "prisoner head", ScreenFraming.HeadRadius).Behind(Jailbreak(r)?.Prisoner))
+                    .Concat(Thing(Jailbreak(r)?.CriminalAnimator?.GameObject, "criminal", 0.25f, 1.3f))),
+        ],
+        [(Environments.PoliceDepartment, EndingVariant.Second)] = [new("the manager's quiet day", 2f, r => true, Manager)],
+        [(Environments.ToyStore, EndingVariant.First)] =
+        [
+            new("the child shoots the manager", 2.9f, r => Actor<ToystoreShooter>(r)?.GetComponent<ToystoreShooter>()?.ShotEffect?.IsPlaying == true,
+                r => Manager(r).Concat(Thing(Actor<ToystoreShooter>(r)?.GetComponent<ToystoreShooter>()?.ChildNeck, "child head", ScreenFraming.HeadRadius).Behind(Actor<ToystoreShooter>(r)))),
+        ],
+        [(Environments.ToyStore, EndingVariant.Plain)] = [new("the manager's reaction", 2f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
+        [(Environments.FireDepartment, EndingVariant.First)] =
+        [
+            new("the crew runs aboard", 3.5f, r => Crew(r).Any(f => f.SetPath || !f.GameObject.ActiveSelf),
+                r => Manager(r).Concat(Thing(Actor<FireTruckScript>(r), "truck", 0.5f, 1.2f).Behind([.. Crew(r).Select(f => f.GameObject)]))),
+        ],
+        [(Environments.FireDepartment, EndingVariant.Second)] =
+            [new("the manager aims the hose", 8.5f, r => Hose(r)?.HoseInHand?.ActiveSelf == true, r => Manager(r).Concat(Thing(Hose(r)?.HoseInHand, "hose", Prop).Behind(r.ManagerBody.GameObject)))],
+        [(Environments.Port, EndingVariant.Plain)] = [new("the manager's reaction", 2f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
+        [(Environments.ClothingStore, EndingVariant.Plain)] = [new("the manager's reaction", 2f, r => ManagerIs(r, "Dance", "Defeat"), Manager)],
+        [(Environments.JewelaryStore, EndingVariant.First)] =
+            [new("the case shocks the manager", 3.2f, r => ManagerIs(r, "Electric"), r => ManagerAndHands(r).Concat(Thing(Actor<ElectrifyScript>(r), "case", 0.25f, 1.1f).Behind(r.ManagerBody.GameObject)))],
+        [(Environments.JewelaryStore, EndingVariant.Second)] = [new("the manager's quiet night", 2f, r => true, Manager)],
+        [(Environments.Museum, EndingVariant.First)] =
+        [
+            new("the thief runs off with the vase", 3.3f, r => Heist(r)?.StealerThief?.ActiveSelf == true,
+                r => Manager(r).Concat(Thing(Heist(r)?.ThiefNeck, "thief head", ScreenFraming.HeadRadius).Behind(Heist(r)?.StealerThief))),
+        ],
+        [(Environments.Museum, EndingVariant.Second)] =
+        [
+            new("the rope thief comes down", 4.5f, r => RopeThief(r)?.StartSoar == true, r => Thing(RopeThief(r)?.GameObject, "rope thief", 0.25f, 1.1f)),
+            new("the rope thief lies fallen", 7.5f, r => RopeThief(r)?.Animator?.CurrentStateName == "Fall", r => Thing(RopeThief(r)?.GameObject, "fallen thief", 0.25f, 0.5f)),
+        ],
     };
-
-    private static bool ManagerIs(FramingRun run, params string[] states) => states.Contains(run.Level.ManagerAnimator?.CurrentStateName);
-
-    /// <summary>The robbers run out as one gang: one may cross in front of another.</summary>
-    private static GameObject?[] Gang(FramingRun run) => [.. run.World.FindObjectsByType<RobberScript>().Select(b => b.GameObject)];
-
-    /// <summary>The same cast, with what the payoff puts in front of it (a tractor ramming the hay) allowed over it.</summary>
-    private static IEnumerable<CastMember> Behind(this IEnumerable<CastMember> cast, params GameObject?[] front) =>
-        cast.Select(c => c with { Owners = [.. c.Owners, .. front.OfType<GameObject>().Select(g => g.Transform)] });
-
-    private static bool Landed(FramingRun run) => run.Level.ContainerRig is { UseGravity: true } load && load.Transform.Position.Y < 1f;
-
-    private static TractorScript? Tractor(FramingRun run) => run.World.FindFirstObjectByType<TractorScript>();
-
-    private static AirplaneScript? Airliner(FramingRun run) => run.World.FindFirstObjectByType<AirplaneScript>();
-
-    private static IEnumerable<CastMember> Load(FramingRun run, string name) => Thing(run.Level.ContainerRig?.GameObject, name, 0.5f);
-
-    private static IEnumerable<CastMember> ManagerAndHips(FramingRun run) => Manager(run).Append(Hips(run.ManagerBody, "manager"));
-
-    private static IEnumerable<CastMember> Manager(FramingRun run)
-    {
-        yield return new("manager head", ScreenFraming.HeadCentre(run.ManagerBody), ScreenFraming.HeadRadius, [run.ManagerBody.Transform], IsManager: true);
-    }
-
-    private static IEnumerable<CastMember> ManagerAndHands(FramingRun run) => Manager(run).Concat(
-    [
-        new("manager left hand", run.ManagerBody.LeftHand.Position, ScreenFraming.HandRadius, [run.ManagerBody.Transform], true),
-        new("manager right hand", run.ManagerBody.RightHand.Position, ScreenFraming.HandRadius, [run.ManagerBody.Transform], true),
-    ]);
-
-    private static CastMember Hips(Humanoid body, string who) => new(who + " hips", body.Hips.Position, 0.22f, [body.Transform], who == "manager");
-
-    /// <summary>Head and hips of an ending's character; nothing when it was never staged, so the test says so.</summary>
-    private static IEnumerable<CastMember> Person(GameObject? actor, string who)
-    {
-        if (actor?.GetComponent<Humanoid>() is not { } body)
-        {
-            yield return Missing(who);
-            yield break;
-        }
-        yield return new(who + " head", ScreenFraming.HeadCentre(body), ScreenFraming.HeadRadius, [body.Transform]);
-        yield return Hips(body, who);
-    }
-
-    private static IEnumerable<CastMember> Thing(GameObject? thing, string name, float radius, float up = 0f, float ahead = 0f)
-    {
-        if (thing is null)
-        {
-            yield return Missing(name);
-            yield break;
-        }
-        var t = thing.Transform;
-        yield return new(name, t.Position + Vector3.UnitY * up + t.Forward * ahead, radius, [t]);
-    }
-
-    /// <summary>A cast member the ending never staged: it projects nowhere, so the check reports it.</summary>
-    private static CastMember Missing(string name) => new(name + " (never staged)", new Vector3(float.NaN), 0f, []);
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Rounds.Engine.Animation;
 using Rounds.Game.Levels;
 using Rounds.Tests.GameFlow;
 
@@ -21,13 +23,18 @@ public class WrongAnswerReactionTests
         var reactions = level.Level.StationReactions!;
         var worker = reactions.Workers[station - 1]!;
         var working = worker.CurrentStateName;
+        var lens = level.Level.MainCam!.Transform.Position;
+        var head = worker.GetComponent<Humanoid>()!.Neck.Position;
 
         level.SwipeAnswer(1 - level.Level.CorrectChoices[station - 1]);
         level.Run(0.5f);
 
         Assert.Equal(reaction, worker.CurrentStateName);
         Assert.True(reactions.Mark!.ActiveSelf);
-        Assert.True(reactions.Mark.Transform.Position.Y > worker.Transform.Position.Y + 1.5f, "the cross hangs over the worker");
+        var toMark = reactions.Mark.Transform.Position - lens;
+        var toOverHead = head + Vector3.UnitY * StationReactions.MarkAboveHead - lens;
+        Assert.True(toMark.Length() < toOverHead.Length() * 0.8f, "the cross stands in front of the worker, so the reaction cannot hide it");
+        Assert.True(Vector3.Dot(Vector3.Normalize(toMark), Vector3.Normalize(toOverHead)) > 0.999f, "the cross is seen just over the worker's head");
 
         level.Run(1f);
         level.Level.ContinueReset();

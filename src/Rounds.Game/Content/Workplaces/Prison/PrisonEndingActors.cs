@@ -30,6 +30,7 @@ public static class PrisonEndingActors
 
     /// <summary>The prisoner waits this deep in the hole, so his aimed pistol stays behind the painting.</summary>
     public const float PrisonerDepth = 0.6f;
+    public const float PrisonerStep = 0.15f;
 
     public static void EscapeHole(EndingStage stage)
     {
@@ -47,7 +48,8 @@ public static class PrisonEndingActors
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             Kit.Box(wall, Palette.Charcoal.Scaled(0.5f), new Vector3(x * (HoleWidth + 0.05f) * 0.5f, HoleHeight * 0.5f, (PrisonerDepth + 0.3f) * 0.5f),
                 new Vector3(0.05f, HoleHeight, PrisonerDepth + 0.3f));
-        Prisoner(stage, new Vector3(across, 0f, ahead + PrisonerDepth));
+        // A little towards the far jamb: the ending camera looks into the hole from the manager's side.
+        Prisoner(stage, new Vector3(across + stage.FreeSide * PrisonerStep, 0f, ahead + PrisonerDepth));
         var painting = Painting(stage, new Vector3(across, PaintingSize.Y * 0.5f + HangHeight, ahead - 0.16f));
         painting.Transform.LocalEulerAngles = new Vector3(-Lean, 0f, 0f);
         stage.Level.MonaLisaTable = painting;
