@@ -4,66 +4,67 @@ using Rounds.Engine.Rendering;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>One GPU mesh per primitive of the art kit, each a unit shape centred on the origin.</summary>
+/// <summary>
+/// GPU meshes of the art kit's primitives, each a unit shape centred on the origin, round ones at
+/// three levels of detail (a software rasteriser pays for every triangle, however small).
+/// </summary>
 internal sealed class PrimitiveMeshes : IDisposable
 {
-    private const int Slices = 24;
+    private static readonly int[] Slices = [24, 12, 8];
+    private static readonly int[] SphereRings = [14, 6, 4];
+    private static readonly int[] CapSteps = [8, 4, 3];
+    private static readonly int[] TorusSteps = [16, 8, 6];
     private const int CapsuleLevels = 32;
-    private readonly Mesh[] _meshes;
-    private readonly Mesh?[] _capsules = new Mesh?[CapsuleLevels + 1];
+    private readonly Mesh?[,] _meshes = new Mesh?[Enum.GetValues<PrimitiveShape>().Length, 3];
+    private readonly Mesh?[,] _capsules = new Mesh?[CapsuleLevels + 1, 3];
 
-    public PrimitiveMeshes()
-    {
-        var shapes = Enum.GetValues<PrimitiveShape>();
-        _meshes = new Mesh[shapes.Length];
-        foreach (var shape in shapes) _meshes[(int)shape] = Build(shape);
-        Quad = BuildQuad();
-        SmallSphere = new LatheMesh().Arc(Vector2.Zero, 0.5f, -90, 90, 6).Build(10);
-    }
-
-    /// <summary>A coarser sphere for ones that cover few pixels (foam, beads, far props).</summary>
-    public Mesh SmallSphere { get; }
+    public PrimitiveMeshes() => Quad = BuildQuad();
 
     /// <summary>A 1 x 1 square facing -Z, for flat particles.</summary>
     public Mesh Quad { get; }
 
-    public Mesh Get(PrimitiveShape shape) => _meshes[(int)shape];
+    /// <summary>The mesh of <paramref name="shape"/>, built the first time it is asked for.</summary>
+    public Mesh Get(PrimitiveShape shape, Detail detail = Detail.Full)
+    {
+        var d = shape is PrimitiveShape.Cube or PrimitiveShape.Plane ? 0 : (int)detail;
+        return _meshes[(int)shape, d] ??= Build(shape, d);
+    }
 
     /// <summary>
     /// A capsule whose caps stay round under the object's scale: the unit capsule is 1 high, so a
     /// tall scale gets caps that are a smaller share of the height. Meshes are cached per step.
     /// </summary>
-    public Mesh Capsule(Vector3 scale)
+    public Mesh Capsule(Vector3 scale, Detail detail = Detail.Full)
     {
         var width = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
         var height = MathF.Abs(scale.Y);
         var share = height <= 1e-5f ? 0.5f : MathF.Min(0.5f, 0.5f * width / height);
         var level = (int)MathF.Round(share * 2f * CapsuleLevels);
         level = Math.Clamp(level, 1, CapsuleLevels);
-        return _capsules[level] ??= BuildCapsule(level / (2f * CapsuleLevels));
+        return _capsules[level, (int)detail] ??= BuildCapsule(level / (2f * CapsuleLevels), (int)detail);
     }
 
-    private static Mesh Build(PrimitiveShape shape) => shape switch
+    private static Mesh Build(PrimitiveShape shape, int d) => shape switch
     {
         PrimitiveShape.Cube => Raylib.GenMeshCube(1, 1, 1),
         PrimitiveShape.Plane => Raylib.GenMeshPlane(1, 1, 1, 1),
-        PrimitiveShape.Sphere => new LatheMesh().Arc(Vector2.Zero, 0.5f, -90, 90, 14).Build(Slices),
-        PrimitiveShape.Capsule => BuildCapsule(0.5f),
+        PrimitiveShape.Sphere => new LatheMesh().Arc(Vector2.Zero, 0.5f, -90, 90, SphereRings[d]).Build(Slices[d]),
+        PrimitiveShape.Capsule => BuildCapsule(0.5f, d),
         PrimitiveShape.Cylinder => new LatheMesh()
             .Strip((new(0, -0.5f), -Vector2.UnitY), (new(0.5f, -0.5f), -Vector2.UnitY))
             .Strip((new(0.5f, -0.5f), Vector2.UnitX), (new(0.5f, 0.5f), Vector2.UnitX))
             .Strip((new(0.5f, 0.5f), Vector2.UnitY), (new(0, 0.5f), Vector2.UnitY))
-            .Build(Slices),
+            .Build(Slices[d]),
         PrimitiveShape.Cone => new LatheMesh()
             .Strip((new(0, -0.5f), -Vector2.UnitY), (new(0.5f, -0.5f), -Vector2.UnitY))
             .Strip((new(0.5f, -0.5f), Vector2.Normalize(new(1, 0.5f))), (new(0, 0.5f), Vector2.Normalize(new(1, 0.5f))))
-            .Build(Slices),
-        PrimitiveShape.Torus => new LatheMesh().Arc(new Vector2(0.375f, 0), 0.125f, -180, 180, 16).Build(Slices),
+            .Build(Slices[d]),
+        PrimitiveShape.Torus => new LatheMesh().Arc(new Vector2(0.375f, 0), 0.125f, -180, 180, TorusSteps[d]).Build(Slices[d]),
         _ => Raylib.GenMeshCube(1, 1, 1),
     };
 
     /// <summary>Radius 0.5 around Y, 1 high, caps taking <paramref name="capShare"/> of the height each (scaled to round).</summary>
-    private static Mesh BuildCapsule(float capShare)
+    private static Mesh BuildCapsule(float capShare, int d)
     {
         // Built in unit height; caps are ellipsoidal in mesh space and become round under the scale.
         var half = 0.5f - capShare;
@@ -72,11 +73,11 @@ internal sealed class PrimitiveMeshes : IDisposable
         AddCap(strip, -half, -1);
         AddCap(strip, half, 1);
         lathe.Strip(strip.ToArray());
-        return lathe.Build(Slices);
+        return lathe.Build(Slices[d]);
 
         void AddCap(List<(Vector2, Vector2)> into, float centreY, int side)
         {
-            const int steps = 8;
+            var steps = CapSteps[d];
             for (var i = 0; i <= steps; i++)
             {
                 // Bottom cap: -90..0 degrees; top cap: 0..90.
@@ -109,9 +110,8 @@ internal sealed class PrimitiveMeshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in _meshes) Raylib.UnloadMesh(m);
+        foreach (var m in _meshes) if (m is { } mesh) Raylib.UnloadMesh(mesh);
         foreach (var m in _capsules) if (m is { } mesh) Raylib.UnloadMesh(mesh);
         Raylib.UnloadMesh(Quad);
-        Raylib.UnloadMesh(SmallSphere);
     }
 }

@@ -33,15 +33,15 @@ internal sealed class WorldPass : IDisposable
         if (!_shader.IsValid) log.Error("Lighting shader failed to compile; the world will look flat.");
     }
 
-    /// <summary>Spheres smaller than this on screen use the coarse mesh; the eye cannot tell.</summary>
-    private const float SmallSpherePixels = 48f;
     private Vector3 _eye;
+    private ViewFrustum _frustum;
     private float _pixelsPerUnitAtOne;
 
     /// <summary>Draws the world seen by <paramref name="camera"/> into a target <paramref name="targetHeight"/> pixels high.</summary>
     public void Draw(World world, Camera camera, int targetHeight)
     {
         _eye = camera.EyePosition;
+        _frustum = ViewFrustum.Of(camera);
         _pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         Raylib.BeginMode3D(_rlCamera);
         Rlgl.SetMatrixProjection(ViewProjection.Projection(camera));
@@ -102,7 +102,11 @@ internal sealed class WorldPass : IDisposable
             if (r.Color.A <= 0.001f || !r.IsActiveAndEnabled) continue;
             var t = r.Transform;
             var scale = t.LossyScale;
-            var mesh = MeshFor(r.Shape, scale, t.Position);
+            var position = t.Position;
+            // Unit primitives fit in a cube of side 1, so half the scale's length bounds them however turned.
+            var radius = 0.5f * scale.Length();
+            if (!_frustum.Sees(position, radius)) continue;
+            var mesh = MeshFor(r.Shape, scale, position);
             var pattern = (int)r.Pattern;
             var key = pattern == 0
                 ? new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, 0, default, 0f, default)
@@ -114,11 +118,11 @@ internal sealed class WorldPass : IDisposable
 
     private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position)
     {
-        if (shape == PrimitiveShape.Capsule) return _meshes.Capsule(scale);
-        if (shape != PrimitiveShape.Sphere) return _meshes.Get(shape);
+        if (shape is PrimitiveShape.Cube or PrimitiveShape.Plane) return _meshes.Get(shape);
         var size = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
         var distance = MathF.Max(Vector3.Distance(position, _eye), 0.01f);
-        return size / distance * _pixelsPerUnitAtOne < SmallSpherePixels ? _meshes.SmallSphere : _meshes.Get(shape);
+        var detail = Details.ForPixels(size / distance * _pixelsPerUnitAtOne);
+        return shape == PrimitiveShape.Capsule ? _meshes.Capsule(scale, detail) : _meshes.Get(shape, detail);
     }
 
     private void CollectParticles(List<ParticleEmitter> emitters)
@@ -129,7 +133,7 @@ internal sealed class WorldPass : IDisposable
             if (!emitter.IsActiveAndEnabled) continue;
             foreach (ref readonly var p in emitter.Live)
             {
-                if (p.Color.A <= 0.01f || p.Size <= 0f) continue;
+                if (p.Color.A <= 0.01f || p.Size <= 0f || !_frustum.Sees(p.Position, p.Size)) continue;
                 var mesh = p.Shape switch
                 {
                     ParticleShape.Sphere => MeshFor(PrimitiveShape.Sphere, new Vector3(p.Size), p.Position),
