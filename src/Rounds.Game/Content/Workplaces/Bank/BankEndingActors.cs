@@ -41,7 +41,8 @@ public static class BankEndingActors
             HandProps.Money(stage.World, robber.RightHand, new Vector3(0f, -0.12f, 0.04f), 0f);
             robber.Animator.Play("Sneak", i * 0.3f);
         }
-        // The hole the robbers come out of, on their side, not hidden behind the manager.
-        stage.Level.ExplosionEffect = EndingProps.Blast(stage, new Vector3(stage.FreeSide * 0.8f, 1.2f, ahead - 0.3f));
+        // The hole the robbers come out of: on their side and in the wall, so the cloud neither hides
+        // behind the manager nor swallows him.
+        stage.Level.ExplosionEffect = EndingProps.Blast(stage, new Vector3(stage.FreeSide * 1.4f, 1.2f, ahead + 0.1f));
     }
 }
