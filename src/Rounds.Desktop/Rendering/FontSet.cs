@@ -42,6 +42,13 @@ internal sealed unsafe class FontSet : IDisposable
         return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize);
     }
 
+    /// <summary>Frees the large atlases a larger bake replaced; call between frames, when no draw still uses them.</summary>
+    public void ReleaseOutgrown()
+    {
+        _regular.ReleaseOutgrown();
+        _bold.ReleaseOutgrown();
+    }
+
     /// <summary>The face used to measure text; sizes are proportional, so one atlas serves.</summary>
     public Font Measure(bool bold) => (bold ? _bold : _regular).Small;
 
@@ -94,22 +101,31 @@ internal sealed unsafe class FontSet : IDisposable
         public Font LargeOrSmall(float pixelSize)
         {
             var wanted = Math.Min(LargeSize, (int)MathF.Ceiling(pixelSize / LargeStep) * LargeStep);
-            if (_largeBake is null && wanted > _largeSize)
-            {
-                var path = _path!;
-                var codepoints = _codepoints;
-                _bakingSize = wanted;
-                _largeBake = Task.Run(() => FontBake.Run(path, wanted, codepoints));
-            }
+            if (_largeBake is null && wanted > _largeSize) StartLargeBake(wanted);
             if (_largeBake is { IsCompleted: true } bake)
             {
-                // The atlas it replaces may already be in this frame's batch of glyphs: kept until the end.
+                // The atlas it replaces may already be in this frame's batch of glyphs: freed between frames.
                 if (_large is { } outgrown) _outgrown.Add(outgrown);
                 _large = bake.Result.Upload();
                 _largeSize = _bakingSize;
                 _largeBake = null;
             }
             return _large ?? Small;
+        }
+
+        public void ReleaseOutgrown()
+        {
+            foreach (var font in _outgrown) Raylib.UnloadFont(font);
+            _outgrown.Clear();
+        }
+
+        // A method of its own: a lambda in the caller would make its closure on every call, baking or not.
+        private void StartLargeBake(int size)
+        {
+            var path = _path!;
+            var codepoints = _codepoints;
+            _bakingSize = size;
+            _largeBake = Task.Run(() => FontBake.Run(path, size, codepoints));
         }
 
         public void Dispose()

@@ -35,6 +35,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int windowWidth, int windowHeight)
     {
         _lastWorld = world;
+        _fonts.ReleaseOutgrown();
         // Straight into the window: under software rendering an offscreen target and its copy to the
         // window cost a whole-screen pass each frame.
         var area = Letterbox.For(windowWidth, windowHeight).Pixels;

@@ -120,7 +120,7 @@ public sealed class Animator : Behaviour
             {
                 var t = transitions[i];
                 if (pass == 0 ? t.From != CurrentState!.Name : t.From is not null) continue;
-                if (t.Trigger is not null ? !_pendingTriggers.Contains(t.Trigger) : GetBool(t.Flag!) != t.FlagValue) continue;
+                if (t.Trigger is not null ? _pendingTriggers.Count == 0 || !_pendingTriggers.Contains(t.Trigger) : GetBool(t.Flag!) != t.FlagValue) continue;
                 if (t.Trigger is not null) _pendingTriggers.Remove(t.Trigger);
                 if (t.To == CurrentState!.Name) continue;
                 var to = Resolve(t.To);

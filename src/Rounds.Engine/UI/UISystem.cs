@@ -145,11 +145,27 @@ public sealed class UISystem
     private static Graphic? HitInTree(GameObject go, Vector2 point, Graphic? best)
     {
         if (!go.ActiveSelf) return best;
-        if (go.GetComponent<CanvasGroup>() is { BlocksRaycasts: false }) return best;
-        if (go.GetComponent<ScrollView>() is not null && go.GetComponent<RectTransform>() is { } clip && !clip.ContainsCanvasPoint(point))
+        // One walk over the components instead of a search per kind: this runs for every UI object every frame.
+        CanvasGroup? group = null;
+        ScrollView? scroll = null;
+        RectTransform? rect = null;
+        Graphic? graphic = null;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup c: group ??= c; break;
+                case ScrollView v: scroll ??= v; break;
+                case RectTransform r: rect ??= r; break;
+                case Graphic g: graphic ??= g; break;
+            }
+        }
+        if (group is { BlocksRaycasts: false }) return best;
+        if (scroll is not null && rect is not null && !rect.ContainsCanvasPoint(point))
             return best; // clipped away: nothing inside can be hit here
-        if (go.GetComponent<Graphic>() is { RaycastTarget: true, Enabled: true } g && g.GetComponent<RectTransform>() is { } rt && rt.ContainsCanvasPoint(point))
-            best = g;
+        if (graphic is { RaycastTarget: true, Enabled: true } && rect is not null && rect.ContainsCanvasPoint(point))
+            best = graphic;
         var t = go.Transform;
         for (var i = 0; i < t.ChildCount; i++) best = HitInTree(t.GetChild(i).GameObject, point, best);
         return best;
