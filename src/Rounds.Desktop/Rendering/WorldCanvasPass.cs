@@ -1,14 +1,16 @@
 using System.Numerics;
 using Raylib_cs;
 using Rounds.Engine.Core;
+using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 
 namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// World-space canvases: each one's UI tree is drawn into its own cached render texture before the
-/// frame, then shown as a textured quad in the 3D pass, front face only. Textures are made the first
-/// time a canvas is seen and freed once it is gone, so a steady frame allocates nothing.
+/// frame, then shown as a textured quad in the 3D pass, front face only. Only canvases the camera can
+/// see are drawn. Textures are made the first time a canvas is met and freed once it is gone, so a
+/// steady frame allocates nothing.
 /// </summary>
 internal sealed class WorldCanvasPass : IDisposable
 {
@@ -23,6 +25,8 @@ internal sealed class WorldCanvasPass : IDisposable
     public void Prepare(World world)
     {
         foreach (var e in _entries) e.Seen = false;
+        var camera = Camera.Main(world);
+        var view = camera is null ? default : ViewFrustum.Of(camera);
         var canvases = world.UI.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -30,6 +34,9 @@ internal sealed class WorldCanvasPass : IDisposable
             if (!canvas.WorldSpace || !canvas.IsActiveAndEnabled) continue;
             var entry = EntryFor(canvas);
             entry.Seen = true;
+            // The back face of a balloon, a hidden one or one out of view would cost its drawing for nothing.
+            entry.Visible = camera is not null && WorldCanvasGeometry.Visible(canvas, camera.EyePosition, view);
+            if (!entry.Visible) continue;
             Raylib.BeginTextureMode(entry.Texture);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
             // Colour is stored premultiplied so the quad blends without dark fringes.
@@ -53,7 +60,7 @@ internal sealed class WorldCanvasPass : IDisposable
     }
 
     /// <summary>Draws the prepared canvases as quads; call inside the 3D pass after the opaque meshes.</summary>
-    public void Draw(Vector3 eye)
+    public void Draw()
     {
         if (_entries.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -63,7 +70,7 @@ internal sealed class WorldCanvasPass : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var e in _entries)
         {
-            if (!WorldCanvasGeometry.FacesViewer(e.Canvas, eye)) continue;
+            if (!e.Visible) continue;
             WorldCanvasGeometry.GetCorners(e.Canvas, _corners);
             Rlgl.SetTexture(e.Texture.Texture.Id);
             Rlgl.Begin(DrawMode.Quads);
@@ -111,5 +118,6 @@ internal sealed class WorldCanvasPass : IDisposable
         public Canvas Canvas { get; } = canvas;
         public RenderTexture2D Texture { get; } = texture;
         public bool Seen { get; set; }
+        public bool Visible { get; set; }
     }
 }

@@ -70,7 +70,7 @@ internal sealed class WorldPass : IDisposable
         _transparent.Draw(_instances, _shader);
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
-        _canvases.Draw(camera.EyePosition);
+        _canvases.Draw();
 
         Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();

@@ -3,7 +3,7 @@ using static Rounds.Engine.Animation.Curve;
 
 namespace Rounds.Engine.Animation;
 
-/// <summary>Busy hands: aiming and shooting, stealing, digging, eating, talking, arguing.</summary>
+/// <summary>Busy hands: aiming and shooting, stealing, digging, washing, eating, talking, arguing.</summary>
 public static class ActionMotions
 {
     public static IEnumerable<HumanoidClip> All =>
@@ -12,6 +12,7 @@ public static class ActionMotions
         new("Shoot", 0.4f, false, Shoot, "Aim"),
         new("Steal", 1f, true, Steal),
         new("Dig", 1.2f, true, Dig),
+        new("Wash", 1.6f, true, Wash),
         new("Eat", 2f, true, Eat),
         new("Talking", 2.5f, true, Talking),
         new("Argue", 1.2f, true, Argue),
@@ -58,6 +59,19 @@ public static class ActionMotions
             .Arm(Right, reach - 15f, -8f, elbow + 20f)
             .Leg(Left, 8f, 14f + 16f * push, 6f)
             .Leg(Right, 25f + 12f * push, 30f - 10f * push, 6f, -10f);
+    }
+
+    public static void Wash(float p, HumanoidPose pose)
+    {
+        // Both hands rub small circles at worktop height, half a turn apart, eyes on the work.
+        var a = Wave(p, 2);
+        var b = Wave(p, 2, 0.25f);
+        pose.Hips(0f, 0f, 1.5f * Wave(p), y: -0.01f * Pulse(p, 2))
+            .Body(14f + 2f * a, 5f * Wave(p), 0f)
+            .Head(24f, 6f * Wave(p, 1, 0.25f), 0f)
+            .Arm(Left, 34f + 8f * a, -12f + 8f * b, 58f + 10f * b)
+            .Arm(Right, 34f - 8f * a, -12f - 8f * b, 58f - 10f * b)
+            .Leg(Left, 0f, 4f, 4f).Leg(Right, 0f, 4f + 2f * Pulse(p), 4f);
     }
 
     public static void Eat(float p, HumanoidPose pose)

@@ -17,6 +17,7 @@ public static class ReactionMotions
         new("Agony", 1.6f, true, Agony),
         new("Surprised", 1.2f, false, Surprised, "Idle"),
         new("Cough", 1.2f, false, Cough, "Idle"),
+        new("Coughing", 1.8f, true, Coughing),
         new("HandsUp", 1.5f, true, HandsUp),
     ];
 
@@ -117,6 +118,9 @@ public static class ReactionMotions
             .Leg(Left, 12f * jolt, 14f * jolt, 4f)
             .Leg(Right, -8f * jolt, 6f * jolt, 4f);
     }
+
+    /// <summary>A cough that keeps coming back after a short breath, for a worker who never stops.</summary>
+    public static void Coughing(float p, HumanoidPose pose) => Cough(MathF.Min(1f, p / 0.7f), pose);
 
     public static void Cough(float p, HumanoidPose pose)
     {

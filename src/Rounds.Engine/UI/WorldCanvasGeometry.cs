@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rounds.Engine.Rendering;
 
 namespace Rounds.Engine.UI;
 
@@ -24,5 +25,19 @@ public static class WorldCanvasGeometry
     {
         var t = canvas.Transform;
         return Vector3.Dot(t.Forward, eye - t.Position) < 0f;
+    }
+
+    /// <summary>
+    /// True when the canvas can show on screen: its front faces the eye, it has an area (a canvas
+    /// scaled to nothing is hidden) and some of it lies in the view.
+    /// </summary>
+    public static bool Visible(Canvas canvas, Vector3 eye, in ViewFrustum view)
+    {
+        if (!FacesViewer(canvas, eye)) return false;
+        Span<Vector3> c = stackalloc Vector3[4];
+        GetCorners(canvas, c);
+        if (Vector3.Cross(c[1] - c[0], c[3] - c[0]).LengthSquared() < 1e-12f) return false;
+        var centre = (c[0] + c[2]) / 2f;
+        return view.Sees(centre, Vector3.Distance(c[0], c[2]) / 2f);
     }
 }

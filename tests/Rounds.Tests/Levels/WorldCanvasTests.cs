@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rounds.Engine.Core;
+using Rounds.Engine.Rendering;
 using Rounds.Engine.UI;
 
 namespace Rounds.Tests.Levels;
@@ -45,6 +46,24 @@ public class WorldCanvasTests
         Assert.False(WorldCanvasGeometry.FacesViewer(canvas, new Vector3(0, 0, 5)));
         canvas.Transform.EulerAngles = new Vector3(0, 180, 0);
         Assert.True(WorldCanvasGeometry.FacesViewer(canvas, new Vector3(0, 0, 5)));
+        world.Dispose();
+    }
+
+    [Theory]
+    // canvas position and scale, seen by a camera at (0, 0, -10) looking along +Z
+    [InlineData(0f, 0f, 1f, true)]
+    [InlineData(0f, 0f, 0f, false)]   // scaled to nothing, as a hidden balloon is
+    [InlineData(40f, 0f, 1f, false)]  // far off to the side
+    [InlineData(0f, -20f, 1f, false)] // behind the camera
+    public void Only_a_canvas_with_an_area_in_view_is_visible(float x, float z, float scale, bool visible)
+    {
+        var (world, canvas) = Panel();
+        canvas.Transform.Position = new Vector3(x, 0, z);
+        canvas.Transform.LocalScale = new Vector3(scale);
+        var eye = world.CreateObject("Eye");
+        eye.Transform.Position = new Vector3(0, 0, -10);
+        var camera = eye.AddComponent<Camera>();
+        Assert.Equal(visible, WorldCanvasGeometry.Visible(canvas, camera.EyePosition, ViewFrustum.Of(camera)));
         world.Dispose();
     }
 

@@ -14,20 +14,20 @@ internal sealed class MiniGamePlay : WorldDriver, IDisposable
 {
     private readonly TempFolder _data;
 
-    private MiniGamePlay(GameRun game, TempFolder data) : base(game.World)
+    private MiniGamePlay(GameRun game, TempFolder data, float frameTime) : base(game.World, frameTime)
     {
         Game = game;
         _data = data;
     }
 
-    public static MiniGamePlay Start(string template, int seed = 1)
+    public static MiniGamePlay Start(string template, int seed = 1, float frameTime = Frame)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == template);
         Assert.True(index >= 0, $"{template} is not in the catalog");
         var data = new TempFolder();
         File.WriteAllText(data.File("prefs.json"),
             $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1,"CharChoice":0}""");
-        var play = new MiniGamePlay(GameRun.Start(data.Path, seed), data);
+        var play = new MiniGamePlay(GameRun.Start(data.Path, seed), data, frameTime);
         play.Game.Run($"until visible PlayButton 20\npress PlayButton\nuntil activeScene == \"{template}\" 5");
         return play;
     }

@@ -26,7 +26,7 @@ public sealed class CafeSet : WorkplaceSet
         switch (piece)
         {
             case "counter": PropsCafe.CafeCounter(w, t, new Vector3(0f, 0f, 0.6f), 180f, 1.6f); return true;
-            case "coffee": PropsCafe.CoffeeMachine(w, t, new Vector3(-0.4f, 1.0f, 0.55f), 180f); return true;
+            case "coffee": PropsCafe.CoffeeMachine(w, t, new Vector3(s.AwaySide * 0.65f, 1.0f, 0.55f), 180f); return true;
             case "table":
                 PropsCafe.CafeTable(w, t, new Vector3(0f, 0f, 0.6f), 0f);
                 PropsKitchen.Plate(w, t, new Vector3(0f, 0.76f, 0.55f), 0f, Palette.Pink);
