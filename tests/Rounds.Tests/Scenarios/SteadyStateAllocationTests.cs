@@ -1,4 +1,5 @@
 using Rounds.Engine.Hosting;
+using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Scenarios;
 
@@ -6,6 +7,7 @@ namespace Rounds.Tests.Scenarios;
 /// Once a scene has settled, a frame of it makes no managed garbage: the frames are stepped by hand,
 /// with no script polling the state, and the main thread's allocated bytes must not move.
 /// </summary>
+[Collection(GameManagerCollection.Name)]
 public class SteadyStateAllocationTests
 {
     private const string GenderChoice = "until visible MaleGenderButton 20\nwait 2";
