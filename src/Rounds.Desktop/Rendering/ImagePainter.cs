@@ -13,9 +13,9 @@ internal static class ImagePainter
         var box = new Rectangle(0, 0, size.X, size.Y);
         var radius = image.Shape == ImageShape.Rounded ? MathF.Min(image.CornerRadius, MathF.Min(size.X, size.Y) / 2f) : 0f;
 
-        if (image.ShadowDepth > 0f) Shadow(image, box, radius, alpha);
-
         var filled = image.FillMethod != FillMethod.None && image.FillAmount < 0.999f;
+        if (image.ShadowDepth > 0f) Shadow(image, box, radius, alpha, covered: !filled && color.A == 255);
+
         if (!filled) Shape(image, box, radius, color);
         else Fill(image, box, radius, color, clip, toScreen);
 
@@ -68,9 +68,14 @@ internal static class ImagePainter
         }
     }
 
-    /// <summary>A soft shadow below the shape, built from a few widening translucent layers.</summary>
-    private static void Shadow(Image image, Rectangle box, float radius, float alpha)
+    /// <summary>
+    /// A soft shadow below the shape, built from a few widening translucent layers. When the shape
+    /// is <paramref name="covered"/> (opaque, drawn next), the layers leave out what it will hide.
+    /// </summary>
+    private static void Shadow(Image image, Rectangle box, float radius, float alpha, bool covered)
     {
+        // The part of a rounded box that is solid from edge to edge.
+        var hidden = covered ? new Rectangle(box.X, box.Y + radius, box.Width, box.Height - 2 * radius) : default;
         var depth = image.ShadowDepth;
         for (var layer = 2; layer >= 0; layer--)
         {
@@ -88,7 +93,7 @@ internal static class ImagePainter
                     if (layer == 0) IconPainter.Draw(image.Icon, new Rectangle(box.X, box.Y + depth, box.Width, box.Height), c);
                     break;
                 default:
-                    Shapes2D.RoundedRect(r, radius + spread, c);
+                    Shapes2D.RoundedRectAround(r, radius + spread, hidden, c);
                     break;
             }
         }

@@ -19,6 +19,43 @@ internal static class Shapes2D
         Raylib.DrawRectangleRounded(r, Math.Clamp(2f * radius / min, 0f, 1f), RoundSegments, c);
     }
 
+    /// <summary>
+    /// A filled rounded rectangle less the part inside <paramref name="hole"/>, which something opaque
+    /// drawn next will cover: the same picture for fewer pixels. An empty hole draws it whole.
+    /// </summary>
+    public static void RoundedRectAround(Rectangle r, float radius, Rectangle hole, Color c)
+    {
+        if (r.Width <= 0 || r.Height <= 0) return;
+        if (hole.Width <= 0 || hole.Height <= 0) { RoundedRect(r, radius, c); return; }
+        radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
+        float x0 = r.X, x1 = r.X + r.Width, y0 = r.Y, y1 = r.Y + r.Height;
+        float top = y0 + radius, bottom = y1 - radius;
+        // The rows of the corners: two straight bands and four quarter discs.
+        Rect(x0 + radius, y0, x1 - radius, top, c);
+        Rect(x0 + radius, bottom, x1 - radius, y1, c);
+        if (radius >= 0.5f)
+        {
+            Pie(new Vector2(x0 + radius, top), radius, radius, 180f, 270f, c);
+            Pie(new Vector2(x1 - radius, top), radius, radius, 270f, 360f, c);
+            Pie(new Vector2(x1 - radius, bottom), radius, radius, 0f, 90f, c);
+            Pie(new Vector2(x0 + radius, bottom), radius, radius, 90f, 180f, c);
+        }
+        // The band between them, around the hole.
+        float hx0 = MathF.Max(hole.X, x0), hx1 = MathF.Min(hole.X + hole.Width, x1);
+        float hy0 = MathF.Max(hole.Y, top), hy1 = MathF.Min(hole.Y + hole.Height, bottom);
+        if (hx1 <= hx0 || hy1 <= hy0) { Rect(x0, top, x1, bottom, c); return; }
+        Rect(x0, top, x1, hy0, c);
+        Rect(x0, hy1, x1, bottom, c);
+        Rect(x0, hy0, hx0, hy1, c);
+        Rect(hx1, hy0, x1, hy1, c);
+    }
+
+    private static void Rect(float x0, float y0, float x1, float y1, Color c)
+    {
+        if (x1 <= x0 || y1 <= y0) return;
+        Quad(new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x1, y1), new Vector2(x0, y1), c);
+    }
+
     public static void RoundedRectOutline(Rectangle r, float radius, float thickness, Color c)
     {
         if (r.Width <= 0 || r.Height <= 0 || thickness <= 0) return;
