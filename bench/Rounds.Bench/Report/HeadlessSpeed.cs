@@ -26,8 +26,11 @@ public static class HeadlessSpeed
         until isInMenu == true 4
         """;
 
-    /// <summary>Game seconds played per wall second, best of several runs (the first ones warm the JIT up to its optimised code).</summary>
-    public static (double Ratio, double GameSeconds) Measure(int runs = 10)
+    /// <summary>
+    /// Game seconds played per wall second, best of many runs: a run takes a tenth of a second, and the
+    /// JIT's fully optimised code only takes over after a few seconds of runs.
+    /// </summary>
+    public static (double Ratio, double GameSeconds) Measure(int runs = 30)
     {
         var best = 0.0;
         var gameSeconds = 0.0;

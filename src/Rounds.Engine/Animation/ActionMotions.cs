@@ -3,7 +3,7 @@ using static Rounds.Engine.Animation.Curve;
 
 namespace Rounds.Engine.Animation;
 
-/// <summary>Busy hands: aiming and shooting, stealing, digging, washing, eating, talking, arguing.</summary>
+/// <summary>Busy hands: aiming and shooting, stealing, digging, washing, eating, drinking, talking, arguing.</summary>
 public static class ActionMotions
 {
     public static IEnumerable<HumanoidClip> All =>
@@ -14,6 +14,7 @@ public static class ActionMotions
         new("Dig", 1.2f, true, Dig),
         new("Wash", 1.6f, true, Wash),
         new("Eat", 2f, true, Eat),
+        new("Drink", 2f, true, Drink),
         new("Talking", 2.5f, true, Talking),
         new("Argue", 1.2f, true, Argue),
         new("Argue2", 1f, true, Argue2),
@@ -81,6 +82,15 @@ public static class ActionMotions
         pose.Head(5f - 8f * bite + 3f * Wave(p, 8) * (1f - bite), 0f, 0f)
             .Arm(Left, 44f, 6f, 73f)
             .Arm(Right, 40f + 20f * bite, -12f * bite, 68f + 77f * bite);
+    }
+
+    public static void Drink(float p, HumanoidPose pose)
+    {
+        // A tipsy sway, and the right hand keeps bringing the cup back to the lips.
+        var sip = Keys(p, [0f, 0f, 0.2f, 1f, 0.55f, 1f, 0.75f, 0f, 1f, 0f]);
+        LocomotionMotions.Drunk(p, pose);
+        pose.Head(14f - 30f * sip, 10f * Wave(p, 1, 0.4f) * (1f - sip), 18f * Wave(p, 1, 0.1f) * (1f - sip))
+            .Arm(Right, 10f + 100f * sip, 22f - 30f * sip, 25f + 115f * sip);
     }
 
     public static void Talking(float p, HumanoidPose pose) =>

@@ -17,6 +17,8 @@ public sealed class UISystem
     private Button? _pressedButton;
     private ScrollView? _pressedScroll;
     private bool _scrolling;
+    private Graphic? _pointerHit;
+    private long _pointerHitFrame = -1;
 
     internal UISystem(World world)
     {
@@ -30,7 +32,7 @@ public sealed class UISystem
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>The pointer is over a UI graphic that catches it.</summary>
-    public bool IsPointerOverUI { get; private set; }
+    public bool IsPointerOverUI => PointerHit() is not null;
 
     /// <summary>The latest press began on UI; the world ignores that press until it is released.</summary>
     public bool PressStartedOnUI { get; private set; }
@@ -91,8 +93,8 @@ public sealed class UISystem
         _queuedClicks.Clear();
 
         var input = _world.Input;
-        var hit = HitTest(input.Position);
-        IsPointerOverUI = hit is not null;
+        _pointerHitFrame = -1; // the clicks above may have changed what is under the pointer
+        var hit = input.Down || input.Up || input.Scroll != Vector2.Zero ? PointerHit() : null;
 
         if (input.Down)
         {
@@ -134,6 +136,17 @@ public sealed class UISystem
         }
         foreach (var view in _scrollViews)
             if (view != _pressedScroll && view.IsActiveAndEnabled) view.Coast(_world.Time.UnscaledDeltaTime);
+    }
+
+    // Searching every canvas is the costliest part of a frame's UI work, so it waits until a press,
+    // a release, a wheel turn or a reader asks, and is done once a frame.
+    private Graphic? PointerHit()
+    {
+        var frame = _world.Time.FrameCount;
+        if (_pointerHitFrame == frame) return _pointerHit;
+        _pointerHit = HitTest(_world.Input.Position);
+        _pointerHitFrame = frame;
+        return _pointerHit;
     }
 
     private void ReleaseButton()

@@ -46,7 +46,7 @@ public class HumanoidTests
             "Idle", "Run", "Dance", "Dance1", "Dance2", "Dance3", "Dance4", "Defeat", "Fall", "Electric", "Slide",
             "JumpAway", "Vomit", "Agony", "Aim", "AimPistol", "Shoot", "HandsUp", "Surprised", "Sneak", "Crawl", "Side",
             "Steal", "Stairs", "Eat", "Talking", "Sleep", "Lean", "Argue", "Argue2", "Drunk", "Drunk2", "Sit", "Sit1",
-            "Sit2", "Cough", "Coughing", "Wash", "Selected", "walk",
+            "Sit2", "Cough", "Coughing", "Wash", "Drink", "Selected", "walk",
         ];
         var c = HumanoidAnimations.CreateController();
         Assert.All(triggers, t => Assert.True(c.HasTrigger(t), t));
