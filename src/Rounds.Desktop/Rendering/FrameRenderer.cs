@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Rounds.Engine.Core;
 using Rounds.Engine.Rendering;
+using Rounds.Engine.UI;
 
 namespace Rounds.Desktop.Rendering;
 
@@ -82,7 +83,8 @@ public sealed class FrameRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var camera = Camera.Main(world);
         ClearArea(camera?.Background.ToRaylib() ?? EmptyBackground, area, targetHeight);
-        if (camera is not null) _world.Draw(world, camera, area.Height);
+        // Under a full-screen panel (an ad) the world would be shaded only to be painted over.
+        if (camera is not null && !ScreenCover.HidesWorld(world.UI.Canvases)) _world.Draw(world, camera, area.Height);
         _ui.Draw(world, area, targetHeight);
         Raylib.EndBlendMode();
     }

@@ -18,12 +18,18 @@ internal sealed class PrimitiveMeshes : IDisposable
     private readonly Mesh?[,] _meshes = new Mesh?[Enum.GetValues<PrimitiveShape>().Length, 3];
     private readonly Mesh?[,] _capsules = new Mesh?[CapsuleLevels + 1, 3];
 
-    public PrimitiveMeshes() => Quad = BuildQuad();
+    public PrimitiveMeshes()
+    {
+        Quad = BuildQuad();
+        // All built now, so no frame meets a new one (and its garbage) when something shrinks on screen.
+        foreach (var shape in Enum.GetValues<PrimitiveShape>())
+            for (var d = Detail.Full; d <= Detail.Tiny; d++) Get(shape, d);
+    }
 
     /// <summary>A 1 x 1 square facing -Z, for flat particles.</summary>
     public Mesh Quad { get; }
 
-    /// <summary>The mesh of <paramref name="shape"/>, built the first time it is asked for.</summary>
+    /// <summary>The mesh of <paramref name="shape"/> at <paramref name="detail"/> (cubes and planes have one).</summary>
     public Mesh Get(PrimitiveShape shape, Detail detail = Detail.Full)
     {
         var d = shape is PrimitiveShape.Cube or PrimitiveShape.Plane ? 0 : (int)detail;

@@ -15,14 +15,11 @@ public class ShelfRewardTests
         var shelf = new ShelfWorld(flow.World);
 
         shelf.Solve();
-        Assert.False(IsEndPanelShown(flow));
+        Assert.False(run.EndPanelShown);
         flow.Run(1.1f);
-        Assert.True(IsEndPanelShown(flow));
+        Assert.True(run.EndPanelShown);
 
         var earned = run.ReportedReward();
         run.TakeRewardAndExpectItPaidOnce(earned);
     }
-
-    private static bool IsEndPanelShown(FlowWorld flow) =>
-        ((SortedDictionary<string, object?>)flow.World.Snapshot.Capture()["endPanel"]!)["shown"] is true;
 }

@@ -17,15 +17,12 @@ public class TrashPileRewardTests
         pile.Searcher.TrashParent!.GameObject.SetActive(false);
         while (!pile.Searcher.IsFound) flow.Step();
         flow.Run(4.9f);
-        Assert.Equal(false, EndPanelShown(flow));
+        Assert.False(run.EndPanelShown);
         flow.Run(0.2f);
-        Assert.Equal(true, EndPanelShown(flow));
+        Assert.True(run.EndPanelShown);
         var earned = run.ReportedReward();
 
         run.TakeRewardAndExpectItPaidOnce(earned);
         Assert.Equal(1, pile.FoundLines);
     }
-
-    private static object? EndPanelShown(FlowWorld flow) =>
-        ((IDictionary<string, object?>)flow.World.Snapshot.Capture()["endPanel"]!)["shown"];
 }
