@@ -6,7 +6,8 @@ namespace Rounds.Game.MiniGames.MatchPortal;
 public static class MatchPortalLayout
 {
     public const float TableHalfWidth = 3f;
-    public const float TableNear = -6.2f;
+    /// <summary>Close enough to the portal that nothing can come to rest under the banner along the top of the screen, where no press reaches it.</summary>
+    public const float TableNear = -5.3f;
     public const float TableFar = 6.4f;
     public static readonly Vector3 PortalCentre = new(0f, 0f, -3.2f);
     public const float SpotOffset = 0.75f;
