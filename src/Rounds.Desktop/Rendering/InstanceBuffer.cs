@@ -23,6 +23,14 @@ internal sealed unsafe class InstanceBuffer : IDisposable
 
     public void Clear() => Count = 0;
 
+    /// <summary>Grows the staging array to hold <paramref name="instances"/>, so the frame that draws them does not.</summary>
+    public void Reserve(int instances)
+    {
+        var length = _data.Length;
+        while (length < instances * FloatsPerInstance) length *= 2;
+        if (length != _data.Length) Array.Resize(ref _data, length);
+    }
+
     public void Add(in Matrix4x4 model, Vector4 color, Vector3 scale, float emission)
     {
         if ((Count + 1) * FloatsPerInstance > _data.Length) Array.Resize(ref _data, _data.Length * 2);

@@ -27,6 +27,22 @@ internal sealed class MeshBatches
 
     public MeshBatches(bool merge) => _merge = merge;
 
+    /// <summary>
+    /// Makes room, up front, for <paramref name="batches"/> batches of <paramref name="instances"/> each
+    /// (kept or spare), so a set whose draws can only come in a few keys (particles) never grows its
+    /// lists on the frame an effect first plays.
+    /// </summary>
+    public void Reserve(int batches, int instances)
+    {
+        if (instances <= _reserved && _byKey.Count + _spare.Count >= batches) return;
+        _reserved = Math.Max(_reserved, instances);
+        while (_byKey.Count + _spare.Count < batches) _spare.Push(new Batch());
+        foreach (var b in _byKey.Values) b.Instances.EnsureCapacity(_reserved);
+        foreach (var b in _spare) b.Instances.EnsureCapacity(_reserved);
+    }
+
+    private int _reserved;
+
     public void Clear()
     {
         // A key no draw has used for a while (a scrolling pattern's old offsets) gives its batch back

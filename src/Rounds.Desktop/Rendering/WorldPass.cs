@@ -21,6 +21,8 @@ internal sealed class WorldPass : IDisposable
     private readonly MeshBatches _opaque = new(merge: true);
     private readonly MeshBatches _particles = new(merge: true);
     private readonly MeshBatches _transparent = new(merge: false);
+    /// <summary>Particle draws come in these many keys at most: a quad, a cube and a sphere at each detail.</summary>
+    private const int ParticleKeys = 5;
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
     private readonly WorldCanvasPass _canvases;
@@ -36,6 +38,7 @@ internal sealed class WorldPass : IDisposable
     private Vector3 _eye;
     private ViewFrustum _frustum;
     private float _pixelsPerUnitAtOne;
+    private int _particleCapacity;
 
     /// <summary>Draws the world seen by <paramref name="camera"/> into a target <paramref name="targetHeight"/> pixels high.</summary>
     public void Draw(World world, Camera camera, int targetHeight)
@@ -52,6 +55,7 @@ internal sealed class WorldPass : IDisposable
         Collect(world.Renderers);
         CollectParticles(world.ParticleEmitters);
         _instances.Clear();
+        _instances.Reserve(world.Renderers.Count + _particleCapacity);
         _opaque.WriteTo(_instances);
         _particles.WriteTo(_instances);
         _transparent.WriteTo(_instances);
@@ -128,6 +132,10 @@ internal sealed class WorldPass : IDisposable
     private void CollectParticles(List<ParticleEmitter> emitters)
     {
         _particles.Clear();
+        // Every pool counts, playing or not, so room is made when an effect is built, not when it first plays.
+        _particleCapacity = 0;
+        foreach (var emitter in emitters) _particleCapacity += emitter.Capacity;
+        _particles.Reserve(ParticleKeys, _particleCapacity);
         foreach (var emitter in emitters)
         {
             if (!emitter.IsActiveAndEnabled) continue;

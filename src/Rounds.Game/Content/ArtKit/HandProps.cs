@@ -26,8 +26,13 @@ public static class HandProps
         var t = g.Transform;
         Box(t, Palette.Paper, new Vector3(-0.2f, 0.1f, 0f), new Vector3(0.4f, 0.52f, 0.01f), new Vector3(0f, -12f, 0f));
         Box(t, Palette.Paper, new Vector3(0.2f, 0.1f, 0f), new Vector3(0.4f, 0.52f, 0.01f), new Vector3(0f, 12f, 0f));
-        Box(t, Palette.Charcoal, new Vector3(-0.2f, 0.28f, -0.01f), new Vector3(0.32f, 0.06f, 0.005f), new Vector3(0f, -12f, 0f));
-        Box(t, Palette.Silver, new Vector3(0.2f, 0.08f, -0.01f), new Vector3(0.3f, 0.24f, 0.005f), new Vector3(0f, 12f, 0f));
+        // Printed on both faces, so the paper reads as a newspaper from either side, even against pale furniture.
+        foreach (var face in (ReadOnlySpan<float>)[-0.01f, 0.01f])
+        {
+            Box(t, Palette.Charcoal, new Vector3(-0.2f, 0.28f, face), new Vector3(0.32f, 0.06f, 0.005f), new Vector3(0f, -12f, 0f));
+            Box(t, Palette.Silver, new Vector3(0.2f, 0.08f, face), new Vector3(0.3f, 0.24f, 0.005f), new Vector3(0f, 12f, 0f));
+            Box(t, Palette.Charcoal, new Vector3(0.2f, 0.3f, face), new Vector3(0.3f, 0.05f, 0.005f), new Vector3(0f, 12f, 0f));
+        }
         return g;
     }
 
