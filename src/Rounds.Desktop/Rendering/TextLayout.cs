@@ -7,20 +7,25 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// A label's text broken into lines at a fitted size. Rebuilt only when the text, size, box or
-/// style changes, so steady frames measure nothing and allocate nothing.
+/// style changes, so steady frames measure nothing and allocate nothing. A one-line text that changes
+/// (a countdown, a counter) is laid out again into the same line buffers, without garbage.
 /// </summary>
-internal sealed class TextLayout
+internal sealed unsafe class TextLayout
 {
     public const float LineHeight = 1.18f;
     private const float MinFontSize = 10f;
+    private static readonly char[] LineBreaks = ['\n', '\r'];
+    // Each line's text as UTF-8 ending in a zero; the buffers only grow and are kept for the next text.
     private readonly List<byte[]> _lines = new();
     private readonly List<float> _widths = new();
+    private readonly List<string> _broken = new();
+    private int _lineCount;
     private string _text = "";
     private float _requestedSize, _boxWidth, _boxHeight;
     private bool _bold, _wrap, _bestFit, _built;
 
     public float FontSize { get; private set; }
-    public int LineCount => _lines.Count;
+    public int LineCount => _lineCount;
     public byte[] Line(int i) => _lines[i];
     public float Width(int i) => _widths[i];
 
@@ -54,13 +59,17 @@ internal sealed class TextLayout
             lines = Break(font, size);
         }
         FontSize = size;
-        _lines.Clear();
         _widths.Clear();
-        foreach (var line in lines)
+        _lineCount = lines.Count;
+        for (var i = 0; i < lines.Count; i++)
         {
-            var bytes = Encoding.UTF8.GetBytes(line + "\0");
-            _lines.Add(bytes);
-            _widths.Add(Measure(font, line, size));
+            var need = Encoding.UTF8.GetByteCount(lines[i]) + 1;
+            if (i == _lines.Count) _lines.Add(new byte[Math.Max(32, need)]);
+            else if (_lines[i].Length < need) _lines[i] = new byte[need * 2];
+            var bytes = _lines[i];
+            bytes[Encoding.UTF8.GetBytes(lines[i], bytes)] = 0;
+            fixed (byte* text = bytes)
+                _widths.Add(need == 1 ? 0f : Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X);
         }
     }
 
@@ -74,7 +83,13 @@ internal sealed class TextLayout
 
     private List<string> Break(Font font, float size)
     {
-        var result = new List<string>();
+        var result = _broken;
+        result.Clear();
+        if ((!_wrap || _boxWidth <= 0) && _text.IndexOfAny(LineBreaks) < 0)
+        {
+            result.Add(_text);
+            return result;
+        }
         foreach (var paragraph in _text.Replace("\r", "").Split('\n'))
         {
             if (!_wrap || _boxWidth <= 0) { result.Add(paragraph); continue; }
