@@ -1,4 +1,5 @@
 using Rounds.Engine.Hosting;
+using Rounds.Game.MiniGames;
 using Rounds.Tests.GameFlow;
 
 namespace Rounds.Tests.Scenarios;
@@ -12,17 +13,48 @@ public class SteadyStateAllocationTests
 {
     private const string GenderChoice = "until visible MaleGenderButton 20\nwait 2";
     private const string Menu = GenderChoice + "\npress MaleGenderButton\nuntil visible PlayButton 10\nwait 2";
-    private const string AtStation = Menu + "\npress PlayButton\nuntil level.canDecide == true 30\nwait 1";
+    private const string Play = Menu + "\npress PlayButton";
+    private const string AtStation = Play + "\nuntil level.canDecide == true 30\nwait 1";
+    private const string DriveWaiting = Play + "\nuntil drive.waiting == true 3\nwait 0.5";
+    private const string AtMiniGame = Play + "\nuntil isMiniGame == true 8\nwait 1.5";
+    private const string FirstDrive = """{"FirstStart":1,"SceneCounter":0,"Money":100,"DayCounter":0}""";
 
     [Theory]
-    [InlineData("gender choice", GenderChoice)]
-    [InlineData("menu", Menu)]
-    [InlineData("a decision level at a station", AtStation)]
-    public void A_settled_scene_allocates_nothing_a_frame(string scene, string reach)
+    [InlineData("gender choice", GenderChoice, null)]
+    [InlineData("menu", Menu, null)]
+    [InlineData("a decision level at a station", AtStation, null)]
+    [InlineData("drive waiting at the start", DriveWaiting, FirstDrive)]
+    public void A_settled_scene_allocates_nothing_a_frame(string scene, string reach, string? prefs) =>
+        AssertNoGarbage(scene, reach, prefs);
+
+    // The trash pile is left out: its heap of bodies is still settling in the physics step.
+    [Theory]
+    [InlineData("TubeSort")]
+    [InlineData("DragAndPlaceSort")]
+    [InlineData("MatchPortal")]
+    [InlineData("ObjectFinder")]
+    [InlineData("SpotlightSearch")]
+    [InlineData("SafeCracking")]
+    [InlineData("FileStamping")]
+    [InlineData("HiringNotepad")]
+    [InlineData("ColourNotebookSort")]
+    [InlineData("BriefcasePacking")]
+    [InlineData("Cleaning")]
+    [InlineData("DogTapping")]
+    [InlineData("NotebookDrop")]
+    public void A_mini_game_at_rest_allocates_nothing_a_frame(string name)
+    {
+        var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == name);
+        Assert.True(index >= 0, $"no mini-game {name}");
+        AssertNoGarbage(name, AtMiniGame, $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""");
+    }
+
+    private static void AssertNoGarbage(string scene, string reach, string? prefs)
     {
         var dir = Directory.CreateTempSubdirectory("rounds-steady-").FullName;
         try
         {
+            if (prefs is not null) File.WriteAllText(Path.Combine(dir, "prefs.json"), prefs);
             using var run = GameRun.Start(dir);
             run.Run(reach, scene);
             for (var i = 0; i < 60; i++) run.World.RunFrame(HeadlessHost.FrameTime); // first-use caches filled
