@@ -1,6 +1,7 @@
 using Rounds.Engine;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
+using Rounds.Engine.Hosting;
 using Rounds.Engine.Storage;
 using Rounds.Game;
 
@@ -29,16 +30,17 @@ internal sealed class GameRun : IDisposable
     public static GameRun Start(string dataDir, int seed = 1) => new(dataDir, seed);
 
     /// <summary>Plays a whole script in a fresh run of the game and closes it.</summary>
-    public static ScriptResult Play(string dataDir, string scriptName, int seed = 1, double maxSeconds = 120)
+    public static ScriptResult Play(string dataDir, string scriptName, int seed = 1, double maxSeconds = 120,
+        float frameTime = HeadlessHost.FrameTime)
     {
         using var run = Start(dataDir, seed);
-        return run.Run(File.ReadAllText(ScriptPath(scriptName)), scriptName, maxSeconds);
+        return run.Run(File.ReadAllText(ScriptPath(scriptName)), scriptName, maxSeconds, frameTime);
     }
 
     /// <summary>Runs script text on this run's world; fails the test, with the log's tail, if a line fails.</summary>
-    public ScriptResult Run(string script, string name = "script", double maxSeconds = 120)
+    public ScriptResult Run(string script, string name = "script", double maxSeconds = 120, float frameTime = HeadlessHost.FrameTime)
     {
-        var result = ScriptRunner.RunHeadless(World, script, maxSeconds);
+        var result = ScriptRunner.RunHeadless(World, script, maxSeconds, frameTime);
         Assert.True(result.Passed, $"{name}: {result.Message}\n{string.Join('\n', Log.Lines.TakeLast(20))}");
         return result;
     }

@@ -34,9 +34,7 @@ public class DriveFrameRateTests
     {
         using var data = new TempFolder();
         File.WriteAllText(data.File("prefs.json"), """{"FirstStart":1,"SceneCounter":0,"Money":100,"DayCounter":0}""");
-        using var run = GameRun.Start(data.Path);
-        var result = Rounds.Engine.Automation.ScriptRunner.RunHeadless(run.World, File.ReadAllText(GameRun.ScriptPath("drive.script")), 300, frameTime);
-        Assert.True(result.Passed, result.Message);
+        GameRun.Play(data.Path, "drive.script", maxSeconds: 300, frameTime: frameTime);
     }
 
     [Theory]
