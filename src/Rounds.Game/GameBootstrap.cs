@@ -18,7 +18,7 @@ public static class GameBootstrap
         GameAutomation.Install(world);
         GameFlow.KeyboardShortcuts.Install(world);
         Meta.Accessibility.AccessibilityChoice.LoadAll(world); // from the first frame, the loading screen too
-        world.Scenes.Register(MainSceneIndex, "Main", w => MainScene.Build(w, settings));
+        world.Scenes.Register(MainSceneIndex, "Main", () => Levels.DecisionLevels.Read(settings.LevelsDir), (w, levels) => MainScene.Build(w, settings, levels));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);
     }
