@@ -29,6 +29,7 @@ public sealed partial class World : IDisposable
     private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
     private int _findVersion;
     private bool _hasTornDown;
+    private long _transformStamp;
 
     public World(WorldOptions? options = null)
     {
@@ -202,6 +203,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Raised once when the world is disposed; statics tied to a world clear themselves here.</summary>
     public event Action? Disposed;
+
+    /// <summary>A new stamp for a transform that changed; stamps only grow.</summary>
+    internal long NextTransformStamp() => ++_transformStamp;
 
     internal void Register(GameObject go)
     {
