@@ -38,6 +38,9 @@ internal sealed unsafe class FontSet : IDisposable
         _owned = true;
     }
 
+    /// <summary>Whether the atlases carry outline fields (raylib's built-in font, the fallback, does not).</summary>
+    public bool HasOutlineFields => _owned;
+
     /// <summary>The face to draw at <paramref name="pixelSize"/> pixels on the render texture.</summary>
     public Font Pick(bool bold, float pixelSize, string text)
     {

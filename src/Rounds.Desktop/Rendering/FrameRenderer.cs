@@ -115,6 +115,7 @@ public sealed class FrameRenderer : IDisposable
         _disposed = true;
         _world.Dispose();
         _worldCanvases.Dispose();
+        _ui.Dispose();
         _fonts.Dispose();
     }
 }
