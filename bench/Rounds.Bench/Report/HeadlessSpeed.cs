@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Rounds.Engine;
 using Rounds.Engine.Automation;
 using Rounds.Engine.Core;
@@ -30,28 +31,33 @@ public static class HeadlessSpeed
     public readonly record struct Figures(double Median, double Best, double Worst, double Cold, int Runs, int WarmUpRuns, double GameSeconds)
     {
         public string Describe() => FormattableString.Invariant(
-            $"a whole decision level ({GameSeconds:0.0} s of play) runs {Median:0} x real time, median of {Runs} runs after {WarmUpRuns} warm-up runs (best {Best:0}, worst {Worst:0}; the first run of the process {Cold:0})");
+            $"a whole decision level ({GameSeconds:0.0} s of play) runs {Median:0} x real time, median of {Runs} runs after {WarmUpRuns} warm-up runs with the JIT settled (best {Best:0}, worst {Worst:0}; the first run of the process {Cold:0})");
     }
 
     /// <summary>
-    /// A run takes a few hundredths of a second, and the JIT's fully optimised code only takes over after
-    /// a few seconds of runs, so runs go on unmeasured for <paramref name="warmUpSeconds"/> first. Each measured
-    /// run starts after a full collection, so it pays only for its own garbage.
+    /// A run takes a few hundredths of a second, and the JIT's final code takes over only after many runs:
+    /// hot methods are recompiled on a background thread, twice (once to learn, once for good), which a
+    /// busy machine starves while the runs keep every core it can. So runs go on unmeasured for
+    /// <paramref name="warmUpSeconds"/>, then in short bursts with a pause between, until a burst and its
+    /// pause compile nothing more. Each measured run starts after a full collection, so it pays only for
+    /// its own garbage.
     /// </summary>
     public static Figures Measure(int runs = 15, double warmUpSeconds = 5)
     {
         var cold = RunOnce(out var gameSeconds);
         var warmUp = Stopwatch.StartNew();
         var warmUpRuns = 1;
-        var quietRuns = 0;
-        while (warmUp.Elapsed.TotalSeconds < warmUpSeconds || warmUpRuns < 20 || quietRuns < 3)
+        while (warmUp.Elapsed.TotalSeconds < warmUpSeconds || warmUpRuns < 20)
         {
-            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
             RunOnce(out _);
             warmUpRuns++;
-            var more = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
-            quietRuns = more == 0 ? quietRuns + 1 : 0;
-            if (warmUp.Elapsed.TotalSeconds > 60) break;
+        }
+        for (var burst = 0; burst < 40; burst++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            Thread.Sleep(SettlePause);
+            for (var i = 0; i < 3; i++, warmUpRuns++) RunOnce(out _);
+            if (JitInfo.GetCompiledMethodCount() == compiled) break;
         }
         var ratios = new double[runs];
         for (var i = 0; i < runs; i++)
@@ -63,6 +69,8 @@ public static class HeadlessSpeed
         Array.Sort(ratios);
         return new Figures(ratios[runs / 2], ratios[^1], ratios[0], cold, runs, warmUpRuns, gameSeconds);
     }
+
+    private static readonly TimeSpan SettlePause = TimeSpan.FromMilliseconds(250);
 
     /// <summary>One whole level in a fresh world; returns game seconds per wall second of its frames.</summary>
     private static double RunOnce(out double gameSeconds)
