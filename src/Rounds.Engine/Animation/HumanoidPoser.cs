@@ -17,6 +17,8 @@ public sealed class HumanoidPoser : Behaviour
     // without working it out again (an idle body moves only a few joints a frame).
     private Vector3[] _writtenAngles = [];
     private Quaternion[] _writtenRotations = [];
+    // Each state's motion is looked up by name when the state changes, not every frame.
+    private (AnimatorState? State, HumanoidMotion? Motion) _currentMotion, _previousMotion;
 
     /// <summary>The pose last applied.</summary>
     public HumanoidPose Pose { get; } = new();
@@ -28,10 +30,10 @@ public sealed class HumanoidPoser : Behaviour
     {
         _humanoid ??= GetComponent<Humanoid>()!;
         var animator = _humanoid.Animator;
-        Sample(animator.CurrentState, animator.NormalizedTime, _current);
+        Sample(animator.CurrentState, animator.NormalizedTime, _current, ref _currentMotion);
         if (animator.PreviousState is { } previous)
         {
-            Sample(previous, animator.PreviousNormalizedTime, _previous);
+            Sample(previous, animator.PreviousNormalizedTime, _previous, ref _previousMotion);
             Pose.SetBlend(_previous, _current, Curve.SmoothStep(animator.BlendWeight));
         }
         else Pose.CopyFrom(_current);
@@ -68,10 +70,11 @@ public sealed class HumanoidPoser : Behaviour
         SameBits(new Vector3(a.X, a.Y, a.Z), new Vector3(b.X, b.Y, b.Z))
         && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
 
-    private static void Sample(AnimatorState? state, float normalizedTime, HumanoidPose into)
+    private static void Sample(AnimatorState? state, float normalizedTime, HumanoidPose into, ref (AnimatorState? State, HumanoidMotion? Motion) motion)
     {
         into.Clear();
         if (state is null) return;
-        HumanoidAnimations.FindMotion(state.Name)?.Invoke(state.PhaseAt(normalizedTime), into);
+        if (motion.State != state) motion = (state, HumanoidAnimations.FindMotion(state.Name));
+        motion.Motion?.Invoke(state.PhaseAt(normalizedTime), into);
     }
 }
