@@ -229,7 +229,7 @@ public sealed partial class World : IDisposable
 
         void Walk(GameObject go, bool nowActive)
         {
-            var components = go.Components;
+            var components = go.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
                 var c = components[i];
@@ -383,7 +383,7 @@ public sealed partial class World : IDisposable
             if (child.GameObject.IsDestroyed) t.RemoveChildForDestroy(child);
             else TearDown(child.GameObject);
         }
-        var components = go.Components;
+        var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Behaviour b)
