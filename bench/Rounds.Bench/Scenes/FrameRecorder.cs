@@ -5,9 +5,10 @@ namespace Rounds.Bench.Scenes;
 
 /// <summary>
 /// Frame times and managed bytes of one window run, split into the segments a script's `mark NAME`
-/// lines open (`mark -` closes one). Prints one tab-separated row per segment and the run's worst frame.
+/// lines open (`mark -` closes one). Prints one tab-separated row per segment and the run's worst frame,
+/// with the transition it belongs to when it came on or right after one.
 /// </summary>
-public sealed class FrameRecorder
+public sealed class FrameRecorder(TransitionWatch? transitions = null)
 {
     /// <summary>Frames at the start that only count as start-up, not as a transition.</summary>
     private const int StartFrames = 30;
@@ -17,6 +18,8 @@ public sealed class FrameRecorder
     private bool _countFromNextFrame;
     private double _worst;
     private string _worstWhere = "";
+    private string? _transition;
+    private long _transitionFrame;
 
     public void Mark(string name)
     {
@@ -31,7 +34,9 @@ public sealed class FrameRecorder
     {
         var now = Stopwatch.GetTimestamp();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        if (_frames++ > 0)
+        var first = _frames++ == 0;
+        if (transitions?.Check() is { } change) (_transition, _transitionFrame) = (change, _frames);
+        if (!first)
         {
             var ms = Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds;
             _current?.Add(ms);
@@ -39,6 +44,8 @@ public sealed class FrameRecorder
             {
                 _worst = ms;
                 _worstWhere = _current is null ? $"frame {_frames}" : $"frame {_frames}, {_segments[^1].Name}";
+                // The frame that swaps builds the new part; the next one draws it for the first time.
+                if (_transition is not null && _frames - _transitionFrame <= 1) _worstWhere += $", {_transition}";
             }
         }
         _last = now;

@@ -17,8 +17,8 @@ public static class SceneRun
     {
         using var sampler = sampleAllocations ? new AllocationSampler() : null;
         var options = new DesktopOptions { DataDir = dataDir, Seed = 1, ScriptFile = scriptFile, TargetFps = 0 };
-        var recorder = new FrameRecorder();
         using var session = GameSession.Start(options);
+        var recorder = new FrameRecorder(new TransitionWatch(session.World));
         ScriptCommands.Of(session.World).Register("mark", a =>
         {
             a.RequireCount(1, "NAME|-");

@@ -9,10 +9,12 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// Draws every canvas over the 3D view: depth first in hierarchy order so later siblings land on
 /// top, each graphic in its own box through its rect's transform, scroll views clipping their content.
+/// Everything goes through the one <see cref="UiShader"/>.
 /// </summary>
-internal sealed class CanvasPass
+internal sealed class CanvasPass : IDisposable
 {
     private readonly LabelPainter _labels;
+    private readonly UiShader _shader = new();
     private readonly ClipStack _clip = new();
     private Matrix3x2 _canvasToScreen;
 
@@ -30,8 +32,7 @@ internal sealed class CanvasPass
                 if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
                 DrawCanvas(canvas, area.Width, area.Height);
             }
-        _clip.Reset();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -47,6 +48,8 @@ internal sealed class CanvasPass
             width / MathF.Max(1f, reference.X), 0,
             0, -height / MathF.Max(1f, reference.Y),
             0, height);
+        // Already current after the first canvas: raylib only flushes its batch on a change.
+        Raylib.BeginShaderMode(_shader.Shader);
         DrawTree(canvas.GameObject);
     }
 
@@ -54,8 +57,10 @@ internal sealed class CanvasPass
     public void Flush()
     {
         _clip.Reset();
-        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
     }
+
+    public void Dispose() => _shader.Dispose();
 
     private void DrawTree(GameObject go)
     {

@@ -95,6 +95,32 @@ internal static class Shapes2D
     public static void Ring(Vector2 centre, float inner, float outer, float startDeg, float endDeg, Color c) =>
         Raylib.DrawRing(centre, inner, outer, startDeg, endDeg, Math.Clamp((int)((endDeg - startDeg) / 360f * 48f) + 2, 3, 64), c);
 
+    /// <summary>A full annulus shaded from <paramref name="innerColor"/> at its inner edge to <paramref name="outerColor"/> at its outer one.</summary>
+    public static void Band(Vector2 centre, float inner, float outer, Color innerColor, Color outerColor)
+    {
+        if (outer <= inner || (innerColor.A == 0 && outerColor.A == 0)) return;
+        const int segments = 64;
+        Rlgl.CheckRenderBatchLimit(6 * segments);
+        Rlgl.Begin(DrawMode.Triangles);
+        var step = 2f * MathF.PI / segments;
+        for (var i = 0; i < segments; i++)
+        {
+            var (s0, c0) = MathF.SinCos(i * step);
+            var (s1, c1) = MathF.SinCos((i + 1) * step);
+            Vector2 a = centre + new Vector2(c0, s0) * inner, b = centre + new Vector2(c1, s1) * inner;
+            Vector2 c = centre + new Vector2(c0, s0) * outer, d = centre + new Vector2(c1, s1) * outer;
+            Vertex(a, innerColor); Vertex(c, outerColor); Vertex(d, outerColor);
+            Vertex(a, innerColor); Vertex(d, outerColor); Vertex(b, innerColor);
+        }
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 p, Color c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
     /// <summary>A slice of a rectangle swept from its centre, for radial fills of square shapes.</summary>
     public static void RectPie(Rectangle r, float startDeg, float endDeg, Color c)
     {

@@ -4,12 +4,14 @@ namespace Rounds.Engine.Scenes;
 
 /// <summary>
 /// Scenes by index, each a builder of its objects. Loading a scene destroys the objects of the
-/// previous one except those kept with <see cref="DontDestroyOnLoad"/>.
+/// previous one except those kept with <see cref="DontDestroyOnLoad"/>. A scene may also have a
+/// preparation: work that needs no world (reading and checking its data files), which a background
+/// load runs on a worker while the old scene still shows, so the frame that swaps scenes only builds.
 /// </summary>
 public sealed class SceneManager
 {
     private readonly World _world;
-    private readonly Dictionary<int, (string Name, Action<World> Build)> _scenes = new();
+    private readonly Dictionary<int, Scene> _scenes = new();
     private SceneLoad? _loading;
 
     internal SceneManager(World world) => _world = world;
@@ -20,12 +22,25 @@ public sealed class SceneManager
     /// <summary>Real seconds a background load takes to reach 0.9 (a stand-in for asset loading).</summary>
     public float BackgroundLoadSeconds { get; set; } = 0.4f;
 
+    /// <summary>
+    /// Real seconds a background load waits before it starts its scene's preparation, so a host can
+    /// keep its first frames (and their memory) free of it; a swap that comes first prepares inline.
+    /// </summary>
+    public float PreparationDelaySeconds { get; set; }
+
     public event Action<int>? SceneLoaded;
 
     /// <summary>A background load is under way (not yet activated).</summary>
     public bool IsLoading => _loading is not null;
 
-    public void Register(int index, string name, Action<World> build) => _scenes[index] = (name, build);
+    public void Register(int index, string name, Action<World> build) => _scenes[index] = new(name, null, (w, _) => build(w));
+
+    /// <summary>
+    /// A scene whose <paramref name="prepare"/> touches no world and may run on any thread; its
+    /// result is handed to <paramref name="build"/>. A load at once prepares inline.
+    /// </summary>
+    public void Register<T>(int index, string name, Func<T> prepare, Action<World, T> build) =>
+        _scenes[index] = new(name, () => prepare(), (w, prepared) => build(w, (T)prepared!));
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public void DontDestroyOnLoad(GameObject go)
@@ -41,20 +56,25 @@ public sealed class SceneManager
     }
 
     /// <summary>Replaces the current scene at once.</summary>
-    public void LoadScene(int index)
+    public void LoadScene(int index) => LoadScene(index, null);
+
+    private void LoadScene(int index, Task<object?>? prepared)
     {
         if (!_scenes.TryGetValue(index, out var scene)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        // Waits only if the worker is not done yet; a failed preparation throws here, as it would inline.
+        var ready = prepared is not null ? prepared.GetAwaiter().GetResult() : scene.Prepare?.Invoke();
         foreach (var go in _world.Objects.ToArray())
             if (!go.IsDestroyed && go.Transform.Parent is null && go.SceneIndex != -1) _world.DestroyImmediate(go);
         ActiveSceneIndex = index;
-        _world.Build(() => { scene.Build(_world); return 0; });
+        _world.Build(() => { scene.Build(_world, ready); return 0; });
         SceneLoaded?.Invoke(index);
     }
 
     public SceneLoad LoadSceneAsync(int index)
     {
-        if (!_scenes.ContainsKey(index)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
-        _loading = new SceneLoad(index);
+        if (!_scenes.TryGetValue(index, out var scene)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        _loading = new SceneLoad(index, scene.Prepare);
+        if (PreparationDelaySeconds <= 0f) _loading.StartPreparation();
         return _loading;
     }
 
@@ -63,12 +83,16 @@ public sealed class SceneManager
     {
         if (_loading is null) return;
         var load = _loading;
+        load.Elapsed += _world.Time.UnscaledDeltaTime;
+        if (load.Elapsed >= PreparationDelaySeconds) load.StartPreparation();
         var step = BackgroundLoadSeconds <= 0f ? 0.9f : _world.Time.UnscaledDeltaTime / BackgroundLoadSeconds * 0.9f;
         load.Progress = MathF.Min(0.9f, load.Progress + step);
         if (load.Progress < 0.9f || !load.AllowSceneActivation) return;
         _loading = null;
-        LoadScene(load.SceneIndex);
+        LoadScene(load.SceneIndex, load.Prepared);
         load.Progress = 1f;
         load.IsDone = true;
     }
+
+    private sealed record Scene(string Name, Func<object?>? Prepare, Action<World, object?> Build);
 }

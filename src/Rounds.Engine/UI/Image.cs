@@ -20,6 +20,20 @@ public sealed class Image : Graphic
     public Color OutlineColor { get; set; } = Color.Clear;
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// For a circle's outline: its inner edge fades in from clear over this many pixels, easing out,
+    /// for soft-edged rings such as a spotlight's hole in the dark (0 = a hard edge).
+    /// </summary>
+    public float InnerFade { get; set; }
+
+    /// <summary>How strongly the outline colour shows <paramref name="depth"/> pixels in from the outline's inner edge, 0..1.</summary>
+    public float OutlineShareAt(float depth)
+    {
+        if (InnerFade <= 0f) return depth >= 0f ? 1f : 0f;
+        var t = 1f - Math.Clamp(depth / InnerFade, 0f, 1f);
+        return 1f - t * t;
+    }
+
     /// <summary>A soft drop shadow under the shape, in pixels (0 = none).</summary>
     public float ShadowDepth { get; set; }
 

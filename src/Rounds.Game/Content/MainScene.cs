@@ -20,11 +20,14 @@ namespace Rounds.Game.Content;
 /// <summary>The main scene: the game manager, the menu's office set with its character, and the menu UI.</summary>
 public static class MainScene
 {
-    public static void Build(World world, GameSettings settings)
+    public static void Build(World world, GameSettings settings) => Build(world, settings, Levels.DecisionLevels.Read(settings.LevelsDir));
+
+    /// <param name="levels">The decision level files, read ahead (on a worker, while the loading screen shows).</param>
+    public static void Build(World world, GameSettings settings, Levels.LevelRead levels)
     {
         var manager = world.CreateObject("GameManager").AddComponent<GameManager>();
         manager.AnalyticsManager = world.CreateObject("AnalyticsManager").AddComponent<AnalyticsManager>();
-        manager.Scenes = Levels.DecisionLevels.Templates(world, settings.LevelsDir);
+        manager.Scenes = Levels.DecisionLevels.Templates(world, levels);
         if (settings.LevelsDir is { } levelsDir) Levels.Loading.LevelFolderReload.Attach(manager, levelsDir);
         manager.MiniGameScenes = MiniGameCatalog.Templates();
         manager.DriveScene = MiniGameCatalog.Drive();

@@ -13,9 +13,6 @@ public static class SpotlightCanvasBuilder
 {
     public const int SortOrder = 5;
     private static readonly Color Night = Color.FromHex("#0E0B1EE0");
-    /// <summary>Many faint rings, each a little wider, stack up to the night's own shade at the hole's edge: a smooth fall-off.</summary>
-    public const int SoftEdgeCount = 32;
-    private static readonly Color Dusk = Color.FromHex("#0E0B1E10");
     private static readonly Color Warm = Color.FromHex("#FFE9A814");
 
     public static void Build(World world, Transform root, SpotlightHandler handler)
@@ -33,7 +30,6 @@ public static class SpotlightCanvasBuilder
         overlay.Camera = handler.Camera;
         overlay.Light = handler.Spotlight!.Transform;
         overlay.Glow = Disc(world, dark.Transform, "SpotlightGlow", Warm);
-        for (var i = 0; i < SoftEdgeCount; i++) overlay.SoftEdges.Add(Ring(world, dark.Transform, $"SpotlightEdge{i}", Dusk));
         overlay.Darkness = Ring(world, dark.Transform, "SpotlightDarkness", Night);
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         overlay.AudioSource = dark.AddComponent<AudioSource>();

@@ -9,23 +9,22 @@ namespace Rounds.Game.MiniGames.SpotlightSearch;
 
 /// <summary>
 /// The dark of the room drawn over the screen with a round hole where the light falls: a huge
-/// ring whose inner edge follows the light, softened by many faint rings inside it. The dark lifts
-/// once the notebook is found. The slide hint goes at the first touch.
+/// ring whose inner edge follows the light and fades in softly from inside the hole's rim. The dark
+/// lifts once the notebook is found. The slide hint goes at the first touch.
 /// </summary>
 public sealed class SpotlightOverlay : Behaviour
 {
     /// <summary>Wide enough that the ring covers the whole canvas wherever its hole is.</summary>
     public const float DarkWidth = 2600f;
     public const float LiftSeconds = 0.8f;
-    /// <summary>Each soft ring reaches this much further into the hole, as a share of its radius.</summary>
-    public const float SoftEdgeStep = 0.012f;
+    /// <summary>How far into the hole, as a share of its radius, the dark fades out.</summary>
+    public const float SoftEdgeShare = 0.384f;
 
     public SpotlightHandler? Handler;
     public Camera? Camera;
     public Transform? Light;
     public float LightRadius = 0.5f;
     public Image? Darkness;
-    public List<Image> SoftEdges = new();
     public Image? Glow;
     public CanvasGroup? Group;
     public GameObject? Hint;
@@ -54,9 +53,9 @@ public sealed class SpotlightOverlay : Behaviour
         var rim = Camera.WorldToScreenPoint(Light.Position + Camera.Transform.Right * LightRadius);
         HoleRadius = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(rim.X, rim.Y));
         var at = new Vector2(centre.X, centre.Y);
-        Place(Darkness, at, HoleRadius + DarkWidth, DarkWidth);
-        for (var i = 0; i < SoftEdges.Count; i++)
-            Place(SoftEdges[i], at, HoleRadius, HoleRadius * SoftEdgeStep * (i + 1));
+        var fade = HoleRadius * SoftEdgeShare;
+        Place(Darkness, at, HoleRadius + DarkWidth, DarkWidth + fade);
+        if (Darkness is not null) Darkness.InnerFade = fade;
         Place(Glow, at, HoleRadius, 0f);
     }
 

@@ -1,0 +1,44 @@
+using Raylib_cs;
+
+namespace Rounds.Desktop.Rendering;
+
+/// <summary>
+/// The one shader of the UI pass, so shapes and text of every style share raylib's batch. A vertex
+/// says how its texture is read by whole steps of two added to its u coordinate: 0 a plain texture
+/// (shapes), 1 a glyph's fill from the atlas's coverage, 2 and up a glyph's outline from the atlas's
+/// outline field, the step giving the outline's width as a share of the field's reach.
+/// </summary>
+internal sealed class UiShader : IDisposable
+{
+    public const int FillStep = 1;
+    private const int OutlineSteps = 63;
+
+    private static readonly string Fragment = $$"""
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            float step = floor(fragTexCoord.x * 0.5);
+            vec4 texel = texture(texture0, vec2(fragTexCoord.x - 2.0 * step, fragTexCoord.y));
+            vec4 colour = fragColor * colDiffuse;
+            // The outline's edge is where the field falls to the width asked for, smoothed over one screen pixel.
+            float width = (step - 2.0) / {{OutlineSteps}}.0;
+            float outline = clamp((texel.r - 1.0 + width) / max(fwidth(texel.r), 0.001) + 0.5, 0.0, 1.0);
+            if (step < 0.5) finalColor = texel * colour;
+            else finalColor = vec4(colour.rgb, colour.a * (step < 1.5 ? texel.a : outline));
+        }
+        """;
+
+    public UiShader() => Shader = Raylib.LoadShaderFromMemory(null, Fragment);
+
+    public Shader Shader { get; }
+
+    /// <summary>The step for an outline <paramref name="share"/> (0..1) of the field's reach wide.</summary>
+    public static int OutlineStep(float share) => 2 + (int)MathF.Round(Math.Clamp(share, 0f, 1f) * OutlineSteps);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}
