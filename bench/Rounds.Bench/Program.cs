@@ -7,8 +7,7 @@ switch (args)
         Rounds.Bench.GameQuickRun.Run();
         break;
     case ["headless"]:
-        var (ratio, seconds) = Rounds.Bench.Report.HeadlessSpeed.Measure();
-        Console.WriteLine($"a whole decision level ({seconds:0.0} s of play) runs {ratio:0} x real time");
+        Console.WriteLine(Rounds.Bench.Report.HeadlessSpeed.Measure().Describe());
         break;
     case ["report", ..]:
         return Rounds.Bench.Report.BenchReport.Run(args.Length > 1 ? args[1] : null);

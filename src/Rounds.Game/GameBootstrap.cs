@@ -18,8 +18,16 @@ public static class GameBootstrap
         GameAutomation.Install(world);
         GameFlow.KeyboardShortcuts.Install(world);
         Meta.Accessibility.AccessibilityChoice.LoadAll(world); // from the first frame, the loading screen too
-        world.Scenes.Register(MainSceneIndex, "Main", () => Levels.DecisionLevels.Read(settings.LevelsDir), (w, levels) => MainScene.Build(w, settings, levels));
+        world.Scenes.Register(MainSceneIndex, "Main", () => PrepareMainScene(settings), (w, levels) => MainScene.Build(w, settings, levels));
         world.Scenes.Register(BootScene.Index, "Boot", w => BootScene.Build(w, settings));
         world.Scenes.LoadScene(BootScene.Index);
+    }
+
+    /// <summary>What the main scene's build needs that no world does; a background load runs it on a worker.</summary>
+    private static Levels.LevelRead PrepareMainScene(GameSettings settings)
+    {
+        var levels = Levels.DecisionLevels.Read(settings.LevelsDir);
+        if (settings.RehearseMainScene) MainSceneRehearsal.Run(settings, levels);
+        return levels;
     }
 }

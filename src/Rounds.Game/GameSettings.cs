@@ -28,4 +28,10 @@ public sealed record GameSettings
 
     /// <summary>The embedded ad network's behaviour; null reads the data folder's ads.settings and the environment.</summary>
     public Engine.Services.Ads.AdNetworkSettings? Ads { get; init; }
+
+    /// <summary>
+    /// Build the main scene once in a world of its own while the loading screen shows, so the frame
+    /// that opens the menu runs compiled code (a window's choice; headless runs skip it).
+    /// </summary>
+    public bool RehearseMainScene { get; init; }
 }

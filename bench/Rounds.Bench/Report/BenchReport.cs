@@ -54,8 +54,7 @@ public static class BenchReport
         if (again is not null) o.WriteLine(F($"bare program after the scenes: frame median {Num(again[1]):0.00} ms, p99 {Num(again[2]):0.00} ms"));
         o.WriteLine();
         Startup(o, bareDll, gameDll, root);
-        var (ratio, seconds) = HeadlessSpeed.Measure();
-        o.WriteLine(F($"headless: a whole decision level ({seconds:0.0} s of play) runs {ratio:0} x real time (goal 500)"));
+        o.WriteLine($"headless: {HeadlessSpeed.Measure().Describe()} (goal 500)");
         return 0;
     }
 

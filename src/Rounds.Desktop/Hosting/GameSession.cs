@@ -33,7 +33,14 @@ public sealed class GameSession : IDisposable
         _resources.Add(prefs); // closed first, after the world has flushed it, while the log still writes
         StandardSnapshot.Install(World);
         if (options.Demo is { } demo && DemoCatalog.TryGet(demo, out var buildDemo)) buildDemo(World);
-        else GameBootstrap.Start(World, new GameSettings { DataDir = DataDir, ConfigFile = options.ConfigFile, LevelsDir = options.LevelsDir });
+        else
+        {
+            if (!options.Headless) World.Scenes.PreparationDelaySeconds = WindowSpareTime.AfterSeconds;
+            GameBootstrap.Start(World, new GameSettings
+            {
+                DataDir = DataDir, ConfigFile = options.ConfigFile, LevelsDir = options.LevelsDir, RehearseMainScene = !options.Headless,
+            });
+        }
     }
 
     public Log Log { get; }

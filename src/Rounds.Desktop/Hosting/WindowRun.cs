@@ -72,7 +72,7 @@ public static class WindowRun
                 }
                 world.RunFrame(recorder is null ? Raylib.GetFrameTime() : HeadlessHost.FrameTime, draw);
                 recorder?.AfterFrame(world);
-                if (frames++ == 0) RenderSoundsInBackground(world);
+                if (frames++ == WindowSpareTime.AfterFrames) RenderSoundsInBackground(world);
                 afterFrame?.Invoke();
             }
             if (recorder is not null) SaveRecording(recorder, options.RecordFile!, session.Log);
@@ -88,7 +88,8 @@ public static class WindowRun
         }
     }
 
-    // Worked out on a worker once the window shows, so neither the first frame nor a first play waits.
+    // Worked out on a worker once the window has shown a while, so neither the first frames nor a first play waits
+    // (a clip played before then is worked out when first played).
     private static void RenderSoundsInBackground(Rounds.Engine.Core.World world)
     {
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());

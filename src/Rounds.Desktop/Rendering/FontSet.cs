@@ -8,7 +8,10 @@ namespace Rounds.Desktop.Rendering;
 /// Glyphs are rasterised on worker threads: the small faces from the start, waited for at their
 /// first use; a large one from the first heading that needs it, at the size that heading is drawn
 /// (up to <see cref="LargeSize"/>; baked again larger if a heading grows past it, as when the
-/// window does), used once ready: headings draw from the small one until then.
+/// window does), used once ready: headings draw from the small one until then. Among the window's
+/// first frames a large atlas holds the ASCII glyphs only (a quarter of the texture; the full one is
+/// the biggest thing the window makes, 11 MB for the loading screen's title); the full set follows in
+/// the window's spare time, drawing the same ASCII glyphs, and until then other headings use the small atlas.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -39,15 +42,18 @@ internal sealed unsafe class FontSet : IDisposable
     public bool HasOutlineFields => _owned;
 
     /// <summary>The face to draw at <paramref name="pixelSize"/> pixels on the render texture.</summary>
-    public Font Pick(bool bold, float pixelSize)
+    public Font Pick(bool bold, float pixelSize, string text)
     {
         var face = bold ? _bold : _regular;
-        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize);
+        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize, text, _framesDrawn >= Hosting.WindowSpareTime.AfterFrames);
     }
+
+    private int _framesDrawn;
 
     /// <summary>Frees the large atlases a larger bake replaced; call between frames, when no draw still uses them.</summary>
     public void ReleaseOutgrown()
     {
+        if (_framesDrawn < Hosting.WindowSpareTime.AfterFrames) _framesDrawn++;
         _regular.ReleaseOutgrown();
         _bold.ReleaseOutgrown();
     }
@@ -85,6 +91,7 @@ internal sealed unsafe class FontSet : IDisposable
         private Task<FontBake>? _largeBake;
         private Font? _small, _large;
         private int _largeSize, _bakingSize;
+        private bool _largeAsciiOnly, _bakingAsciiOnly;
 
         public Face(Font font)
         {
@@ -101,19 +108,28 @@ internal sealed unsafe class FontSet : IDisposable
 
         public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
 
-        public Font LargeOrSmall(float pixelSize)
+        public Font LargeOrSmall(float pixelSize, string text, bool spareTime)
         {
             var wanted = Math.Min(LargeSize, (int)MathF.Ceiling(pixelSize / LargeStep) * LargeStep);
-            if (_largeBake is null && wanted > _largeSize) StartLargeBake(wanted);
+            if (_largeBake is null && (wanted > _largeSize || (spareTime && _largeAsciiOnly)))
+                StartLargeBake(Math.Max(wanted, _largeSize), asciiOnly: !spareTime);
             if (_largeBake is { IsCompleted: true } bake)
             {
                 // The atlas it replaces may already be in this frame's batch of glyphs: freed between frames.
                 if (_large is { } outgrown) _outgrown.Add(outgrown);
                 _large = bake.Result.Upload();
                 _largeSize = _bakingSize;
+                _largeAsciiOnly = _bakingAsciiOnly;
                 _largeBake = null;
             }
-            return _large ?? Small;
+            return _large is { } large && (!_largeAsciiOnly || IsAscii(text)) ? large : Small;
+        }
+
+        private static bool IsAscii(string text)
+        {
+            foreach (var c in text)
+                if (c is < ' ' or > '~' && c != '\n') return false;
+            return true;
         }
 
         public void ReleaseOutgrown()
@@ -123,11 +139,12 @@ internal sealed unsafe class FontSet : IDisposable
         }
 
         // A method of its own: a lambda in the caller would make its closure on every call, baking or not.
-        private void StartLargeBake(int size)
+        private void StartLargeBake(int size, bool asciiOnly)
         {
             var path = _path!;
-            var codepoints = _codepoints;
+            var codepoints = asciiOnly ? Array.FindAll(_codepoints, c => c < 127) : _codepoints;
             _bakingSize = size;
+            _bakingAsciiOnly = asciiOnly;
             _largeBake = Task.Run(() => FontBake.Run(path, size, codepoints));
         }
 

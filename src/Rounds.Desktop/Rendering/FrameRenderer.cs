@@ -85,6 +85,7 @@ public sealed class FrameRenderer : IDisposable
         ClearArea(camera?.Background.ToRaylib() ?? EmptyBackground, area, targetHeight);
         // Under a full-screen panel (an ad) the world would be shaded only to be painted over.
         if (camera is not null && !ScreenCover.HidesWorld(world.UI.Canvases)) _world.Draw(world, camera, area.Height);
+        else _world.Skip();
         _ui.Draw(world, area, targetHeight);
         Raylib.EndBlendMode();
     }

@@ -30,7 +30,7 @@ internal sealed class LabelPainter
         }
         layout.Update(label, size, _fonts, label.World.Accessibility.TextScale);
         var fontSize = layout.FontSize;
-        var font = _fonts.Pick(label.Bold, fontSize * pixelScale);
+        var font = _fonts.Pick(label.Bold, fontSize * pixelScale, label.Text);
         var lineHeight = fontSize * TextLayout.LineHeight;
         var total = layout.LineCount * lineHeight;
         var column = (int)label.Alignment % 3;

@@ -19,8 +19,8 @@ internal sealed class MeshBatches
     private readonly List<Batch> _byPlace = new();
     private readonly List<Batch> _order = new();
     private readonly Stack<Batch> _spare = new();
-    private readonly List<BatchKey> _unused = new();
     private long _frame;
+    private int _batches;
 
     /// <summary>Frames a key may go unused before its batch is given back.</summary>
     private const int KeepUnusedFrames = 120;
@@ -36,7 +36,7 @@ internal sealed class MeshBatches
     {
         if (instances <= _reserved && _byKey.Count + _spare.Count >= batches) return;
         _reserved = Math.Max(_reserved, instances);
-        while (_byKey.Count + _spare.Count < batches) _spare.Push(new Batch());
+        while (_byKey.Count + _spare.Count < batches) _spare.Push(NewBatch());
         foreach (var b in _byKey.Values) b.Instances.EnsureCapacity(_reserved);
         foreach (var b in _spare) b.Instances.EnsureCapacity(_reserved);
     }
@@ -49,13 +49,11 @@ internal sealed class MeshBatches
         // for the next new key, so keys that change every frame neither grow the table nor make garbage.
         _frame++;
         foreach (var (key, batch) in _byKey)
-            if (_frame - batch.LastUsed > KeepUnusedFrames) _unused.Add(key);
-        foreach (var key in _unused)
-        {
-            _byKey.Remove(key, out var batch);
-            _spare.Push(batch!);
-        }
-        _unused.Clear();
+            if (_frame - batch.LastUsed > KeepUnusedFrames)
+            {
+                _byKey.Remove(key);
+                _spare.Push(batch);
+            }
         foreach (var b in _order) b.Instances.Clear();
         _order.Clear();
     }
@@ -65,12 +63,12 @@ internal sealed class MeshBatches
         Batch? batch;
         if (_merge)
         {
-            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = _spare.Count > 0 ? _spare.Pop() : new Batch());
+            if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = _spare.Count > 0 ? _spare.Pop() : NewBatch());
             if (batch.Instances.Count == 0) _order.Add(batch);
         }
         else
         {
-            if (_order.Count == _byPlace.Count) _byPlace.Add(new Batch());
+            if (_order.Count == _byPlace.Count) _byPlace.Add(NewBatch());
             batch = _byPlace[_order.Count];
             _order.Add(batch);
         }
@@ -78,6 +76,19 @@ internal sealed class MeshBatches
         batch.Mesh = mesh;
         batch.LastUsed = _frame;
         batch.Instances.Add(new Instance(model, color, scale, emission));
+    }
+
+    /// <summary>
+    /// A batch more than ever before: the tables that hold batches make room for all of them now, so
+    /// giving batches back or taking them up again later never grows a table.
+    /// </summary>
+    private Batch NewBatch()
+    {
+        _batches++;
+        _spare.EnsureCapacity(_batches);
+        _order.EnsureCapacity(_batches);
+        if (_merge && _byKey.EnsureCapacity(0) < _batches) _byKey.EnsureCapacity(2 * _batches);
+        return new Batch();
     }
 
     /// <summary>Copies every batch's instances into the frame's buffer, remembering where each starts.</summary>

@@ -7,18 +7,20 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// A label's text broken into lines at a fitted size. Rebuilt only when the text, size, box or
-/// style changes, so steady frames measure nothing and allocate nothing. A one-line text that changes
-/// (a countdown, a counter) is laid out again into the same line buffers, without garbage.
+/// style changes, so steady frames measure nothing and allocate nothing. A text that changes (a
+/// countdown, a counter, a wrapped message) is laid out again into the same buffers, without garbage.
 /// </summary>
-internal sealed unsafe class TextLayout
+internal sealed unsafe class TextLayout : ITextMeasure
 {
     public const float LineHeight = 1.18f;
     private const float MinFontSize = 10f;
-    private static readonly char[] LineBreaks = ['\n', '\r'];
     // Each line's text as UTF-8 ending in a zero; the buffers only grow and are kept for the next text.
     private readonly List<byte[]> _lines = new();
     private readonly List<float> _widths = new();
-    private readonly List<string> _broken = new();
+    private readonly LineBreaker _broken = new();
+    private byte[] _measured = new byte[64];
+    private Font _font;
+    private float _size;
     private int _lineCount;
     private string _text = "";
     private float _requestedSize, _boxWidth, _boxHeight;
@@ -48,70 +50,55 @@ internal sealed unsafe class TextLayout
         _bestFit = bestFit;
         _built = true;
 
-        var font = fonts.Measure(_bold);
-        var size = MathF.Max(1f, _requestedSize);
-        var lines = Break(font, size);
+        _font = fonts.Measure(_bold);
+        _size = MathF.Max(1f, _requestedSize);
+        _broken.Break(_text, _wrap, _boxWidth, this);
         // Larger text gives way to its box, but never below the size the label asked for.
         var smallest = label.BestFit ? MinFontSize : MathF.Max(MinFontSize, label.FontSize);
-        while (_bestFit && size > smallest && !Fits(font, lines, size))
+        while (_bestFit && _size > smallest && !Fits())
         {
-            size = MathF.Max(smallest, size * 0.92f);
-            lines = Break(font, size);
+            _size = MathF.Max(smallest, _size * 0.92f);
+            _broken.Break(_text, _wrap, _boxWidth, this);
         }
-        FontSize = size;
+        FontSize = _size;
         _widths.Clear();
-        _lineCount = lines.Count;
-        for (var i = 0; i < lines.Count; i++)
+        _lineCount = _broken.Count;
+        for (var i = 0; i < _lineCount; i++)
         {
-            var need = Encoding.UTF8.GetByteCount(lines[i]) + 1;
+            var line = _broken.Line(i);
+            var need = Encoding.UTF8.GetByteCount(line) + 1;
             if (i == _lines.Count) _lines.Add(new byte[Math.Max(32, need)]);
             else if (_lines[i].Length < need) _lines[i] = new byte[need * 2];
-            var bytes = _lines[i];
-            bytes[Encoding.UTF8.GetBytes(lines[i], bytes)] = 0;
-            fixed (byte* text = bytes)
-                _widths.Add(need == 1 ? 0f : Raylib.MeasureTextEx(font, (sbyte*)text, size, 0f).X);
+            _widths.Add(Measure(_lines[i], line));
         }
     }
 
-    private bool Fits(Font font, List<string> lines, float size)
+    private bool Fits()
     {
-        if (lines.Count * size * LineHeight > _boxHeight + 0.5f) return false;
-        foreach (var line in lines)
-            if (Measure(font, line, size) > _boxWidth + 0.5f) return false;
+        if (_broken.Count * _size * LineHeight > _boxHeight + 0.5f) return false;
+        for (var i = 0; i < _broken.Count; i++)
+            if (Measure(_broken.Line(i)) > _boxWidth + 0.5f) return false;
         return true;
     }
 
-    private List<string> Break(Font font, float size)
+    /// <summary>The width of <paramref name="text"/> in the font and size being laid out.</summary>
+    public float Measure(ReadOnlySpan<char> text)
     {
-        var result = _broken;
-        result.Clear();
-        if ((!_wrap || _boxWidth <= 0) && _text.IndexOfAny(LineBreaks) < 0)
-        {
-            result.Add(_text);
-            return result;
-        }
-        foreach (var paragraph in _text.Replace("\r", "").Split('\n'))
-        {
-            if (!_wrap || _boxWidth <= 0) { result.Add(paragraph); continue; }
-            var current = new StringBuilder();
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && Measure(font, candidate, size) > _boxWidth)
-                {
-                    result.Add(current.ToString());
-                    current.Clear().Append(word);
-                }
-                else
-                {
-                    current.Clear().Append(candidate);
-                }
-            }
-            result.Add(current.ToString());
-        }
-        return result;
+        var need = Encoding.UTF8.GetByteCount(text) + 1;
+        if (_measured.Length < need) _measured = new byte[need * 2];
+        return Measure(_measured, text);
     }
 
-    public static float Measure(Font font, string text, float size) =>
-        text.Length == 0 ? 0f : Raylib.MeasureTextEx(font, text, size, 0f).X;
+    /// <summary>Writes <paramref name="text"/> into <paramref name="into"/> as UTF-8 ending in a zero and measures it.</summary>
+    private float Measure(byte[] into, ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty)
+        {
+            into[0] = 0;
+            return 0f;
+        }
+        into[Encoding.UTF8.GetBytes(text, into)] = 0;
+        fixed (byte* bytes = into)
+            return Raylib.MeasureTextEx(_font, (sbyte*)bytes, _size, 0f).X;
+    }
 }

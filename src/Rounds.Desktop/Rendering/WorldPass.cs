@@ -25,6 +25,7 @@ internal sealed class WorldPass : IDisposable
     private const int ParticleKeys = 5;
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
+    private readonly ShaderWarmup _warmup = new();
     private readonly WorldCanvasPass _canvases;
     // Raylib's camera only sets up the 3D state; the matrices are replaced right after.
     private Camera3D _rlCamera = new(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective);
@@ -75,8 +76,18 @@ internal sealed class WorldPass : IDisposable
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
         _canvases.Draw();
+        _warmup.FrameDrawn(_shader, _meshes.Get(PrimitiveShape.Cube));
 
         Rlgl.SetCullFace(CullBack);
+        Raylib.EndMode3D();
+    }
+
+    /// <summary>For a frame whose world is not drawn (under a full-screen panel): the programs still warm up.</summary>
+    public void Skip()
+    {
+        if (_warmup.Done) return;
+        Raylib.BeginMode3D(_rlCamera);
+        _warmup.FrameDrawn(_shader, _meshes.Get(PrimitiveShape.Cube));
         Raylib.EndMode3D();
     }
 
@@ -164,5 +175,6 @@ internal sealed class WorldPass : IDisposable
         _instances.Dispose();
         _meshes.Dispose();
         _shadows.Dispose();
+        _warmup.Dispose();
     }
 }

@@ -18,6 +18,10 @@ public sealed class Animator : Behaviour
     private float _previousStateTime;
     private float _blendSeconds;
     private float _blendElapsed;
+    // Whether the transitions were checked with nothing taken since the state, triggers, flags or the
+    // controller's list last changed: checking again would find nothing, so every idle frame skips it.
+    private bool _settled;
+    private int _settledTransitionCount;
 
     public AnimatorController? Controller
     {
@@ -25,6 +29,7 @@ public sealed class Animator : Behaviour
         set
         {
             _controller = value;
+            _settled = false;
             CurrentState = null;
             PreviousState = null;
             var start = value?.DefaultState is { } name ? value.FindState(name) : null;
@@ -54,9 +59,14 @@ public sealed class Animator : Behaviour
     {
         if (!Knows(name, isTrigger: true)) return;
         _pendingTriggers.Add(name);
+        _settled = false;
     }
 
-    public void ResetTrigger(string name) => _pendingTriggers.Remove(name);
+    public void ResetTrigger(string name)
+    {
+        _pendingTriggers.Remove(name);
+        _settled = false;
+    }
 
     public bool IsTriggerSet(string name) => _pendingTriggers.Contains(name);
 
@@ -64,6 +74,7 @@ public sealed class Animator : Behaviour
     {
         if (!Knows(name, isTrigger: false)) return;
         _flags[name] = value;
+        _settled = false;
     }
 
     public bool GetBool(string name) => _flags.GetValueOrDefault(name);
@@ -113,6 +124,7 @@ public sealed class Animator : Behaviour
     private void TakeTransition()
     {
         var transitions = _controller!.Transitions;
+        if (_settled && _settledTransitionCount == transitions.Count) return;
         // The current state's own transitions win over any-state ones.
         for (var pass = 0; pass < 2; pass++)
         {
@@ -129,6 +141,8 @@ public sealed class Animator : Behaviour
                 return;
             }
         }
+        _settled = true;
+        _settledTransitionCount = transitions.Count;
     }
 
     private void Enter(AnimatorState state, float time, float blendSeconds)
@@ -140,6 +154,7 @@ public sealed class Animator : Behaviour
         }
         else PreviousState = null;
         CurrentState = state;
+        _settled = false;
         _stateTime = time;
         _blendSeconds = blendSeconds;
         _blendElapsed = 0f;

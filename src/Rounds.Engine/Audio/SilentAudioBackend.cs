@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Rounds.Engine.Timing;
 
 namespace Rounds.Engine.Audio;
@@ -11,7 +13,7 @@ public sealed class SilentAudioBackend(GameTime time) : IAudioBackend
     private const int HistoryLength = 64;
 
     private readonly Dictionary<int, Voice> _voices = new();
-    private readonly Queue<AudioClip> _history = new();
+    private readonly Queue<AudioClip> _history = new(HistoryLength + 1);
     private readonly List<int> _ended = new();
     private int _nextId;
 
@@ -24,7 +26,7 @@ public sealed class SilentAudioBackend(GameTime time) : IAudioBackend
     {
         ForgetEnded();
         var id = ++_nextId;
-        _voices[id] = new Voice(clip.Length, volume) { StartedAt = time.TimeSinceStart };
+        _voices[id] = new Voice { Length = clip.Length, Volume = volume, StartedAt = time.TimeSinceStart };
         _history.Enqueue(clip);
         if (_history.Count > HistoryLength) _history.Dequeue();
         return new AudioVoice(id);
@@ -34,19 +36,22 @@ public sealed class SilentAudioBackend(GameTime time) : IAudioBackend
 
     public void Pause(AudioVoice voice)
     {
-        if (_voices.TryGetValue(voice.Id, out var v) && v.PausedAt is null) v.PausedAt = time.TimeSinceStart;
+        ref var v = ref VoiceOf(voice);
+        if (!Unsafe.IsNullRef(ref v) && v.PausedAt is null) v.PausedAt = time.TimeSinceStart;
     }
 
     public void Resume(AudioVoice voice)
     {
-        if (!_voices.TryGetValue(voice.Id, out var v) || v.PausedAt is not { } at) return;
+        ref var v = ref VoiceOf(voice);
+        if (Unsafe.IsNullRef(ref v) || v.PausedAt is not { } at) return;
         v.StartedAt += time.TimeSinceStart - at;
         v.PausedAt = null;
     }
 
     public void SetVolume(AudioVoice voice, float volume)
     {
-        if (_voices.TryGetValue(voice.Id, out var v)) v.Volume = volume;
+        ref var v = ref VoiceOf(voice);
+        if (!Unsafe.IsNullRef(ref v)) v.Volume = volume;
     }
 
     public bool IsPlaying(AudioVoice voice) =>
@@ -63,12 +68,16 @@ public sealed class SilentAudioBackend(GameTime time) : IAudioBackend
         _ended.Clear();
     }
 
-    private sealed class Voice(float length, float volume)
+    private ref Voice VoiceOf(AudioVoice voice) => ref CollectionsMarshal.GetValueRefOrNullRef(_voices, voice.Id);
+
+    /// <summary>A value kept in place in the table, so a play makes no garbage.</summary>
+    private struct Voice
     {
+        public float Length;
         public double StartedAt;
         public double? PausedAt;
-        public float Volume = volume;
+        public float Volume;
 
-        public bool EndedBy(double now) => now - StartedAt >= length;
+        public readonly bool EndedBy(double now) => now - StartedAt >= Length;
     }
 }

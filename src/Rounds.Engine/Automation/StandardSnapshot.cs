@@ -24,16 +24,23 @@ public static class StandardSnapshot
     /// <summary>Sorted, without repeats.</summary>
     public static List<string> VisibleNames(World world)
     {
-        var names = new SortedSet<string>(StringComparer.Ordinal);
+        // Gathered, then sorted once: a script waiting for a name reads this every frame.
+        var names = new List<string>();
         foreach (var canvas in world.UI.Canvases)
             if (canvas.GameObject.ActiveInHierarchy) Collect(canvas.GameObject, names);
-        return names.ToList();
+        names.Sort(StringComparer.Ordinal);
+        var kept = 0;
+        for (var i = 0; i < names.Count; i++)
+            if (kept == 0 || !string.Equals(names[i], names[kept - 1], StringComparison.Ordinal)) names[kept++] = names[i];
+        names.RemoveRange(kept, names.Count - kept);
+        return names;
     }
 
-    private static void Collect(GameObject go, SortedSet<string> names)
+    private static void Collect(GameObject go, List<string> names)
     {
         if (!go.ActiveSelf) return;
         if (go.GetComponent<Graphic>() is { Enabled: true }) names.Add(go.Name);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, names);
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, names);
     }
 }

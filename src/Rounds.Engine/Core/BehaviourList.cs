@@ -1,10 +1,10 @@
 namespace Rounds.Engine.Core;
 
 /// <summary>
-/// A list of behaviours that tolerates adds and removes while it is being walked:
+/// The behaviours that get one per-frame hook. It tolerates adds and removes while it is being walked:
 /// removals leave a hole that is compacted after the walk, adds go to the end.
 /// </summary>
-internal sealed class BehaviourList
+internal sealed class BehaviourList(HookKind hook)
 {
     private readonly List<Behaviour?> _items = new();
     private int _walking;
@@ -22,7 +22,11 @@ internal sealed class BehaviourList
         else _items.RemoveAt(i);
     }
 
-    public void ForEach(Action<Behaviour> action)
+    /// <summary>
+    /// Calls the hook of every started behaviour in order; one that throws is logged and the rest
+    /// still run. Called straight, not through a delegate: this runs for every behaviour every frame.
+    /// </summary>
+    public void RunStarted()
     {
         _walking++;
         try
@@ -30,8 +34,17 @@ internal sealed class BehaviourList
             // Count read each pass so behaviours added mid-walk run too.
             for (var i = 0; i < _items.Count; i++)
             {
-                var b = _items[i];
-                if (b is not null) action(b);
+                if (_items[i] is not { Started: true } b) continue;
+                try
+                {
+                    switch (hook)
+                    {
+                        case HookKind.Update: b.Update(); break;
+                        case HookKind.LateUpdate: b.LateUpdate(); break;
+                        default: b.FixedUpdate(); break;
+                    }
+                }
+                catch (Exception e) { World.ReportThrow(b, e); }
             }
         }
         finally

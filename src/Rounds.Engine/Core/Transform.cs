@@ -11,7 +11,10 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    // A dirty transform's whole subtree is dirty too (a matrix is only ever computed after its
+    // parent's), so marking stops at the first child that is already dirty.
     private bool _dirty = true;
+    private long _changeStamp;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -21,8 +24,20 @@ public sealed class Transform
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
 
-    /// <summary>Bumped on every change of this transform or an ancestor; colliders use it to follow moves cheaply.</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes on every change of this transform or an ancestor; colliders use it to follow moves cheaply.
+    /// It is the latest change stamp up the chain, so a move never has to visit the subtree.
+    /// </summary>
+    public long Version
+    {
+        get
+        {
+            var latest = _changeStamp;
+            for (var p = Parent; p is not null; p = p.Parent)
+                if (p._changeStamp > latest) latest = p._changeStamp;
+            return latest;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -194,8 +209,14 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        _changeStamp = GameObject.World.NextTransformStamp();
+        MarkSubtreeDirty();
+    }
+
+    private void MarkSubtreeDirty()
+    {
+        if (_dirty) return;
         _dirty = true;
-        Version++;
-        foreach (var child in _children) child.MarkDirty();
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkSubtreeDirty();
     }
 }

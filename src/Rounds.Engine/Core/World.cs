@@ -20,15 +20,16 @@ public sealed partial class World : IDisposable
     private readonly List<Behaviour> _pendingAwake = new();
     private readonly List<Behaviour> _pendingStart = new();
     private readonly List<GameObject> _pendingDestroy = new();
-    private readonly BehaviourList _updaters = new();
-    private readonly BehaviourList _lateUpdaters = new();
-    private readonly BehaviourList _fixedUpdaters = new();
+    private readonly BehaviourList _updaters = new(HookKind.Update);
+    private readonly BehaviourList _lateUpdaters = new(HookKind.LateUpdate);
+    private readonly BehaviourList _fixedUpdaters = new(HookKind.FixedUpdate);
     private readonly List<Behaviour> _startBatch = new();
     private float _fixedAccumulator;
     private int _builderDepth;
     private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
     private int _findVersion;
     private bool _hasTornDown;
+    private long _transformStamp;
 
     public World(WorldOptions? options = null)
     {
@@ -170,10 +171,10 @@ public sealed partial class World : IDisposable
         FlushPendingAwake();
         RunStarts();
         // Behaviours enabled during this frame wait for their Start next frame before they update.
-        _updaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.Update()); });
+        _updaters.RunStarted();
         Scheduler.Tick();
         Tweens.Tick();
-        _lateUpdaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.LateUpdate()); });
+        _lateUpdaters.RunStarted();
         // What this frame destroyed is gone before it is drawn: a level ended by a tap never shows
         // on top of the one that replaces it, not even for one frame.
         ProcessDestroys();
@@ -202,6 +203,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Raised once when the world is disposed; statics tied to a world clear themselves here.</summary>
     public event Action? Disposed;
+
+    /// <summary>A new stamp for a transform that changed; stamps only grow.</summary>
+    internal long NextTransformStamp() => ++_transformStamp;
 
     internal void Register(GameObject go)
     {
@@ -335,7 +339,7 @@ public sealed partial class World : IDisposable
             Time.InFixedStep = true;
             try
             {
-                _fixedUpdaters.ForEach(static b => { if (b.Started) Safe(b, static x => x.FixedUpdate()); });
+                _fixedUpdaters.RunStarted();
                 StepPhysics(Time.FixedDeltaTime);
                 Time.FixedStepCount++;
             }
@@ -402,9 +406,8 @@ public sealed partial class World : IDisposable
     internal static void Safe(Behaviour b, Action<Behaviour> call)
     {
         try { call(b); }
-        catch (Exception e)
-        {
-            b.World.Log.Error($"{b.GetType().Name} on '{b.Name}' threw: {e}");
-        }
+        catch (Exception e) { ReportThrow(b, e); }
     }
+
+    internal static void ReportThrow(Behaviour b, Exception e) => b.World.Log.Error($"{b.GetType().Name} on '{b.Name}' threw: {e}");
 }

@@ -38,7 +38,7 @@ public abstract class Collider : Component
     internal bool ShapeIsTrigger;
     internal Jitter2.Dynamics.RigidBody? OwnBody;
     internal Rigidbody? Owner;
-    internal int SyncedVersion = -1;
+    internal long SyncedVersion = -1;
     internal Vector3 SyncedScale;
     internal Vector3 SyncedOffset;
     internal Quaternion SyncedTurn;

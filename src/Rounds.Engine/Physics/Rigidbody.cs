@@ -18,7 +18,7 @@ public sealed class Rigidbody : Component
     private RigidbodyConstraints _constraints;
 
     internal RigidBody? Body;
-    internal int SyncedVersion = -1;
+    internal long SyncedVersion = -1;
     internal Vector3? PendingPosition;
     internal Quaternion? PendingRotation;
     internal Vector3 PendingVelocityChange;

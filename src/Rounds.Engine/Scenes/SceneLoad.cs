@@ -3,10 +3,12 @@ namespace Rounds.Engine.Scenes;
 /// <summary>A background scene load: progress climbs to 0.9, then waits for <see cref="AllowSceneActivation"/>.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(int index, Task<object?>? prepared)
+    private readonly Func<object?>? _prepare;
+
+    internal SceneLoad(int index, Func<object?>? prepare)
     {
         SceneIndex = index;
-        Prepared = prepared;
+        _prepare = prepare;
     }
 
     public int SceneIndex { get; }
@@ -14,6 +16,14 @@ public sealed class SceneLoad
     public bool AllowSceneActivation { get; set; } = true;
     public bool IsDone { get; internal set; }
 
-    /// <summary>The scene's preparation, running on a worker since the load began (null: it has none).</summary>
-    internal Task<object?>? Prepared { get; }
+    /// <summary>Real seconds since the load began.</summary>
+    internal float Elapsed { get; set; }
+
+    /// <summary>The scene's preparation on a worker, once started (null: not yet, or the scene has none).</summary>
+    internal Task<object?>? Prepared { get; private set; }
+
+    internal void StartPreparation()
+    {
+        if (_prepare is not null && Prepared is null) Prepared = Task.Run(_prepare);
+    }
 }

@@ -22,6 +22,12 @@ public sealed class SceneManager
     /// <summary>Real seconds a background load takes to reach 0.9 (a stand-in for asset loading).</summary>
     public float BackgroundLoadSeconds { get; set; } = 0.4f;
 
+    /// <summary>
+    /// Real seconds a background load waits before it starts its scene's preparation, so a host can
+    /// keep its first frames (and their memory) free of it; a swap that comes first prepares inline.
+    /// </summary>
+    public float PreparationDelaySeconds { get; set; }
+
     public event Action<int>? SceneLoaded;
 
     /// <summary>A background load is under way (not yet activated).</summary>
@@ -67,7 +73,8 @@ public sealed class SceneManager
     public SceneLoad LoadSceneAsync(int index)
     {
         if (!_scenes.TryGetValue(index, out var scene)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
-        _loading = new SceneLoad(index, scene.Prepare is { } prepare ? Task.Run(prepare) : null);
+        _loading = new SceneLoad(index, scene.Prepare);
+        if (PreparationDelaySeconds <= 0f) _loading.StartPreparation();
         return _loading;
     }
 
@@ -76,6 +83,8 @@ public sealed class SceneManager
     {
         if (_loading is null) return;
         var load = _loading;
+        load.Elapsed += _world.Time.UnscaledDeltaTime;
+        if (load.Elapsed >= PreparationDelaySeconds) load.StartPreparation();
         var step = BackgroundLoadSeconds <= 0f ? 0.9f : _world.Time.UnscaledDeltaTime / BackgroundLoadSeconds * 0.9f;
         load.Progress = MathF.Min(0.9f, load.Progress + step);
         if (load.Progress < 0.9f || !load.AllowSceneActivation) return;

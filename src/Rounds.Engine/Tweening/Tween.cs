@@ -16,7 +16,7 @@ public sealed class Tween
     private readonly Action _begin;
     private Action? _onComplete;
     private float _elapsed;
-    private float _delay;
+    private float _delay, _delaySet;
     private int _loopsDone;
     private bool _begun;
 
@@ -41,9 +41,12 @@ public sealed class Tween
     public bool IsActive { get; private set; } = true;
     public bool IsComplete { get; private set; }
 
+    /// <summary>In its runner's list (a killed tween stays there until the runner's next pass).</summary>
+    internal bool Queued;
+
     public Tween SetEase(Ease ease) { Ease = ease; return this; }
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart) { Loops = loops == 0 ? 1 : loops; LoopType = type; return this; }
-    public Tween SetDelay(float seconds) { _delay = MathF.Max(0f, seconds); return this; }
+    public Tween SetDelay(float seconds) { _delay = _delaySet = MathF.Max(0f, seconds); return this; }
 
     /// <summary>Runs in real time, ignoring the time scale (panels shown while the game is paused).</summary>
     public Tween SetUpdate(bool unscaled) { Unscaled = unscaled; return this; }
@@ -60,6 +63,17 @@ public sealed class Tween
             Finish();
         }
         IsActive = false;
+    }
+
+    /// <summary>Back to the state of a new tween with the same settings.</summary>
+    internal void Rewind()
+    {
+        _delay = _delaySet;
+        _elapsed = 0f;
+        _loopsDone = 0;
+        _begun = false;
+        IsComplete = false;
+        IsActive = true;
     }
 
     /// <summary>Advances by <paramref name="dt"/>; false once the tween is over.</summary>

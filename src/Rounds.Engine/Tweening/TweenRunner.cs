@@ -22,7 +22,18 @@ public sealed class TweenRunner
     internal Tween Add(Tween tween)
     {
         _tweens.Add(tween);
+        tween.Queued = true;
         return tween;
+    }
+
+    /// <summary>
+    /// Plays a kept tween again from the top, its start read anew, as a fresh one would (callbacks it
+    /// already ran are not run again): a behaviour that replays the same motion makes no garbage.
+    /// </summary>
+    public Tween Replay(Tween tween)
+    {
+        tween.Rewind();
+        return tween.Queued ? tween : Add(tween);
     }
 
     /// <summary>Kills every tween on <paramref name="target"/>; <paramref name="complete"/> jumps them to their end.</summary>
@@ -63,6 +74,11 @@ public sealed class TweenRunner
             try { t.Step(t.Unscaled ? _world.Time.UnscaledDeltaTime : _world.Time.DeltaTime); }
             catch (Exception e) { _world.Log.Error($"Tween on {t.Target} threw: {e}"); t.Kill(); }
         }
-        _tweens.RemoveAll(static t => !t.IsActive);
+        _tweens.RemoveAll(static t =>
+        {
+            if (t.IsActive) return false;
+            t.Queued = false;
+            return true;
+        });
     }
 }

@@ -85,6 +85,21 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_resting_animator_still_takes_a_transition_added_to_its_controller_later()
+    {
+        var c = Chain();
+        var (drive, animator) = Make(c);
+        c.OnFlag("A", "ready", true, "C");
+        animator.SetBool("ready", true);
+        drive.Step(5);
+        Assert.Equal("C", animator.CurrentStateName);
+
+        c.OnFlag("C", "ready", true, "A");
+        drive.Step();
+        Assert.Equal("A", animator.CurrentStateName);
+    }
+
+    [Fact]
     public void Play_starts_at_the_given_normalised_time_and_runs_in_game_time()
     {
         var (drive, animator) = Make(HumanoidAnimations.CreateController());

@@ -90,6 +90,29 @@ public class HumanoidTests
     }
 
     [Fact]
+    public void Every_joint_holds_its_pose_exactly_even_after_something_else_turned_it()
+    {
+        using var world = new World();
+        var drive = new WorldDriver(world);
+        var h = HumanoidBuilder.Build(world, null, HumanoidLook.Default);
+        var poser = h.GetComponent<HumanoidPoser>()!;
+        h.Animator.Play("Sit1", 0.5f);
+        drive.Step(3);
+        var before = (Vector3[])poser.Pose.Angles.Clone();
+        for (var i = 0; i < HumanoidPose.JointCount; i++)
+            h.Joint((HumanoidJoint)i).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        drive.Step();
+
+        Assert.Contains(Enumerable.Range(0, HumanoidPose.JointCount), i => before[i] == poser.Pose.Angles[i]);
+
+        for (var i = 0; i < HumanoidPose.JointCount; i++)
+        {
+            var expected = Quaternion.Normalize(MathUtil.FromEulerDegrees(poser.Pose.Angles[i]));
+            Assert.Equal(expected, h.Joint((HumanoidJoint)i).LocalRotation);
+        }
+    }
+
+    [Fact]
     public void Transition_blends_the_pose_over_a_fifth_of_a_second()
     {
         using var world = new World();

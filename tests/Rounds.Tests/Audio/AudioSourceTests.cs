@@ -99,6 +99,26 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Playing_one_shots_again_and_again_makes_no_garbage()
+    {
+        var (drive, source, audio) = Make(0.5f);
+        var click = new AudioClip("click", new short[100], 1000);
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                source.PlayOneShot(click);
+                drive.Step();
+            }
+        }
+        Play(120); // the history and the voice table reach their size
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(64, audio.History.Count);
+    }
+
+    [Fact]
     public void A_backend_set_on_the_world_is_used()
     {
         using var world = new World();

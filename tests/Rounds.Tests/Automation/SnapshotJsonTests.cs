@@ -34,6 +34,17 @@ public class SnapshotJsonTests
     }
 
     [Fact]
+    public void Visible_names_come_sorted_by_character_code_and_each_once()
+    {
+        using var f = new AutomationFixture();
+        foreach (var (name, y) in new[] { ("Shop", 300), ("play", 500), ("Play", 700), ("Ad", 900), ("Shop", 1100) })
+            f.AddButton(name, new(540, y), () => { });
+        f.World.RunFrame(0.5f);
+
+        Assert.Equal(["Ad", "Play", "Shop", "play"], StandardSnapshot.VisibleNames(f.World));
+    }
+
+    [Fact]
     public void A_section_that_throws_reads_as_its_error()
     {
         var s = new SnapshotRegistry();

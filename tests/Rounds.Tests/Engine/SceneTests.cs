@@ -86,6 +86,31 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(2, prepared);
     }
 
+    [Theory]
+    [InlineData(0.2f, true)] // started on a worker after the delay, taken at the swap
+    [InlineData(1f, false)] // the swap comes first: prepared inline
+    public void A_delayed_preparation_waits_its_delay_and_is_never_skipped(float delay, bool startsBeforeSwap)
+    {
+        var prepared = 0;
+        _drive.World.Scenes.Register(2, "Prepared", () => { Interlocked.Increment(ref prepared); return "made by the preparation"; },
+            (w, name) => w.CreateObject(name));
+        _drive.World.Scenes.PreparationDelaySeconds = delay;
+        var load = _drive.World.Scenes.LoadSceneAsync(2);
+        load.AllowSceneActivation = false;
+
+        for (var i = 0; i < 6; i++) _drive.Step(); // 0.1 s
+        Assert.Equal(0, Volatile.Read(ref prepared));
+        for (var i = 0; i < 30; i++) _drive.Step(); // 0.6 s
+        if (startsBeforeSwap) Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref prepared) == 1, TimeSpan.FromSeconds(10)));
+        else Assert.Equal(0, Volatile.Read(ref prepared));
+
+        load.AllowSceneActivation = true;
+        _drive.Step();
+        Assert.True(load.IsDone);
+        Assert.NotNull(_drive.World.Find("made by the preparation"));
+        Assert.Equal(1, prepared);
+    }
+
     [Fact]
     public void A_failed_preparation_surfaces_at_the_swap_and_leaves_the_old_scene_standing()
     {

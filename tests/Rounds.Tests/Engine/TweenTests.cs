@@ -129,4 +129,47 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0f, _box.Position.X);
         Assert.Equal(1f, group.Alpha);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_replayed_tween_runs_again_from_where_its_target_stands(bool killedFirst, bool whileRunning)
+    {
+        var pop = _box.DoMoveX(10f, 1f).SetEase(Ease.Linear).SetDelay(0.5f);
+        _drive.Run(whileRunning ? 1f : 2f);
+        if (killedFirst) _box.DoKill();
+        _box.Position = new Vector3(6, 0, 0);
+        Assert.Same(pop, _drive.World.Tweens.Replay(pop));
+        _drive.Run(0.25f);
+        Assert.Equal(6f, _box.Position.X); // the delay again
+        _drive.Run(0.75f);
+        Assert.Equal(8f, _box.Position.X, 3);
+        _drive.Run(0.5f);
+        Assert.Equal(10f, _box.Position.X);
+        Assert.True(pop.IsComplete);
+        Assert.Equal(0, _drive.World.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void Replaying_a_kept_tween_makes_no_garbage()
+    {
+        var pop = _box.DoScale(1f, 0.25f).SetEase(Ease.OutBack);
+        void Pops(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                _box.DoKill();
+                _box.LocalScale = new Vector3(1.25f);
+                _drive.World.Tweens.Replay(pop);
+                _drive.Run(0.3f);
+            }
+        }
+        Pops(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pops(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Vector3.One, _box.LocalScale);
+    }
 }

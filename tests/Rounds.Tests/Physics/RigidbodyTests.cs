@@ -40,6 +40,36 @@ public class RigidbodyTests
         Assert.Equal(("Collision", "floor"), (log.Events.Single().Kind, log.Events.Single().Other));
     }
 
+    private sealed class Landings : Behaviour
+    {
+        public int Count;
+        protected override void OnCollisionEnter(Collision collision) => Count++;
+    }
+
+    [Fact]
+    public void Landing_again_and_again_makes_no_garbage()
+    {
+        using var world = new World();
+        var drive = new WorldDriver(world);
+        Floor(world);
+        var crate = Crate(world, "crate", new Vector3(0, 1, 0));
+        var landings = crate.GameObject.AddComponent<Landings>();
+        void Drop(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                crate.Transform.Position = new Vector3(0, 1, 0);
+                crate.Velocity = Vector3.Zero;
+                drive.Run(0.6f);
+            }
+        }
+        Drop(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drop(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(8, landings.Count);
+    }
+
     [Theory]
     [InlineData(0f, 0.05f)]
     [InlineData(2f, 1f)]

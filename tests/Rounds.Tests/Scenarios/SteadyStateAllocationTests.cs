@@ -15,14 +15,19 @@ public class SteadyStateAllocationTests
     private const string Menu = GenderChoice + "\npress MaleGenderButton\nuntil visible PlayButton 10\nwait 2";
     private const string Play = Menu + "\npress PlayButton";
     private const string AtStation = Play + "\nuntil level.canDecide == true 30\nwait 1";
+    private const string FailPanel = AtStation + "\nanswer right\nanswer wrong\nuntil failPanel.noThanks == true 5\nwait 0.5";
+    private const string EndPanel = AtStation + "\nanswer right\nanswer right\nanswer right\nanswer right\nuntil endPanel.shown == true 15\nwait 0.5";
     private const string DriveWaiting = Play + "\nuntil drive.waiting == true 3\nwait 0.5";
     private const string AtMiniGame = Play + "\nuntil isMiniGame == true 8\nwait 1.5";
+    private const string FoamShown = Play + "\nuntil activeScene == \"Cleaning\" 5\nwait 1\ncleaning spray 60\nwait 0.3";
     private const string FirstDrive = """{"FirstStart":1,"SceneCounter":0,"Money":100,"DayCounter":0}""";
 
     [Theory]
     [InlineData("gender choice", GenderChoice, null)]
     [InlineData("menu", Menu, null)]
     [InlineData("a decision level at a station", AtStation, null)]
+    [InlineData("a wrong answer's fail panel", FailPanel, null)]
+    [InlineData("the end panel while the multiplier counts down", EndPanel, null)]
     [InlineData("drive waiting at the start", DriveWaiting, FirstDrive)]
     public void A_settled_scene_allocates_nothing_a_frame(string scene, string reach, string? prefs) =>
         AssertNoGarbage(scene, reach, prefs);
@@ -42,11 +47,18 @@ public class SteadyStateAllocationTests
     [InlineData("Cleaning")]
     [InlineData("DogTapping")]
     [InlineData("NotebookDrop")]
-    public void A_mini_game_at_rest_allocates_nothing_a_frame(string name)
+    public void A_mini_game_at_rest_allocates_nothing_a_frame(string name) =>
+        AssertNoGarbage(name, AtMiniGame, MiniGamePrefs(name));
+
+    [Fact]
+    public void Cleaning_with_its_foam_shown_allocates_nothing_a_frame() =>
+        AssertNoGarbage("cleaning with its foam shown", FoamShown, MiniGamePrefs("Cleaning"));
+
+    private static string MiniGamePrefs(string name)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == name);
         Assert.True(index >= 0, $"no mini-game {name}");
-        AssertNoGarbage(name, AtMiniGame, $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""");
+        return $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""";
     }
 
     private static void AssertNoGarbage(string scene, string reach, string? prefs)

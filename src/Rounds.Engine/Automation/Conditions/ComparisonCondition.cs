@@ -9,8 +9,7 @@ public sealed record ComparisonCondition(string Path, ComparisonOperator Operato
 {
     public ConditionResult Evaluate(SnapshotRegistry snapshot)
     {
-        if (!SnapshotLookup.TryResolve(snapshot, Path, out var actual)) return new(false, $"no value at '{Path}'");
-        var shown = SnapshotJson.Write(actual, indented: false);
+        if (!SnapshotLookup.TryResolve(snapshot, Path, out var actual)) return ConditionResult.Missing($"no value at '{Path}'");
         var holds = Operator switch
         {
             ComparisonOperator.Equal => AreEqual(actual),
@@ -23,7 +22,7 @@ public sealed record ComparisonCondition(string Path, ComparisonOperator Operato
                 _ => order >= 0,
             },
         };
-        return new(holds, shown);
+        return new(holds, actual);
     }
 
     private bool AreEqual(object? actual) => actual switch

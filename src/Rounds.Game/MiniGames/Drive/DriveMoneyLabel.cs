@@ -13,6 +13,7 @@ public sealed class DriveMoneyLabel : Behaviour
     public Transform? Pop;
 
     private int _shown = -1;
+    private Tween? _pop;
 
     protected override void Update()
     {
@@ -23,6 +24,7 @@ public sealed class DriveMoneyLabel : Behaviour
         if (!grew || Pop is null) return;
         Pop.DoKill();
         Pop.LocalScale = new Vector3(1.25f);
-        Pop.DoScale(1f, 0.25f).SetEase(Ease.OutBack);
+        // One tween kept and replayed: a pickup makes no garbage.
+        _pop = _pop is null ? Pop.DoScale(1f, 0.25f).SetEase(Ease.OutBack) : World.Tweens.Replay(_pop);
     }
 }
