@@ -13,6 +13,8 @@ switch (args)
         return Rounds.Bench.Report.BenchReport.Run(args.Length > 1 ? args[1] : null);
     case ["scene", var script, var dataDir]:
         return Rounds.Bench.Scenes.SceneRun.Run(script, dataDir);
+    case ["scene", var script, var dataDir, "--levels", var levelsDir]:
+        return Rounds.Bench.Scenes.SceneRun.Run(script, dataDir, levelsDir: levelsDir);
     case ["scene", var script, var dataDir, "--allocations"]:
         return Rounds.Bench.Scenes.SceneRun.Run(script, dataDir, sampleAllocations: true);
     default:

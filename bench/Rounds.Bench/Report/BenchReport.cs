@@ -33,9 +33,9 @@ public static class BenchReport
         o.WriteLine(F($"bare program: frame median {bareMedian:0.00} ms, p99 {Num(bareRow[2]):0.00} ms (goal for every scene: median <= {1.5 * bareMedian:0.00} ms and < {FrameBudgetMs:0.0} ms)"));
         o.WriteLine();
         o.WriteLine(F($"{"scene",-28}{"frames",7}{"median",9}{"p99",9}{"x bare",8}{"B/frame",10}  verdict"));
-        foreach (var scene in SceneCatalog.All())
+        foreach (var scene in SceneCatalog.All(root))
         {
-            if (only is not null && !scene.Label.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+            if (only is null ? scene.Optional : !scene.Label.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
             var run = RunScene(benchDll, root, scene);
             foreach (var row in run.Rows("segment"))
             {
@@ -63,9 +63,7 @@ public static class BenchReport
         var data = Directory.CreateTempSubdirectory("rounds-bench-").FullName;
         try
         {
-            if (scene.Prefs is not null) File.WriteAllText(Path.Combine(data, "prefs.json"), scene.Prefs);
-            var script = Path.Combine(root, "bench/scenes", scene.Script);
-            return ProcessRun.Start("dotnet", [benchDll, "scene", script, data], root);
+            return ProcessRun.Start("dotnet", [benchDll, "scene", .. scene.Prepare(root, data)], root);
         }
         finally { Directory.Delete(data, recursive: true); }
     }

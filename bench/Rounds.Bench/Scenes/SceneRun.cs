@@ -13,10 +13,11 @@ namespace Rounds.Bench.Scenes;
 public static class SceneRun
 {
     /// <param name="sampleAllocations">Also print which types the garbage of each segment is made of.</param>
-    public static int Run(string scriptFile, string dataDir, bool sampleAllocations = false)
+    /// <param name="levelsDir">A folder of level files played on top of the built-in ones.</param>
+    public static int Run(string scriptFile, string dataDir, bool sampleAllocations = false, string? levelsDir = null)
     {
         using var sampler = sampleAllocations ? new AllocationSampler() : null;
-        var options = new DesktopOptions { DataDir = dataDir, Seed = 1, ScriptFile = scriptFile, TargetFps = 0 };
+        var options = new DesktopOptions { DataDir = dataDir, Seed = 1, ScriptFile = scriptFile, TargetFps = 0, LevelsDir = levelsDir };
         using var session = GameSession.Start(options);
         var recorder = new FrameRecorder(new TransitionWatch(session.World));
         ScriptCommands.Of(session.World).Register("mark", a =>

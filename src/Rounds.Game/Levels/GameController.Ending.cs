@@ -24,10 +24,13 @@ public sealed partial class GameController
     ];
 
     /// <summary>The ending variant the level's workplace and flags select.</summary>
-    public EndingVariant Variant =>
-        Environment is Environments.ClothingStore ? EndingVariant.Plain
-        : IsFlashyEnd && Environment is not Environments.Port ? EndingVariant.First
-        : IsFlashyEndv2 && Array.IndexOf(SecondVariantWorkplaces, Environment) >= 0 ? EndingVariant.Second
+    public EndingVariant Variant => VariantOf(Environment, IsFlashyEnd, IsFlashyEndv2);
+
+    /// <summary>The ending variant a workplace plays with a level's flags.</summary>
+    public static EndingVariant VariantOf(Environments workplace, bool isFlashyEnd, bool isFlashyEndv2) =>
+        workplace is Environments.ClothingStore ? EndingVariant.Plain
+        : isFlashyEnd && workplace is not Environments.Port ? EndingVariant.First
+        : isFlashyEndv2 && Array.IndexOf(SecondVariantWorkplaces, workplace) >= 0 ? EndingVariant.Second
         : EndingVariant.Plain;
 
     /// <summary>The ending sequence. <paramref name="d"/> is the notepad flow's final decision; it changes nothing.</summary>
