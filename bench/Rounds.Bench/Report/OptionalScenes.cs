@@ -5,7 +5,7 @@ namespace Rounds.Bench.Report;
 
 /// <summary>
 /// The scene runs played only when asked for by name: "endings" plays one level of each workplace's
-/// ending variant right and measures its telling (from the last answer to the end panel); "playing"
+/// ending variant right and measures its telling (the seconds after the last answer); "playing"
 /// measures each mini-game while a script plays it.
 /// </summary>
 public static class OptionalScenes
@@ -39,6 +39,12 @@ public static class OptionalScenes
         ("NotebookDrop", "notebook drop 120"),
     ];
 
+    /// <summary>
+    /// Seconds after the last answer that are measured: the telling moments of nearly every ending lie
+    /// within them. A fixed wait rather than waiting for the end panel, whose check would add garbage of its own.
+    /// </summary>
+    private const double TellingSeconds = 9.0;
+
     /// <summary>Seconds of the payoff after a mini-game is solved that still count as its play.</summary>
     private const double PayoffSeconds = 1.0;
 
@@ -66,7 +72,7 @@ public static class OptionalScenes
             if (!seen.Add((workplace, variant))) continue;
             var label = $"endings/{workplace}-{variant}".ToLowerInvariant();
             var answers = string.Concat(Enumerable.Repeat("answer right\n", level.Data.StationCount - 1));
-            var script = $"{Opening}until level.stationCount > 0 8\n{answers}answer right\nmark {label}\nuntil endPanel.shown == true 30\nmark -\n";
+            var script = $"{Opening}until level.stationCount > 0 8\n{answers}answer right\nmark {label}\nwait {TellingSeconds}\nmark -\n";
             yield return new(label, label, null) { Lines = script, FirstLevel = file, Optional = true };
         }
     }
