@@ -92,12 +92,14 @@ internal sealed class CanvasPass : IDisposable
         if (alpha <= 0.002f && graphic is Image { OutlineWidth: > 0f } ring && ring.OutlineColor.A > 0f) alpha = ring.InheritedAlpha;
         if (alpha <= 0.002f || size.X <= 0f || size.Y <= 0f) return;
         var color = draw.ToRaylib();
+        Span<Rectangle> covered = stackalloc Rectangle[2];
+        var coveredCount = graphic is Image { Shape: ImageShape.Rectangle } ? ChildCover.Find(graphic.GameObject, toScreen, _canvasToScreen, covered) : 0;
         Rlgl.PushMatrix();
         Shapes2D.MultMatrix(toScreen);
         switch (graphic)
         {
             case Image image:
-                ImagePainter.Draw(image, size, color, alpha, _clip, toScreen);
+                ImagePainter.Draw(image, size, color, alpha, _clip, toScreen, covered[..coveredCount]);
                 break;
             case Label label:
                 var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));

@@ -11,7 +11,9 @@ internal static class ImagePainter
     // Enough straight pieces that the eased fade of a soft ring shows no steps.
     private const int SoftRingBands = 8;
 
-    public static void Draw(Image image, Vector2 size, Color color, float alpha, ClipStack clip, in Matrix3x2 toScreen)
+    /// <param name="covered">Parts of the box something opaque drawn next hides, which a plain rectangle leaves out.</param>
+    public static void Draw(Image image, Vector2 size, Color color, float alpha, ClipStack clip, in Matrix3x2 toScreen,
+        ReadOnlySpan<Rectangle> covered = default)
     {
         var box = new Rectangle(0, 0, size.X, size.Y);
         var radius = image.Shape == ImageShape.Rounded ? MathF.Min(image.CornerRadius, MathF.Min(size.X, size.Y) / 2f) : 0f;
@@ -19,7 +21,8 @@ internal static class ImagePainter
         var filled = image.FillMethod != FillMethod.None && image.FillAmount < 0.999f;
         if (image.ShadowDepth > 0f) Shadow(image, box, radius, alpha, covered: !filled && color.A == 255);
 
-        if (!filled) Shape(image, box, radius, color);
+        if (!filled && image.Shape == ImageShape.Rectangle) Shapes2D.RectAround(box, covered, color);
+        else if (!filled) Shape(image, box, radius, color);
         else Fill(image, box, radius, color, clip, toScreen);
 
         if (image.Gloss && image.Shape != ImageShape.Icon) Gloss(image.Shape, filled ? FilledPart(image, box) : box, radius, alpha);
@@ -97,8 +100,8 @@ internal static class ImagePainter
     /// </summary>
     private static void Shadow(Image image, Rectangle box, float radius, float alpha, bool covered)
     {
-        // The part of a rounded box that is solid from edge to edge.
-        var hidden = covered ? new Rectangle(box.X, box.Y + radius, box.Width, box.Height - 2 * radius) : default;
+        Span<Rectangle> solid = stackalloc Rectangle[2];
+        var hidden = covered ? solid[..Shapes2D.SolidParts(box, radius, 0f, solid)] : Span<Rectangle>.Empty;
         var depth = image.ShadowDepth;
         for (var layer = 2; layer >= 0; layer--)
         {

@@ -20,19 +20,19 @@ internal static class Shapes2D
     }
 
     /// <summary>
-    /// A filled rounded rectangle less the part inside <paramref name="hole"/>, which something opaque
-    /// drawn next will cover: the same picture for fewer pixels. An empty hole draws it whole.
+    /// A filled rounded rectangle less the parts inside <paramref name="holes"/>, which something
+    /// opaque drawn next will cover: the same picture for fewer pixels. No holes draws it whole.
     /// </summary>
-    public static void RoundedRectAround(Rectangle r, float radius, Rectangle hole, Color c)
+    public static void RoundedRectAround(Rectangle r, float radius, ReadOnlySpan<Rectangle> holes, Color c)
     {
         if (r.Width <= 0 || r.Height <= 0) return;
-        if (hole.Width <= 0 || hole.Height <= 0) { RoundedRect(r, radius, c); return; }
+        if (holes.IsEmpty) { RoundedRect(r, radius, c); return; }
         radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
         float x0 = r.X, x1 = r.X + r.Width, y0 = r.Y, y1 = r.Y + r.Height;
         float top = y0 + radius, bottom = y1 - radius;
-        // The rows of the corners: two straight bands and four quarter discs.
-        Rect(x0 + radius, y0, x1 - radius, top, c);
-        Rect(x0 + radius, bottom, x1 - radius, y1, c);
+        // The rows of the corners: two straight bands and four quarter discs, then the band between them.
+        RectAround(x0 + radius, y0, x1 - radius, top, holes, c);
+        RectAround(x0 + radius, bottom, x1 - radius, y1, holes, c);
         if (radius >= 0.5f)
         {
             Pie(new Vector2(x0 + radius, top), radius, radius, 180f, 270f, c);
@@ -40,20 +40,46 @@ internal static class Shapes2D
             Pie(new Vector2(x1 - radius, bottom), radius, radius, 0f, 90f, c);
             Pie(new Vector2(x0 + radius, bottom), radius, radius, 90f, 180f, c);
         }
-        // The band between them, around the hole.
-        float hx0 = MathF.Max(hole.X, x0), hx1 = MathF.Min(hole.X + hole.Width, x1);
-        float hy0 = MathF.Max(hole.Y, top), hy1 = MathF.Min(hole.Y + hole.Height, bottom);
-        if (hx1 <= hx0 || hy1 <= hy0) { Rect(x0, top, x1, bottom, c); return; }
-        Rect(x0, top, x1, hy0, c);
-        Rect(x0, hy1, x1, bottom, c);
-        Rect(x0, hy0, hx0, hy1, c);
-        Rect(hx1, hy0, x1, hy1, c);
+        RectAround(x0, top, x1, bottom, holes, c);
     }
 
-    private static void Rect(float x0, float y0, float x1, float y1, Color c)
+    /// <summary>A filled rectangle less the parts inside <paramref name="holes"/>, drawn as at most four pieces per hole.</summary>
+    public static void RectAround(Rectangle r, ReadOnlySpan<Rectangle> holes, Color c) =>
+        RectAround(r.X, r.Y, r.X + r.Width, r.Y + r.Height, holes, c);
+
+    private static void RectAround(float x0, float y0, float x1, float y1, ReadOnlySpan<Rectangle> holes, Color c)
     {
         if (x1 <= x0 || y1 <= y0) return;
+        if (holes.IsEmpty) { Rect(x0, y0, x1, y1, c); return; }
+        var hole = holes[0];
+        var rest = holes[1..];
+        float hx0 = MathF.Max(hole.X, x0), hx1 = MathF.Min(hole.X + hole.Width, x1);
+        float hy0 = MathF.Max(hole.Y, y0), hy1 = MathF.Min(hole.Y + hole.Height, y1);
+        if (hx1 <= hx0 || hy1 <= hy0) { RectAround(x0, y0, x1, y1, rest, c); return; }
+        RectAround(x0, y0, x1, hy0, rest, c);
+        RectAround(x0, hy1, x1, y1, rest, c);
+        RectAround(x0, hy0, hx0, hy1, rest, c);
+        RectAround(hx1, hy0, x1, hy1, rest, c);
+    }
+
+    private static void Rect(float x0, float y0, float x1, float y1, Color c) =>
         Quad(new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x1, y1), new Vector2(x0, y1), c);
+
+    /// <summary>
+    /// Where a rounded rectangle is solid edge to edge: the band between its top and bottom corners and
+    /// the one between its left and right corners, each <paramref name="inset"/> smaller all round.
+    /// </summary>
+    public static int SolidParts(Rectangle r, float radius, float inset, Span<Rectangle> parts)
+    {
+        radius = Math.Clamp(radius, 0f, MathF.Min(r.Width, r.Height) / 2f);
+        var count = 0;
+        foreach (var part in (ReadOnlySpan<Rectangle>)[Inset(r, 0f, radius), Inset(r, radius, 0f)])
+        {
+            var inner = Inset(part, inset);
+            if (inner.Width > 0 && inner.Height > 0 && count < parts.Length) parts[count++] = inner;
+            if (radius < 0.5f) break; // a plain rectangle is one part
+        }
+        return count;
     }
 
     public static void RoundedRectOutline(Rectangle r, float radius, float thickness, Color c)

@@ -78,10 +78,15 @@ public sealed partial class GameManager
     /// <summary>Runs a count on the money label; with a burst under way it keeps pace with the coins arriving.</summary>
     private IEnumerator<Wait> ShowCount(MoneyCount count, CandyBurst? burst)
     {
+        var last = (int?)null;
+        var text = "";
         while (!count.IsDone)
         {
             var shown = count.Step(Time.DeltaTime, burst?.ArrivedShare ?? 1f); // stepped even where no label shows it
-            CurrencyText?.Text = shown.ToString();
+            // A new text only for a new amount: a slow count holds each amount for several frames.
+            if (shown != last) text = shown.ToString();
+            last = shown;
+            CurrencyText?.Text = text;
             yield return Wait.Frame;
         }
     }

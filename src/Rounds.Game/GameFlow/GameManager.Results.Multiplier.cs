@@ -122,8 +122,10 @@ public sealed partial class GameManager
     {
         if (multiplier == _shownMultiplier) return; // the label changes three times, not every frame
         _shownMultiplier = multiplier;
-        RewardedXCountText?.Text = "x" + multiplier;
+        RewardedXCountText?.Text = multiplier is >= 0 and < 10 ? MultiplierTexts[multiplier] : "x" + multiplier;
     }
+
+    private static readonly string[] MultiplierTexts = [.. Enumerable.Range(0, 10).Select(i => "x" + i)];
 
     // Halves go to the even neighbour: 4.5 reads x4, 3.5 reads x4, 2.5 reads x2.
     private int RoundedMultiplier() => (int)MathF.Round(rewardedXCounter, MidpointRounding.ToEven);

@@ -15,6 +15,8 @@ public sealed partial class GameManager
     public const float MultiplierStart = 7f;
 
     private Engine.Storage.PrefsBatch _payoutSave;
+    // Made once in Awake: the end panel's wait for the player makes no garbage.
+    private Func<bool> _countMoneyAsked = null!;
 
     /// <summary>A decision level was won: pays a draw from the level reward range, both ends included.</summary>
     public void AdvanceScene()
@@ -57,7 +59,7 @@ public sealed partial class GameManager
         MoneyEarnedText?.Text = "+" + AddedCurrency;
         yield return Wait.Seconds(NoThanksDelay);
         if (!IsRewardXMoney) NextButton?.SetActive(true);
-        yield return Wait.Until(() => CountMoney);
+        yield return Wait.Until(_countMoneyAsked);
 
         CandyBurst?.Play();
         var paid = SettleMultiplier(AddedCurrency);

@@ -99,6 +99,7 @@ public sealed partial class GameManager : Behaviour
 
     protected override void Awake()
     {
+        _countMoneyAsked = () => CountMoney;
         if (_instance is { IsDestroyed: false } && !IsTheInstance)
         {
             Destroy(GameObject);

@@ -16,6 +16,7 @@ public class SteadyStateAllocationTests
     private const string Play = Menu + "\npress PlayButton";
     private const string AtStation = Play + "\nuntil level.canDecide == true 30\nwait 1";
     private const string FailPanel = AtStation + "\nanswer right\nanswer wrong\nuntil failPanel.noThanks == true 5\nwait 0.5";
+    private const string EndPanel = AtStation + "\nanswer right\nanswer right\nanswer right\nanswer right\nuntil endPanel.shown == true 15\nwait 0.5";
     private const string DriveWaiting = Play + "\nuntil drive.waiting == true 3\nwait 0.5";
     private const string AtMiniGame = Play + "\nuntil isMiniGame == true 8\nwait 1.5";
     private const string FoamShown = Play + "\nuntil activeScene == \"Cleaning\" 5\nwait 1\ncleaning spray 60\nwait 0.3";
@@ -26,6 +27,7 @@ public class SteadyStateAllocationTests
     [InlineData("menu", Menu, null)]
     [InlineData("a decision level at a station", AtStation, null)]
     [InlineData("a wrong answer's fail panel", FailPanel, null)]
+    [InlineData("the end panel while the multiplier counts down", EndPanel, null)]
     [InlineData("drive waiting at the start", DriveWaiting, FirstDrive)]
     public void A_settled_scene_allocates_nothing_a_frame(string scene, string reach, string? prefs) =>
         AssertNoGarbage(scene, reach, prefs);
