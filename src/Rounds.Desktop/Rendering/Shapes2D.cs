@@ -141,6 +141,31 @@ internal static class Shapes2D
         Rlgl.End();
     }
 
+    /// <summary>All of <paramref name="area"/> outside a circle: the area less the circle's square, then the corners between square and circle.</summary>
+    public static void OutsideCircle(Vector2 centre, float radius, Rectangle area, Color c)
+    {
+        var square = new Rectangle(centre.X - radius, centre.Y - radius, 2f * radius, 2f * radius);
+        RectAround(area, [square], c);
+        // A multiple of eight, so the square's corners fall on piece boundaries.
+        const int segments = 64;
+        Rlgl.CheckRenderBatchLimit(6 * segments);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var step = 2f * MathF.PI / segments;
+        for (var i = 0; i < segments; i++)
+        {
+            var (s0, c0) = MathF.SinCos(i * step);
+            var (s1, c1) = MathF.SinCos((i + 1) * step);
+            Vector2 d0 = new(c0, s0), d1 = new(c1, s1);
+            Vector2 p0 = centre + d0 * radius, p1 = centre + d1 * radius;
+            Vector2 q0 = centre + d0 * (radius / MathF.Max(MathF.Abs(c0), MathF.Abs(s0)));
+            Vector2 q1 = centre + d1 * (radius / MathF.Max(MathF.Abs(c1), MathF.Abs(s1)));
+            Rlgl.Vertex2f(p0.X, p0.Y); Rlgl.Vertex2f(q0.X, q0.Y); Rlgl.Vertex2f(q1.X, q1.Y);
+            Rlgl.Vertex2f(p0.X, p0.Y); Rlgl.Vertex2f(q1.X, q1.Y); Rlgl.Vertex2f(p1.X, p1.Y);
+        }
+        Rlgl.End();
+    }
+
     private static void Vertex(Vector2 p, Color c)
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
