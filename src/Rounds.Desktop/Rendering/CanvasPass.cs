@@ -16,6 +16,8 @@ internal sealed class CanvasPass : IDisposable
     private readonly LabelPainter _labels;
     private readonly UiShader _shader = new();
     private readonly ClipStack _clip = new();
+    private readonly Texture2D _shapesTexture = Raylib.GetShapesTexture();
+    private readonly Rectangle _shapesSource = Raylib.GetShapesTextureRectangle();
     private Matrix3x2 _canvasToScreen;
 
     public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
@@ -58,6 +60,8 @@ internal sealed class CanvasPass : IDisposable
     {
         _clip.Reset();
         Raylib.EndShaderMode();
+        // Labels lend raylib's shapes their atlas; drawing outside the UI pass gets the white texture back.
+        Raylib.SetShapesTexture(_shapesTexture, _shapesSource);
     }
 
     public void Dispose() => _shader.Dispose();
