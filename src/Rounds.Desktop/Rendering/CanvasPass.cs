@@ -27,8 +27,9 @@ internal sealed class CanvasPass : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         SetArea(area, targetHeight);
+        // Canvases under a full-screen cover (an ad over a panel) would be drawn only to be painted over.
         if (world.UI.SortedCanvases() is IReadOnlyList<Canvas> canvases)
-            for (var i = 0; i < canvases.Count; i++)
+            for (var i = Math.Max(0, ScreenCover.TopCover(canvases)); i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
                 if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
