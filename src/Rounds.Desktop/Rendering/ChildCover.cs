@@ -10,7 +10,7 @@ namespace Rounds.Desktop.Rendering;
 /// The parts of a rectangle's box that its first opaque child hides entirely (a panel's shade behind
 /// its card), so the rectangle can leave them out: under software rendering every blended pixel costs.
 /// </summary>
-internal static class ChildCover
+public static class ChildCover
 {
     // Holes stop a little inside the child's edge, so no rounding can open a seam.
     private const float Inset = 2f;

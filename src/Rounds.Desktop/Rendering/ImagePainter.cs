@@ -8,8 +8,6 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>Draws an <see cref="Image"/> in its own box (origin top-left, y down): shadow, fill, gloss, outline.</summary>
 internal static class ImagePainter
 {
-    // Enough straight pieces that the eased fade of a soft ring shows no steps.
-    private const int SoftRingBands = 8;
 
     /// <param name="covered">Parts of the box something opaque drawn next hides, which a plain rectangle leaves out.</param>
     public static void Draw(Image image, Vector2 size, Color color, float alpha, ClipStack clip, in Matrix3x2 toScreen,
@@ -35,7 +33,7 @@ internal static class ImagePainter
                 case ImageShape.Circle:
                     var c = new Vector2(size.X / 2f, size.Y / 2f);
                     var r = MathF.Min(size.X, size.Y) / 2f;
-                    if (image.InnerFade > 0f) SoftRing(image, c, r, oc);
+                    if (image.InnerFade > 0f) SoftRing.Draw(image, c, r, oc, clip.Visible, toScreen);
                     else Shapes2D.Ring(c, r - image.OutlineWidth, r, 0, 360, oc);
                     break;
                 case ImageShape.Icon:
@@ -46,25 +44,6 @@ internal static class ImagePainter
             }
         }
     }
-
-    /// <summary>A ring whose inner edge fades in, as bands shaded from one ring of vertices to the next: one pass over its pixels.</summary>
-    private static void SoftRing(Image image, Vector2 centre, float outer, Color color)
-    {
-        var inner = MathF.Max(0f, outer - image.OutlineWidth);
-        var fade = MathF.Min(image.InnerFade, outer - inner);
-        var from = inner;
-        var shareFrom = image.OutlineShareAt(0f);
-        for (var band = 1; band <= SoftRingBands; band++)
-        {
-            var depth = fade * band / SoftRingBands;
-            var share = image.OutlineShareAt(depth);
-            Shapes2D.Band(centre, from, inner + depth, Faded(color, shareFrom), Faded(color, share));
-            (from, shareFrom) = (inner + depth, share);
-        }
-        if (outer > from) Shapes2D.Band(centre, from, outer, color, color);
-    }
-
-    private static Color Faded(Color c, float share) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * share));
 
     private static void Shape(Image image, Rectangle box, float radius, Color color)
     {

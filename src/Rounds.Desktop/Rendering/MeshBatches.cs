@@ -80,10 +80,11 @@ internal sealed class MeshBatches
     }
 
     /// <summary>
-    /// Orders each batch's instances, and the batches, nearest the eye first: the depth test then
-    /// turns away hidden pixels before they are shaded, which a software rasteriser pays for in full.
+    /// Orders each batch's instances, and the batches, nearest the eye first (by depth along
+    /// <paramref name="forward"/>, the depth buffer's own measure): the depth test then turns away
+    /// hidden pixels before they are shaded, which a software rasteriser pays for in full.
     /// </summary>
-    public void SortNearFirst(Vector3 eye)
+    public void SortNearFirst(Vector3 eye, Vector3 forward)
     {
         _batchDepths.Clear();
         foreach (var b in _order)
@@ -93,7 +94,7 @@ internal sealed class MeshBatches
             var nearest = float.MaxValue;
             foreach (ref readonly var i in instances)
             {
-                var d = Vector3.DistanceSquared(i.Model.Translation, eye);
+                var d = Vector3.Dot(i.Model.Translation - eye, forward);
                 b.Depths.Add(d);
                 nearest = MathF.Min(nearest, d);
             }

@@ -55,7 +55,7 @@ internal sealed class WorldPass : IDisposable
         SetLight(world, camera);
         Collect(world.Renderers);
         CollectParticles(world.ParticleEmitters);
-        _opaque.SortNearFirst(_eye);
+        _opaque.SortNearFirst(_eye, camera.Transform.Forward);
         _instances.Clear();
         _instances.Reserve(world.Renderers.Count + _particleCapacity);
         _opaque.WriteTo(_instances);
