@@ -41,17 +41,19 @@ public static class ApplicantPadBuilder
 
         for (var i = 0; i < 4; i++)
             Kit.Box(t, Rule, new Vector3(0f, -0.22f - i * 0.18f, -0.013f), new Vector3(Width - 0.32f, 0.025f, 0.002f));
-        Writing(world, t, applicant, -0.015f - index * FaceStep);
+        var writing = Writing(world, t, applicant, -0.015f - index * FaceStep);
 
         var box = pad.AddComponent<BoxCollider>();
         box.Size = new Vector3(Width, Height, 0.06f);
         // Trigger contacts need a body on one side; the pad is moved by hand, never by the simulation.
         pad.AddComponent<Rigidbody>().IsKinematic = true;
-        return pad.AddComponent<HiringNotepadMovement>();
+        var movement = pad.AddComponent<HiringNotepadMovement>();
+        movement.Writing = writing;
+        return movement;
     }
 
     /// <summary>Photo and name at the top, two lines on the rules below; a canvas read from the pad's face side.</summary>
-    private static void Writing(World world, Transform pad, Applicant applicant, float depth)
+    private static GameObject Writing(World world, Transform pad, Applicant applicant, float depth)
     {
         var face = world.CreateObject("ApplicantFace", pad);
         face.Transform.LocalPosition = new Vector3(0f, -0.04f, depth);
@@ -70,5 +72,6 @@ public static class ApplicantPadBuilder
             line.Color = Ink;
             line.Bold = false;
         }
+        return face;
     }
 }

@@ -19,6 +19,7 @@ public sealed class HiringController : Behaviour
     public ParticleEmitter? Confetti;
 
     private bool _completing;
+    private readonly List<HiringNotepadMovement> _pads = new();
 
     public static Vector3 PilePosition(int index) => new(0f, PileBottom + PileStep * index, 0f);
 
@@ -26,11 +27,29 @@ public sealed class HiringController : Behaviour
     {
         SpawnAmount = PlayableAmount();
         for (var i = 0; i < SpawnAmount; i++) Notebooks[i].Transform.Position = PilePosition(i);
+        foreach (var go in Notebooks)
+            if (go.GetComponent<HiringNotepadMovement>() is { } pad) _pads.Add(pad);
         World.Snapshot.Add(SnapshotKey, () => new SortedDictionary<string, object?>(StringComparer.Ordinal)
         {
             ["notebookCounter"] = NotebookCounter,
             ["spawnAmount"] = SpawnAmount,
         });
+    }
+
+    /// <summary>
+    /// Only the writing no resting notepad lies over is drawn: the sheets under the top one cannot be
+    /// seen, and each one's photo and lines cost as much to draw as the rest of the desk. The one below
+    /// shows again in the frame the top one is lifted.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var covered = false;
+        for (var i = _pads.Count - 1; i >= 0; i--)
+        {
+            var pad = _pads[i];
+            pad.Writing?.SetActive(!(covered && pad.RestsInPile));
+            covered |= pad.RestsInPile && pad.GameObject.ActiveInHierarchy;
+        }
     }
 
     protected override void OnDestroy() => World.Snapshot.Remove(SnapshotKey);

@@ -38,6 +38,11 @@ public sealed class HiringNotepadMovement : Behaviour
     public Transform? TrashPosition;
     public Transform? TrashRotation;
     public TrashMachineScript? TrashMachineScript;
+    /// <summary>The applicant's photo and lines on the sheet.</summary>
+    public GameObject? Writing;
+
+    /// <summary>Lying still in the pile, where a notepad above it hides it.</summary>
+    public bool RestsInPile => CanDrag && !IsDraging && !GoBack && !IsHired && !IsTrash && !StartHiring && !StartMovement;
 
     private Collider? _collider;
 

@@ -142,4 +142,26 @@ public class HiringNotepadTests
         Assert.Equal(1, controller.SpawnAmount);
         Assert.True(world.Log.Contains("3 notepads asked for but only 1 supplied"));
     }
+
+    [Fact]
+    public void Only_writing_no_resting_notepad_lies_over_is_drawn_and_the_next_shows_as_the_top_one_is_lifted()
+    {
+        using var w = new HiringWorld();
+        var n = w.Controller.SpawnAmount;
+        bool[] Drawn() => Enumerable.Range(0, n).Select(i => w.Pad(i).Writing!.ActiveInHierarchy).ToArray();
+        Assert.Equal(Enumerable.Range(0, n).Select(i => i == n - 1), Drawn());
+
+        var top = w.Top;
+        w.Drag(top, w.OverNothing);
+        Assert.True(top.Writing!.ActiveInHierarchy);
+        Assert.True(w.Pad(n - 2).Writing!.ActiveInHierarchy);
+        Assert.False(w.Pad(n - 3).Writing!.ActiveInHierarchy);
+
+        // Back home it covers the one below again; hired, it leaves that one on top.
+        w.Release();
+        w.Run(2f);
+        Assert.Equal(Enumerable.Range(0, n).Select(i => i == n - 1), Drawn());
+        w.Send(hire: true);
+        Assert.Equal(Enumerable.Range(0, n).Select(i => i >= n - 2), Drawn());
+    }
 }
