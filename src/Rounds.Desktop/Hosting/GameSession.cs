@@ -35,7 +35,11 @@ public sealed class GameSession : IDisposable
         if (options.Demo is { } demo && DemoCatalog.TryGet(demo, out var buildDemo)) buildDemo(World);
         else
         {
-            if (!options.Headless) World.Scenes.PreparationDelaySeconds = WindowSpareTime.AfterSeconds;
+            if (!options.Headless)
+            {
+                World.Scenes.PreparationDelaySeconds = WindowSpareTime.AfterSeconds;
+                World.Scenes.SwapWaitsForPreparation = true;
+            }
             GameBootstrap.Start(World, new GameSettings
             {
                 DataDir = DataDir, ConfigFile = options.ConfigFile, LevelsDir = options.LevelsDir, RehearseMainScene = !options.Headless,

@@ -16,6 +16,8 @@ internal sealed class CanvasPass : IDisposable
     private readonly LabelPainter _labels;
     private readonly UiShader _shader = new();
     private readonly ClipStack _clip = new();
+    private readonly Texture2D _shapesTexture = Raylib.GetShapesTexture();
+    private readonly Rectangle _shapesSource = Raylib.GetShapesTextureRectangle();
     private Matrix3x2 _canvasToScreen;
 
     public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
@@ -25,8 +27,9 @@ internal sealed class CanvasPass : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         SetArea(area, targetHeight);
+        // Canvases under a full-screen cover (an ad over a panel) would be drawn only to be painted over.
         if (world.UI.SortedCanvases() is IReadOnlyList<Canvas> canvases)
-            for (var i = 0; i < canvases.Count; i++)
+            for (var i = Math.Max(0, ScreenCover.TopCover(canvases)); i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
                 if (!canvas.IsActiveAndEnabled || canvas.WorldSpace) continue;
@@ -58,6 +61,8 @@ internal sealed class CanvasPass : IDisposable
     {
         _clip.Reset();
         Raylib.EndShaderMode();
+        // Labels lend raylib's shapes their atlas; drawing outside the UI pass gets the white texture back.
+        Raylib.SetShapesTexture(_shapesTexture, _shapesSource);
     }
 
     public void Dispose() => _shader.Dispose();
@@ -92,12 +97,14 @@ internal sealed class CanvasPass : IDisposable
         if (alpha <= 0.002f && graphic is Image { OutlineWidth: > 0f } ring && ring.OutlineColor.A > 0f) alpha = ring.InheritedAlpha;
         if (alpha <= 0.002f || size.X <= 0f || size.Y <= 0f) return;
         var color = draw.ToRaylib();
+        Span<Rectangle> covered = stackalloc Rectangle[2];
+        var coveredCount = graphic is Image { Shape: ImageShape.Rectangle } ? ChildCover.Find(graphic.GameObject, toScreen, _canvasToScreen, covered) : 0;
         Rlgl.PushMatrix();
         Shapes2D.MultMatrix(toScreen);
         switch (graphic)
         {
             case Image image:
-                ImagePainter.Draw(image, size, color, alpha, _clip, toScreen);
+                ImagePainter.Draw(image, size, color, alpha, _clip, toScreen, covered[..coveredCount]);
                 break;
             case Label label:
                 var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));

@@ -21,6 +21,9 @@ internal sealed class ClipStack
         _targetHeight = targetHeight;
     }
 
+    /// <summary>What can be drawn to now, in the area's pixels: the innermost clip, or the whole area.</summary>
+    public Rectangle Visible => _count > 0 ? _stack[_count - 1] : new Rectangle(0, 0, _area.Width, _area.Height);
+
     public void Push(Rectangle r)
     {
         if (_count > 0) r = Intersect(r, _stack[_count - 1]);

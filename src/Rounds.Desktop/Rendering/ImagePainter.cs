@@ -8,10 +8,10 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>Draws an <see cref="Image"/> in its own box (origin top-left, y down): shadow, fill, gloss, outline.</summary>
 internal static class ImagePainter
 {
-    // Enough straight pieces that the eased fade of a soft ring shows no steps.
-    private const int SoftRingBands = 8;
 
-    public static void Draw(Image image, Vector2 size, Color color, float alpha, ClipStack clip, in Matrix3x2 toScreen)
+    /// <param name="covered">Parts of the box something opaque drawn next hides, which a plain rectangle leaves out.</param>
+    public static void Draw(Image image, Vector2 size, Color color, float alpha, ClipStack clip, in Matrix3x2 toScreen,
+        ReadOnlySpan<Rectangle> covered = default)
     {
         var box = new Rectangle(0, 0, size.X, size.Y);
         var radius = image.Shape == ImageShape.Rounded ? MathF.Min(image.CornerRadius, MathF.Min(size.X, size.Y) / 2f) : 0f;
@@ -19,7 +19,8 @@ internal static class ImagePainter
         var filled = image.FillMethod != FillMethod.None && image.FillAmount < 0.999f;
         if (image.ShadowDepth > 0f) Shadow(image, box, radius, alpha, covered: !filled && color.A == 255);
 
-        if (!filled) Shape(image, box, radius, color);
+        if (!filled && image.Shape == ImageShape.Rectangle) Shapes2D.RectAround(box, covered, color);
+        else if (!filled) Shape(image, box, radius, color);
         else Fill(image, box, radius, color, clip, toScreen);
 
         if (image.Gloss && image.Shape != ImageShape.Icon) Gloss(image.Shape, filled ? FilledPart(image, box) : box, radius, alpha);
@@ -32,7 +33,7 @@ internal static class ImagePainter
                 case ImageShape.Circle:
                     var c = new Vector2(size.X / 2f, size.Y / 2f);
                     var r = MathF.Min(size.X, size.Y) / 2f;
-                    if (image.InnerFade > 0f) SoftRing(image, c, r, oc);
+                    if (image.InnerFade > 0f) SoftRing.Draw(image, c, r, oc, clip.Visible, toScreen);
                     else Shapes2D.Ring(c, r - image.OutlineWidth, r, 0, 360, oc);
                     break;
                 case ImageShape.Icon:
@@ -43,25 +44,6 @@ internal static class ImagePainter
             }
         }
     }
-
-    /// <summary>A ring whose inner edge fades in, as bands shaded from one ring of vertices to the next: one pass over its pixels.</summary>
-    private static void SoftRing(Image image, Vector2 centre, float outer, Color color)
-    {
-        var inner = MathF.Max(0f, outer - image.OutlineWidth);
-        var fade = MathF.Min(image.InnerFade, outer - inner);
-        var from = inner;
-        var shareFrom = image.OutlineShareAt(0f);
-        for (var band = 1; band <= SoftRingBands; band++)
-        {
-            var depth = fade * band / SoftRingBands;
-            var share = image.OutlineShareAt(depth);
-            Shapes2D.Band(centre, from, inner + depth, Faded(color, shareFrom), Faded(color, share));
-            (from, shareFrom) = (inner + depth, share);
-        }
-        if (outer > from) Shapes2D.Band(centre, from, outer, color, color);
-    }
-
-    private static Color Faded(Color c, float share) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * share));
 
     private static void Shape(Image image, Rectangle box, float radius, Color color)
     {
@@ -97,8 +79,8 @@ internal static class ImagePainter
     /// </summary>
     private static void Shadow(Image image, Rectangle box, float radius, float alpha, bool covered)
     {
-        // The part of a rounded box that is solid from edge to edge.
-        var hidden = covered ? new Rectangle(box.X, box.Y + radius, box.Width, box.Height - 2 * radius) : default;
+        Span<Rectangle> solid = stackalloc Rectangle[2];
+        var hidden = covered ? solid[..Shapes2D.SolidParts(box, radius, 0f, solid)] : Span<Rectangle>.Empty;
         var depth = image.ShadowDepth;
         for (var layer = 2; layer >= 0; layer--)
         {

@@ -31,6 +31,9 @@ internal sealed class LabelPainter
         layout.Update(label, size, _fonts, label.World.Accessibility.TextScale);
         var fontSize = layout.FontSize;
         var font = _fonts.Pick(label.Bold, fontSize * pixelScale, label.Text);
+        // Shapes ignore their texture in the UI shader: bound to this atlas, raylib's shapes after the
+        // text stay in the text's batch entry instead of switching back to their own white texture.
+        Raylib.SetShapesTexture(font.Texture, new Rectangle(0, 0, 1, 1));
         var lineHeight = fontSize * TextLayout.LineHeight;
         var total = layout.LineCount * lineHeight;
         var column = (int)label.Alignment % 3;

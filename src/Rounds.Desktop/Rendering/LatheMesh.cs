@@ -45,6 +45,11 @@ internal sealed class LatheMesh
         return this;
     }
 
+    /// <summary>Two triangles join rings of points, one where either ring lies on the axis, none where both do.</summary>
+    private static int TrianglesPerQuad(Vector2 lower, Vector2 upper) => (OnAxis(lower) ? 0 : 1) + (OnAxis(upper) ? 0 : 1);
+
+    private static bool OnAxis(Vector2 point) => MathF.Abs(point.X) < 1e-6f;
+
     public unsafe Mesh Build(int slices)
     {
         var vertexCount = 0;
@@ -52,7 +57,7 @@ internal sealed class LatheMesh
         foreach (var s in _strips)
         {
             vertexCount += s.Count * (slices + 1);
-            triangleCount += (s.Count - 1) * slices * 2;
+            for (var i = 0; i < s.Count - 1; i++) triangleCount += slices * TrianglesPerQuad(s[i].Point, s[i + 1].Point);
         }
         var mesh = new Mesh(vertexCount, triangleCount);
         mesh.AllocVertices();
@@ -87,8 +92,9 @@ internal sealed class LatheMesh
                     var b = (ushort)(a + 1);
                     var d = (ushort)(a + slices + 1);
                     var c = (ushort)(d + 1);
-                    idx[t++] = a; idx[t++] = d; idx[t++] = c;
-                    idx[t++] = a; idx[t++] = c; idx[t++] = b;
+                    // A ring on the axis is one point: the triangle with two corners there has no area.
+                    if (!OnAxis(s[i + 1].Point)) { idx[t++] = a; idx[t++] = d; idx[t++] = c; }
+                    if (!OnAxis(s[i].Point)) { idx[t++] = a; idx[t++] = c; idx[t++] = b; }
                 }
         }
         Raylib.UploadMesh(&mesh, false);

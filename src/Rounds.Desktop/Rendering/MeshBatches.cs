@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Rounds.Desktop.Rendering;
@@ -58,7 +59,7 @@ internal sealed class MeshBatches
         _order.Clear();
     }
 
-    public void Add(in BatchKey key, Mesh mesh, in Matrix4x4 model, Vector4 color, Vector3 scale, float emission)
+    public void Add(in BatchKey key, Mesh mesh, in InstanceData data)
     {
         Batch? batch;
         if (_merge)
@@ -75,8 +76,35 @@ internal sealed class MeshBatches
         batch.Key = key;
         batch.Mesh = mesh;
         batch.LastUsed = _frame;
-        batch.Instances.Add(new Instance(model, color, scale, emission));
+        batch.Instances.Add(data);
     }
+
+    /// <summary>
+    /// Orders each batch's instances, and the batches, nearest the eye first (by depth along
+    /// <paramref name="forward"/>, the depth buffer's own measure): the depth test then turns away
+    /// hidden pixels before they are shaded, which a software rasteriser pays for in full.
+    /// </summary>
+    public void SortNearFirst(Vector3 eye, Vector3 forward)
+    {
+        _batchDepths.Clear();
+        foreach (var b in _order)
+        {
+            var instances = CollectionsMarshal.AsSpan(b.Instances);
+            b.Depths.Clear();
+            var nearest = float.MaxValue;
+            foreach (ref readonly var i in instances)
+            {
+                var d = Vector3.Dot(i.Model.Translation - eye, forward);
+                b.Depths.Add(d);
+                nearest = MathF.Min(nearest, d);
+            }
+            CollectionsMarshal.AsSpan(b.Depths).Sort(instances);
+            _batchDepths.Add(nearest);
+        }
+        CollectionsMarshal.AsSpan(_batchDepths).Sort(CollectionsMarshal.AsSpan(_order));
+    }
+
+    private readonly List<float> _batchDepths = new();
 
     /// <summary>
     /// A batch more than ever before: the tables that hold batches make room for all of them now, so
@@ -87,6 +115,7 @@ internal sealed class MeshBatches
         _batches++;
         _spare.EnsureCapacity(_batches);
         _order.EnsureCapacity(_batches);
+        _batchDepths.EnsureCapacity(_batches);
         if (_merge && _byKey.EnsureCapacity(0) < _batches) _byKey.EnsureCapacity(2 * _batches);
         return new Batch();
     }
@@ -115,14 +144,13 @@ internal sealed class MeshBatches
         }
     }
 
-    private readonly record struct Instance(Matrix4x4 Model, Vector4 Color, Vector3 Scale, float Emission);
-
     private sealed class Batch
     {
         public BatchKey Key;
         public Mesh Mesh;
         public int First;
         public long LastUsed;
-        public readonly List<Instance> Instances = new();
+        public readonly List<float> Depths = new();
+        public readonly List<InstanceData> Instances = new();
     }
 }

@@ -4,9 +4,10 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// The one shader of the UI pass, so shapes and text of every style share raylib's batch. A vertex
-/// says how its texture is read by whole steps of two added to its u coordinate: 0 a plain texture
-/// (shapes), 1 a glyph's fill from the atlas's coverage, 2 and up a glyph's outline from the atlas's
-/// outline field, the step giving the outline's width as a share of the field's reach.
+/// says how its texture is read by whole steps of two added to its u coordinate: 0 not at all (shapes,
+/// which so draw from whichever atlas is bound), 1 a glyph's fill from the atlas's coverage, 2 and
+/// up a glyph's outline from the atlas's outline field, the step giving the outline's width as a
+/// share of the field's reach.
 /// </summary>
 internal sealed class UiShader : IDisposable
 {
@@ -23,13 +24,18 @@ internal sealed class UiShader : IDisposable
         void main()
         {
             float step = floor(fragTexCoord.x * 0.5);
-            vec4 texel = texture(texture0, vec2(fragTexCoord.x - 2.0 * step, fragTexCoord.y));
             vec4 colour = fragColor * colDiffuse;
+            // Most pixels are shapes': they skip the texture, which a software rasteriser reads at a real cost.
+            if (step < 0.5)
+            {
+                finalColor = colour;
+                return;
+            }
+            vec4 texel = texture(texture0, vec2(fragTexCoord.x - 2.0 * step, fragTexCoord.y));
             // The outline's edge is where the field falls to the width asked for, smoothed over one screen pixel.
             float width = (step - 2.0) / {{OutlineSteps}}.0;
             float outline = clamp((texel.r - 1.0 + width) / max(fwidth(texel.r), 0.001) + 0.5, 0.0, 1.0);
-            if (step < 0.5) finalColor = texel * colour;
-            else finalColor = vec4(colour.rgb, colour.a * (step < 1.5 ? texel.a : outline));
+            finalColor = vec4(colour.rgb, colour.a * (step < 1.5 ? texel.a : outline));
         }
         """;
 

@@ -8,8 +8,8 @@ using EColor = Rounds.Engine.Mathematics.Color;
 namespace Rounds.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D part of a frame: lit primitives (instanced, one call per mesh and pattern), blob
-/// shadows, particles and world-space canvases.
+/// Draws the 3D part of a frame: lit primitives (instanced, one call per mesh and pattern, opaque
+/// ones nearest first), blob shadows, particles and world-space canvases.
 /// </summary>
 internal sealed class WorldPass : IDisposable
 {
@@ -55,6 +55,7 @@ internal sealed class WorldPass : IDisposable
         SetLight(world, camera);
         Collect(world.Renderers);
         CollectParticles(world.ParticleEmitters);
+        _opaque.SortNearFirst(_eye, camera.Transform.Forward);
         _instances.Clear();
         _instances.Reserve(world.Renderers.Count + _particleCapacity);
         _opaque.WriteTo(_instances);
@@ -121,22 +122,22 @@ internal sealed class WorldPass : IDisposable
             // Unit primitives fit in a cube of side 1, so half the scale's length bounds them however turned.
             var radius = 0.5f * scale.Length();
             if (!_frustum.Sees(position, radius)) continue;
-            var mesh = MeshFor(r.Shape, scale, position);
+            var mesh = MeshFor(r.Shape, scale, position, r.LowDetail);
             var pattern = (int)r.Pattern;
             var key = pattern == 0
                 ? new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, 0, default, 0f, default)
                 : new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, pattern, ToVector(r.PatternColor), r.PatternScale, r.TextureOffset);
             var into = r.Color.A < 0.995f ? _transparent : _opaque;
-            into.Add(key, mesh, t.LocalToWorldMatrix, ToVector(r.Color), scale, r.Emission);
+            into.Add(key, mesh, new InstanceData(t.LocalToWorldMatrix, ToVector(r.Color), scale, r.Emission));
         }
     }
 
-    private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position)
+    private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position, bool lowDetail = false)
     {
         if (shape is PrimitiveShape.Cube or PrimitiveShape.Plane) return _meshes.Get(shape);
         var size = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
         var distance = MathF.Max(Vector3.Distance(position, _eye), 0.01f);
-        var detail = Details.ForPixels(size / distance * _pixelsPerUnitAtOne);
+        var detail = Details.ForPixels(size / distance * _pixelsPerUnitAtOne, lowDetail);
         return shape == PrimitiveShape.Capsule ? _meshes.Capsule(scale, detail) : _meshes.Get(shape, detail);
     }
 
@@ -162,7 +163,7 @@ internal sealed class WorldPass : IDisposable
                 var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
                 var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
                 var key = new BatchKey(mesh.VaoId, p.Shape == ParticleShape.Quad, 0, default, 0f, default);
-                _particles.Add(key, mesh, model, ToVector(p.Color), new Vector3(p.Size), 0.3f);
+                _particles.Add(key, mesh, new InstanceData(model, ToVector(p.Color), new Vector3(p.Size), 0.3f));
             }
         }
     }

@@ -23,6 +23,9 @@ public sealed class GameObject
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same components as the list itself, for the engine's walks over many objects: no interface calls.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The scene this object belongs to; objects kept across loads have -1.</summary>
     public int SceneIndex { get; internal set; }
 

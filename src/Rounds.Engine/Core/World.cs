@@ -26,7 +26,9 @@ public sealed partial class World : IDisposable
     private readonly List<Behaviour> _startBatch = new();
     private float _fixedAccumulator;
     private int _builderDepth;
-    private readonly Dictionary<(Type, bool), (int Version, object? Found)> _findCache = new();
+    // One table for lookups of active objects, one with the inactive too; keyed by type alone, so a
+    // lookup hashes no tuple and the tables share the runtime's ready-made code for reference types.
+    private readonly Dictionary<Type, FoundFirst> _findActive = new(), _findAny = new();
     private int _findVersion;
     private bool _hasTornDown;
     private long _transformStamp;
@@ -123,8 +125,9 @@ public sealed partial class World : IDisposable
     /// </summary>
     public T? FindFirstObjectByType<T>(bool includeInactive = false) where T : class
     {
-        var key = (typeof(T), includeInactive);
-        if (_findCache.TryGetValue(key, out var cached) && cached.Version == _findVersion) return (T?)cached.Found;
+        var cache = includeInactive ? _findAny : _findActive;
+        if (!cache.TryGetValue(typeof(T), out var cached)) cache[typeof(T)] = cached = new FoundFirst();
+        if (cached.Version == _findVersion) return (T?)cached.Found;
         T? found = null;
         foreach (var go in _objects)
         {
@@ -132,8 +135,15 @@ public sealed partial class World : IDisposable
             found = go.GetComponent<T>();
             if (found is not null) break;
         }
-        _findCache[key] = (_findVersion, found);
+        cached.Version = _findVersion;
+        cached.Found = found;
         return found;
+    }
+
+    private sealed class FoundFirst
+    {
+        public int Version = -1;
+        public object? Found;
     }
 
     public List<T> FindObjectsByType<T>(bool includeInactive = false) where T : class
@@ -229,7 +239,7 @@ public sealed partial class World : IDisposable
 
         void Walk(GameObject go, bool nowActive)
         {
-            var components = go.Components;
+            var components = go.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
                 var c = components[i];
@@ -383,7 +393,7 @@ public sealed partial class World : IDisposable
             if (child.GameObject.IsDestroyed) t.RemoveChildForDestroy(child);
             else TearDown(child.GameObject);
         }
-        var components = go.Components;
+        var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Behaviour b)

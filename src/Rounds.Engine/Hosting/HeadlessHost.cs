@@ -42,6 +42,7 @@ public static class HeadlessHost
     private static TimeSpan AwaitBackgroundWork(World world, TimeSpan budget)
     {
         var dispatcher = world.Dispatcher;
+        if (!dispatcher.HasBackgroundWork) return TimeSpan.Zero; // the usual frame: no clock read
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var waited = TimeSpan.Zero;
         while (dispatcher.HasBackgroundWork && dispatcher.Pending == 0 && waited < budget)

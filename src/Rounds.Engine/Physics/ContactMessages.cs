@@ -13,7 +13,7 @@ internal static class ContactMessages
 {
     public static void Send(GameObject go, ContactMessage kind, Collider? other = null)
     {
-        var components = go.Components;
+        var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !b.Awoken || b.IsDestroyed) continue;
@@ -35,7 +35,7 @@ internal static class ContactMessages
 
     public static void SendCollisionEnter(GameObject go, Collision collision)
     {
-        var components = go.Components;
+        var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !b.Awoken || b.IsDestroyed) continue;

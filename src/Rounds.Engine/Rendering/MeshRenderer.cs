@@ -44,6 +44,12 @@ public sealed class MeshRenderer : Component
     /// <summary>Scrolls the pattern, like a texture offset (conveyor belts, roads).</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>
+    /// Always drawn with the coarsest round mesh, however near: for crowds of small overlapping props
+    /// whose outlines hide one another, where every triangle costs and none shows.
+    /// </summary>
+    public bool LowDetail { get; set; }
+
     /// <summary>Casts a soft blob shadow on the floor below.</summary>
     public bool CastShadow { get; set; }
 

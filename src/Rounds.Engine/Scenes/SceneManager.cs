@@ -28,6 +28,13 @@ public sealed class SceneManager
     /// </summary>
     public float PreparationDelaySeconds { get; set; }
 
+    /// <summary>
+    /// An allowed swap waits, frame after frame, for the preparation to finish instead of blocking the
+    /// frame on it: a window keeps its loading screen up a little longer rather than stall. Headless
+    /// runs leave it off, so the frame a scene swaps on never depends on a worker's speed.
+    /// </summary>
+    public bool SwapWaitsForPreparation { get; set; }
+
     public event Action<int>? SceneLoaded;
 
     /// <summary>A background load is under way (not yet activated).</summary>
@@ -88,6 +95,11 @@ public sealed class SceneManager
         var step = BackgroundLoadSeconds <= 0f ? 0.9f : _world.Time.UnscaledDeltaTime / BackgroundLoadSeconds * 0.9f;
         load.Progress = MathF.Min(0.9f, load.Progress + step);
         if (load.Progress < 0.9f || !load.AllowSceneActivation) return;
+        if (SwapWaitsForPreparation)
+        {
+            load.StartPreparation();
+            if (load.Prepared is { IsCompleted: false }) return;
+        }
         _loading = null;
         LoadScene(load.SceneIndex, load.Prepared);
         load.Progress = 1f;

@@ -37,17 +37,21 @@ public sealed class RectTransform : Component
         {
             // A canvas's own rect is always the whole canvas.
             if (GameObject.GetComponent<Canvas>() is { } own) return new Rect(0, 0, own.ReferenceSize.X, own.ReferenceSize.Y);
-            var parent = ParentRect?.LayoutSize is { } size ? new Rect(0, 0, size.X, size.Y) : CanvasRootRect();
-            var minX = parent.X + AnchorMin.X * parent.Width;
-            var maxX = parent.X + AnchorMax.X * parent.Width;
-            var minY = parent.Y + AnchorMin.Y * parent.Height;
-            var maxY = parent.Y + AnchorMax.Y * parent.Height;
-            var w = maxX - minX + SizeDelta.X;
-            var h = maxY - minY + SizeDelta.Y;
-            var px = minX + (maxX - minX) * Pivot.X + AnchoredPosition.X;
-            var py = minY + (maxY - minY) * Pivot.Y + AnchoredPosition.Y;
-            return new Rect(px - Pivot.X * w, py - Pivot.Y * h, w, h);
+            return LayoutRectIn(ParentRect?.LayoutSize is { } size ? new Rect(0, 0, size.X, size.Y) : CanvasRootRect());
         }
+    }
+
+    private Rect LayoutRectIn(Rect parent)
+    {
+        var minX = parent.X + AnchorMin.X * parent.Width;
+        var maxX = parent.X + AnchorMax.X * parent.Width;
+        var minY = parent.Y + AnchorMin.Y * parent.Height;
+        var maxY = parent.Y + AnchorMax.Y * parent.Height;
+        var w = maxX - minX + SizeDelta.X;
+        var h = maxY - minY + SizeDelta.Y;
+        var px = minX + (maxX - minX) * Pivot.X + AnchoredPosition.X;
+        var py = minY + (maxY - minY) * Pivot.Y + AnchoredPosition.Y;
+        return new Rect(px - Pivot.X * w, py - Pivot.Y * h, w, h);
     }
 
     public Vector2 LayoutSize
@@ -59,29 +63,44 @@ public sealed class RectTransform : Component
     public Vector2 Size => LayoutSize;
 
     /// <summary>Maps this object's own space (origin at its rect's bottom-left) to canvas pixels.</summary>
-    public Matrix3x2 LocalToCanvas
+    public Matrix3x2 LocalToCanvas => Placement().ToCanvas;
+
+    /// <summary>
+    /// The layout rect and the map to the canvas together, each ancestor worked out once: asking
+    /// for them apart made every level of a deep tree work out all the levels above it again.
+    /// </summary>
+    private (Rect Layout, Matrix3x2 ToCanvas) Placement()
     {
-        get
+        var parent = ParentRect;
+        if (parent is null)
         {
-            var r = LayoutRect;
-            var pivot = new Vector2(r.X + Pivot.X * r.Width, r.Y + Pivot.Y * r.Height);
-            var s = Transform.LocalScale;
-            var angle = Transform.LocalEulerAngles.Z * Mathematics.MathUtil.Deg2Rad;
-            var m = Matrix3x2.CreateTranslation(r.X, r.Y)
-                    * Matrix3x2.CreateTranslation(-pivot)
-                    * Matrix3x2.CreateScale(s.X, s.Y)
-                    * Matrix3x2.CreateRotation(angle)
-                    * Matrix3x2.CreateTranslation(pivot);
-            var parent = ParentRect;
-            return parent is null ? m : m * parent.LocalToCanvas;
+            var alone = LayoutRect;
+            return (alone, LocalMatrix(alone));
         }
+        var above = parent.Placement();
+        var r = GameObject.GetComponent<Canvas>() is { } own
+            ? new Rect(0, 0, own.ReferenceSize.X, own.ReferenceSize.Y)
+            : LayoutRectIn(new Rect(0, 0, above.Layout.Width, above.Layout.Height));
+        return (r, LocalMatrix(r) * above.ToCanvas);
+    }
+
+    private Matrix3x2 LocalMatrix(Rect r)
+    {
+        var pivot = new Vector2(r.X + Pivot.X * r.Width, r.Y + Pivot.Y * r.Height);
+        var s = Transform.LocalScale;
+        var angle = Transform.LocalEulerAngles.Z * Mathematics.MathUtil.Deg2Rad;
+        return Matrix3x2.CreateTranslation(r.X, r.Y)
+               * Matrix3x2.CreateTranslation(-pivot)
+               * Matrix3x2.CreateScale(s.X, s.Y)
+               * Matrix3x2.CreateRotation(angle)
+               * Matrix3x2.CreateTranslation(pivot);
     }
 
     /// <summary>The four corners in canvas pixels: bottom-left, bottom-right, top-right, top-left.</summary>
     public void GetCanvasCorners(Span<Vector2> corners)
     {
-        var m = LocalToCanvas;
-        var size = LayoutSize;
+        var (layout, m) = Placement();
+        var size = new Vector2(layout.Width, layout.Height);
         corners[0] = Vector2.Transform(Vector2.Zero, m);
         corners[1] = Vector2.Transform(new Vector2(size.X, 0), m);
         corners[2] = Vector2.Transform(size, m);
@@ -104,16 +123,20 @@ public sealed class RectTransform : Component
     /// <summary>The pivot's place on the canvas; setting it moves <see cref="AnchoredPosition"/>.</summary>
     public Vector2 CanvasPosition
     {
-        get => Vector2.Transform(LayoutSize * Pivot, LocalToCanvas);
+        get
+        {
+            var (layout, m) = Placement();
+            return Vector2.Transform(new Vector2(layout.Width, layout.Height) * Pivot, m);
+        }
         set => AnchoredPosition += value - CanvasPosition;
     }
 
     public bool ContainsCanvasPoint(Vector2 point)
     {
-        if (!Matrix3x2.Invert(LocalToCanvas, out var inv)) return false;
+        var (layout, m) = Placement();
+        if (!Matrix3x2.Invert(m, out var inv)) return false;
         var local = Vector2.Transform(point, inv);
-        var size = LayoutSize;
-        return local.X >= 0 && local.Y >= 0 && local.X <= size.X && local.Y <= size.Y;
+        return local.X >= 0 && local.Y >= 0 && local.X <= layout.Width && local.Y <= layout.Height;
     }
 
     /// <summary>Stretches to fill the parent with the given margins.</summary>

@@ -5,20 +5,26 @@ namespace Rounds.Engine.UI;
 
 /// <summary>
 /// Whether the screen canvases hide the 3D view completely, as a full-screen ad does: then the
-/// renderer need not draw the world under them at all.
+/// renderer need not draw the world under them at all, nor the canvases beneath the covering one.
 /// </summary>
 public static class ScreenCover
 {
     /// <summary>True when some active screen canvas shows an opaque, unturned rectangle over all of itself.</summary>
-    public static bool HidesWorld(IReadOnlyList<Canvas> canvases)
+    public static bool HidesWorld(IReadOnlyList<Canvas> canvases) => TopCover(canvases) >= 0;
+
+    /// <summary>
+    /// The index of the last canvas in <paramref name="canvases"/> (in drawing order) that covers the
+    /// whole screen, or -1: nothing drawn before it can show.
+    /// </summary>
+    public static int TopCover(IReadOnlyList<Canvas> canvases)
     {
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
             if (canvas.WorldSpace || !canvas.IsActiveAndEnabled) continue;
-            if (Covers(canvas.GameObject, canvas.ReferenceSize)) return true;
+            if (Covers(canvas.GameObject, canvas.ReferenceSize)) return i;
         }
-        return false;
+        return -1;
     }
 
     private static bool Covers(GameObject go, Vector2 canvasSize)

@@ -163,7 +163,7 @@ public sealed class UISystem
         ScrollView? scroll = null;
         RectTransform? rect = null;
         Graphic? graphic = null;
-        var components = go.Components;
+        var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])

@@ -7,8 +7,8 @@ namespace Rounds.Game.Content;
 
 /// <summary>
 /// Builds the main scene in a throwaway world and runs a frame of it, then plays the first decision
-/// level, every mini-game and the drive there for a few frames each, on a worker while the loading
-/// screen shows: the runtime then has the code of every builder, Awake, Start and first update
+/// level of each workplace, every mini-game and the drive there for a few frames each, on a worker
+/// while the loading screen shows: the runtime then has the code of every builder, Awake, Start and first update
 /// compiled and their types loaded, which was most of what the frame that opens the menu or starts a
 /// play spent. The throwaway world has its own saved values in memory and no services, so nothing
 /// reaches the disk or the player's world; it is gone before the real build begins.
@@ -30,7 +30,7 @@ public static class MainSceneRehearsal
         // Plays reach the game manager through its instance: with a player's manager already there
         // (a main scene loaded twice), they would touch the player's world from this thread.
         if (!ReferenceEquals(GameManager._instance, manager)) return;
-        var plays = new List<LevelTemplate>(manager.Scenes.Take(1));
+        var plays = FirstLevelOfEachWorkplace(manager.Scenes, levels);
         plays.AddRange(manager.MiniGameScenes);
         if (manager.DriveScene is { } drive) plays.Add(drive);
         foreach (var template in plays)
@@ -43,6 +43,17 @@ public static class MainSceneRehearsal
             });
             if (root is { IsDestroyed: false }) Try(() => rehearsal.DestroyImmediate(root));
         }
+    }
+
+    /// <summary>Each workplace's set has builders of its own; the levels of one workplace share them.</summary>
+    private static List<LevelTemplate> FirstLevelOfEachWorkplace(List<LevelTemplate> scenes, LevelRead levels)
+    {
+        if (scenes.Count != levels.Files.Count) return [.. scenes.Take(1)]; // stand-ins
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var plays = new List<LevelTemplate>();
+        for (var i = 0; i < scenes.Count; i++)
+            if (seen.Add(levels.Files[i].Data.Environment)) plays.Add(scenes[i]);
+        return plays;
     }
 
     private static bool Try(Action step)

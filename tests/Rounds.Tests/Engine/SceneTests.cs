@@ -112,6 +112,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_swap_that_waits_for_its_preparation_comes_on_the_first_frame_after_it_is_done()
+    {
+        using var release = new ManualResetEventSlim();
+        _drive.World.Scenes.Register(2, "Prepared", () => { release.Wait(); return "made by the preparation"; }, (w, name) => w.CreateObject(name));
+        _drive.World.Scenes.SwapWaitsForPreparation = true;
+        _drive.World.Scenes.BackgroundLoadSeconds = 0f;
+        var load = _drive.World.Scenes.LoadSceneAsync(2);
+
+        for (var i = 0; i < 30; i++) _drive.Step();
+        Assert.False(load.IsDone);
+        Assert.Equal("Boot", _drive.World.Scenes.ActiveSceneName);
+
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => { _drive.Step(); return load.IsDone; }, TimeSpan.FromSeconds(10)));
+        Assert.NotNull(_drive.World.Find("made by the preparation"));
+    }
+
+    [Fact]
     public void A_failed_preparation_surfaces_at_the_swap_and_leaves_the_old_scene_standing()
     {
         _drive.World.Scenes.Register(2, "Broken", Fail, (w, name) => w.CreateObject(name));

@@ -45,4 +45,27 @@ public class ScreenCoverTests
         Assert.Equal(hides, ScreenCover.HidesWorld(world.UI.Canvases));
         world.Dispose();
     }
+
+    [Theory]
+    // which of three canvases, in drawing order, carry a full-screen cover; the one nothing below can show through
+    [InlineData(new int[0], -1)]
+    [InlineData(new[] { 0 }, 0)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 0, 2 }, 2)]
+    public void The_topmost_covering_canvas_hides_every_canvas_drawn_before_it(int[] covering, int top)
+    {
+        var world = new World();
+        var canvases = new List<Canvas>();
+        for (var i = 0; i < 3; i++)
+        {
+            var root = world.CreateObject($"Canvas{i}");
+            canvases.Add(root.AddComponent<Canvas>());
+            root.AddComponent<RectTransform>().Stretch();
+            var panel = world.CreateObject("Panel", root.Transform);
+            panel.AddComponent<RectTransform>().Stretch(0, 0, 0, covering.Contains(i) ? 0 : 300);
+            panel.AddComponent<Image>().Color = Color.FromHex("#14213D");
+        }
+        Assert.Equal(top, ScreenCover.TopCover(canvases));
+        world.Dispose();
+    }
 }

@@ -41,6 +41,25 @@ public sealed class UITests : IDisposable
     }
 
     [Fact]
+    public void A_nested_rect_turned_and_scaled_lands_where_its_anchors_pivot_and_turn_put_it()
+    {
+        var panel = _drive.World.CreateObject("panel", _canvas.Transform).AddComponent<RectTransform>().Stretch(40, 40, 40, 40);
+        var child = _drive.World.CreateObject("child", panel.Transform).AddComponent<RectTransform>()
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(100, 0), new Vector2(200, 100));
+        child.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        child.Transform.LocalScale = new Vector3(2, 2, 1);
+        var fill = _drive.World.CreateObject("fill", child.Transform).AddComponent<RectTransform>().Stretch();
+
+        Assert.Equal(new Vector2(1000, 1840), panel.LayoutSize);
+        var r = fill.CanvasRect;
+        Assert.Equal((540f, 760f, 740f, 1160f), (MathF.Round(r.X), MathF.Round(r.Y), MathF.Round(r.XMax), MathF.Round(r.YMax)));
+        Assert.True(Vector2.Distance(new Vector2(640, 960), fill.CanvasPosition) < 1e-3f);
+        Assert.True(fill.ContainsCanvasPoint(new Vector2(735, 1150)));
+        Assert.False(fill.ContainsCanvasPoint(new Vector2(745, 960)));
+        Assert.False(fill.ContainsCanvasPoint(new Vector2(640, 1165)));
+    }
+
+    [Fact]
     public void Hit_test_finds_the_topmost_sibling_and_the_higher_canvas()
     {
         var cover = AddButton("cover", _canvas.Transform);

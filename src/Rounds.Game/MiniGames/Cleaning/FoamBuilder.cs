@@ -27,6 +27,7 @@ public static class FoamBuilder
                 Color.Lerp(Foam, FoamShade, world.Random.Range(0f, 1f)), CleaningLayout.FoamCell(column, row) + jitter,
                 new Vector3(size, 0.08f, size));
             patch.Enabled = false;
+            patch.LowDetail = true;
             var collider = patch.GameObject.AddComponent<BoxCollider>();
             collider.IsTrigger = true;
             patches.Add(patch.GameObject);
