@@ -16,7 +16,7 @@ public class MeshBatchesTests
             set.Clear();
             for (var k = first; k < first + keys; k++)
                 for (var n = 0; n < 3; n++)
-                    set.Add(Key(k), default(Mesh), Matrix4x4.Identity, Vector4.One, Vector3.One, 0f);
+                    set.Add(Key(k), default(Mesh), new InstanceData(Matrix4x4.Identity, Vector4.One, Vector3.One, 0f));
         }
     }
 
