@@ -29,9 +29,9 @@ public static class GameBootstrap
         var levels = Levels.DecisionLevels.Read(settings.LevelsDir);
         if (!settings.RehearseMainScene) return levels;
         MainSceneRehearsal.Run(settings, levels);
-        // The throwaway world is garbage now, megabytes of it: collected here, while the loading screen
-        // shows, rather than by a collection in the frame that builds the menu.
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The throwaway world is garbage now, megabytes of it: collected in the background while the
+        // loading screen shows, rather than by a collection in the frame that builds the menu.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         return levels;
     }
 }

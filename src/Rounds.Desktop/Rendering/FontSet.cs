@@ -8,10 +8,9 @@ namespace Rounds.Desktop.Rendering;
 /// Glyphs are rasterised on worker threads: the small faces from the start, waited for at their
 /// first use; a large one from the first heading that needs it, at the size that heading is drawn
 /// (up to <see cref="LargeSize"/>; baked again larger if a heading grows past it, as when the
-/// window does), used once ready: headings draw from the small one until then. Among the window's
-/// first frames a large atlas holds the ASCII glyphs only (a quarter of the texture; the full one is
-/// the biggest thing the window makes, 11 MB for the loading screen's title); the full set follows in
-/// the window's spare time, drawing the same ASCII glyphs, and until then other headings use the small atlas.
+/// window does), used once ready: headings draw from the small one until then. A large atlas holds
+/// the ASCII glyphs only (a quarter of the texture: the full set was the biggest thing the window made,
+/// 11 MB for the loading screen's title) until a heading with other letters asks for the full set.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -45,15 +44,12 @@ internal sealed unsafe class FontSet : IDisposable
     public Font Pick(bool bold, float pixelSize, string text)
     {
         var face = bold ? _bold : _regular;
-        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize, text, _framesDrawn >= Hosting.WindowSpareTime.AfterFrames);
+        return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize, text);
     }
-
-    private int _framesDrawn;
 
     /// <summary>Frees the large atlases a larger bake replaced; call between frames, when no draw still uses them.</summary>
     public void ReleaseOutgrown()
     {
-        if (_framesDrawn < Hosting.WindowSpareTime.AfterFrames) _framesDrawn++;
         _regular.ReleaseOutgrown();
         _bold.ReleaseOutgrown();
     }
@@ -91,12 +87,13 @@ internal sealed unsafe class FontSet : IDisposable
         private Task<FontBake>? _largeBake;
         private Font? _small, _large;
         private int _largeSize, _bakingSize;
-        private bool _largeAsciiOnly, _bakingAsciiOnly;
+        private bool _largeHasAll, _bakingAll;
 
         public Face(Font font)
         {
             _small = _large = font;
             _largeSize = int.MaxValue;
+            _largeHasAll = true;
         }
 
         public Face(string path, int[] codepoints)
@@ -108,21 +105,23 @@ internal sealed unsafe class FontSet : IDisposable
 
         public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
 
-        public Font LargeOrSmall(float pixelSize, string text, bool spareTime)
+        public Font LargeOrSmall(float pixelSize, string text)
         {
             var wanted = Math.Min(LargeSize, (int)MathF.Ceiling(pixelSize / LargeStep) * LargeStep);
-            if (_largeBake is null && (wanted > _largeSize || (spareTime && _largeAsciiOnly)))
-                StartLargeBake(Math.Max(wanted, _largeSize), asciiOnly: !spareTime);
+            var covered = _largeHasAll || IsAscii(text);
+            if (_largeBake is null && (wanted > _largeSize || !covered))
+                StartLargeBake(Math.Max(wanted, _largeSize), all: !covered || _largeHasAll);
             if (_largeBake is { IsCompleted: true } bake)
             {
                 // The atlas it replaces may already be in this frame's batch of glyphs: freed between frames.
                 if (_large is { } outgrown) _outgrown.Add(outgrown);
                 _large = bake.Result.Upload();
                 _largeSize = _bakingSize;
-                _largeAsciiOnly = _bakingAsciiOnly;
+                _largeHasAll = _bakingAll;
+                covered = _largeHasAll || IsAscii(text);
                 _largeBake = null;
             }
-            return _large is { } large && (!_largeAsciiOnly || IsAscii(text)) ? large : Small;
+            return _large is { } large && covered ? large : Small;
         }
 
         private static bool IsAscii(string text)
@@ -139,12 +138,12 @@ internal sealed unsafe class FontSet : IDisposable
         }
 
         // A method of its own: a lambda in the caller would make its closure on every call, baking or not.
-        private void StartLargeBake(int size, bool asciiOnly)
+        private void StartLargeBake(int size, bool all)
         {
             var path = _path!;
-            var codepoints = asciiOnly ? Array.FindAll(_codepoints, c => c < 127) : _codepoints;
+            var codepoints = all ? _codepoints : Array.FindAll(_codepoints, c => c < 127);
             _bakingSize = size;
-            _bakingAsciiOnly = asciiOnly;
+            _bakingAll = all;
             _largeBake = Task.Run(() => FontBake.Run(path, size, codepoints));
         }
 

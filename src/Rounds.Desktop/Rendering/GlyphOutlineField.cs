@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rounds.Desktop.Rendering;
 
 /// <summary>
@@ -32,35 +34,38 @@ public static class GlyphOutlineField
 
     private readonly record struct Box(int X, int Y, int Width, int Height, int Stride)
     {
-        /// <summary>Byte offset of a box pixel's coverage in the atlas.</summary>
-        public int Alpha(int local) => ((Y + local / Width) * Stride + X + local % Width) * 2 + 1;
+        /// <summary>Byte offset of the coverage of the box's pixel (x, y) in the atlas.</summary>
+        public int Alpha(int x, int y) => ((Y + y) * Stride + X + x) * 2 + 1;
     }
 
-    /// <summary>Per box pixel: its nearest seed so far, the distance to that seed's edge, and its own edge offset.</summary>
+    /// <summary>Per box pixel: where its nearest seed so far lies, that seed's edge offset, and the distance to that edge.</summary>
     private sealed class Scratch
     {
-        public int[] Seeds = [];
-        public float[] Distances = [], Offsets = [];
+        public int[] SeedX = [], SeedY = [];
+        public float[] SeedOffset = [], Distance = [];
 
         public void Fit(int count)
         {
-            if (Seeds.Length >= count) return;
-            Seeds = new int[count];
-            Distances = new float[count];
-            Offsets = new float[count];
+            if (SeedX.Length >= count) return;
+            SeedX = new int[count];
+            SeedY = new int[count];
+            SeedOffset = new float[count];
+            Distance = new float[count];
         }
     }
 
     // A covered pixel is a seed: its glyph's edge lies half a pixel less its coverage beyond its centre.
     private static void Seed(Span<byte> atlas, Box box, Scratch field)
     {
-        for (var i = 0; i < box.Width * box.Height; i++)
-        {
-            var coverage = atlas[box.Alpha(i)];
-            field.Offsets[i] = 0.5f - coverage / 255f;
-            field.Seeds[i] = coverage > 0 ? i : -1;
-            field.Distances[i] = coverage > 0 ? field.Offsets[i] : float.MaxValue;
-        }
+        for (int y = 0, i = 0; y < box.Height; y++)
+            for (var x = 0; x < box.Width; x++, i++)
+            {
+                var coverage = atlas[box.Alpha(x, y)];
+                field.SeedX[i] = x;
+                field.SeedY[i] = y;
+                field.SeedOffset[i] = 0.5f - coverage / 255f;
+                field.Distance[i] = coverage > 0 ? field.SeedOffset[i] : float.MaxValue;
+            }
     }
 
     /// <summary>Each pixel takes its neighbours' nearest seed where that is nearer: down then up the box, both ways along each row.</summary>
@@ -71,47 +76,56 @@ public static class GlyphOutlineField
         {
             for (var x = 0; x < w; x++)
             {
-                Take(box, field, x, y, x - 1, y);
-                Take(box, field, x, y, x - 1, y - 1);
-                Take(box, field, x, y, x, y - 1);
-                Take(box, field, x, y, x + 1, y - 1);
+                var i = y * w + x;
+                if (x > 0) Take(field, i, x, y, i - 1);
+                if (y > 0)
+                {
+                    if (x > 0) Take(field, i, x, y, i - w - 1);
+                    Take(field, i, x, y, i - w);
+                    if (x < w - 1) Take(field, i, x, y, i - w + 1);
+                }
             }
-            for (var x = w - 1; x >= 0; x--) Take(box, field, x, y, x + 1, y);
+            for (var x = w - 2; x >= 0; x--) Take(field, y * w + x, x, y, y * w + x + 1);
         }
         for (var y = h - 1; y >= 0; y--)
         {
             for (var x = w - 1; x >= 0; x--)
             {
-                Take(box, field, x, y, x + 1, y);
-                Take(box, field, x, y, x + 1, y + 1);
-                Take(box, field, x, y, x, y + 1);
-                Take(box, field, x, y, x - 1, y + 1);
+                var i = y * w + x;
+                if (x < w - 1) Take(field, i, x, y, i + 1);
+                if (y < h - 1)
+                {
+                    if (x < w - 1) Take(field, i, x, y, i + w + 1);
+                    Take(field, i, x, y, i + w);
+                    if (x > 0) Take(field, i, x, y, i + w - 1);
+                }
             }
-            for (var x = 0; x < w; x++) Take(box, field, x, y, x - 1, y);
+            for (var x = 1; x < w; x++) Take(field, y * w + x, x, y, y * w + x - 1);
         }
     }
 
-    private static void Take(Box box, Scratch field, int x, int y, int nx, int ny)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Take(Scratch field, int i, int x, int y, int from)
     {
-        if (nx < 0 || ny < 0 || nx >= box.Width || ny >= box.Height) return;
-        var seed = field.Seeds[ny * box.Width + nx];
-        if (seed < 0) return;
-        float dx = x - seed % box.Width, dy = y - seed / box.Width;
-        var d = MathF.Sqrt(dx * dx + dy * dy) + field.Offsets[seed];
-        var i = y * box.Width + x;
-        if (d >= field.Distances[i]) return;
-        field.Distances[i] = d;
-        field.Seeds[i] = seed;
+        if (field.Distance[from] == float.MaxValue) return;
+        float dx = x - field.SeedX[from], dy = y - field.SeedY[from];
+        var d = MathF.Sqrt(dx * dx + dy * dy) + field.SeedOffset[from];
+        if (d >= field.Distance[i]) return;
+        field.Distance[i] = d;
+        field.SeedX[i] = field.SeedX[from];
+        field.SeedY[i] = field.SeedY[from];
+        field.SeedOffset[i] = field.SeedOffset[from];
     }
 
     private static void Store(Span<byte> atlas, Box box, Scratch field, float reach)
     {
-        for (var i = 0; i < box.Width * box.Height; i++)
-        {
-            var value = (byte)MathF.Round(255f * Math.Clamp(1f - MathF.Max(0f, field.Distances[i]) / reach, 0f, 1f));
-            // Padding boxes may touch; a pixel keeps the nearer glyph's value.
-            ref var gray = ref atlas[box.Alpha(i) - 1];
-            if (value > gray) gray = value;
-        }
+        for (int y = 0, i = 0; y < box.Height; y++)
+            for (var x = 0; x < box.Width; x++, i++)
+            {
+                var value = (byte)MathF.Round(255f * Math.Clamp(1f - MathF.Max(0f, field.Distance[i]) / reach, 0f, 1f));
+                // Padding boxes may touch; a pixel keeps the nearer glyph's value.
+                ref var gray = ref atlas[box.Alpha(x, y) - 1];
+                if (value > gray) gray = value;
+            }
     }
 }

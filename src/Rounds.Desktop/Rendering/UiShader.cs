@@ -24,13 +24,18 @@ internal sealed class UiShader : IDisposable
         void main()
         {
             float step = floor(fragTexCoord.x * 0.5);
-            vec4 texel = texture(texture0, vec2(fragTexCoord.x - 2.0 * step, fragTexCoord.y));
             vec4 colour = fragColor * colDiffuse;
+            // Most pixels are shapes': they skip the texture, which a software rasteriser reads at a real cost.
+            if (step < 0.5)
+            {
+                finalColor = colour;
+                return;
+            }
+            vec4 texel = texture(texture0, vec2(fragTexCoord.x - 2.0 * step, fragTexCoord.y));
             // The outline's edge is where the field falls to the width asked for, smoothed over one screen pixel.
             float width = (step - 2.0) / {{OutlineSteps}}.0;
             float outline = clamp((texel.r - 1.0 + width) / max(fwidth(texel.r), 0.001) + 0.5, 0.0, 1.0);
-            if (step < 0.5) finalColor = colour;
-            else finalColor = vec4(colour.rgb, colour.a * (step < 1.5 ? texel.a : outline));
+            finalColor = vec4(colour.rgb, colour.a * (step < 1.5 ? texel.a : outline));
         }
         """;
 
