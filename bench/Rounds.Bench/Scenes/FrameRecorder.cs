@@ -47,6 +47,7 @@ public sealed class FrameRecorder(TransitionWatch? transitions = null)
                 _worstWhere = _current is null ? $"frame {_frames}" : $"frame {_frames}, {_segments[^1].Name}";
                 // The frame that swaps builds the new part; the next one draws it for the first time.
                 if (_transition is not null && _frames - _transitionFrame <= 1) _worstWhere += $", {_transition}";
+                else if (transitions is not null) _worstWhere += $", {transitions.Where()}";
             }
         }
         _last = now;
