@@ -38,8 +38,9 @@ public static class ScreenCover
     /// </summary>
     public static void OpaqueAreas(IReadOnlyList<Canvas> canvases, List<CoverArea> into, float minShare = 0.02f)
     {
-        foreach (var canvas in canvases)
-            if (!canvas.WorldSpace && canvas.IsActiveAndEnabled) AddAreas(canvas.GameObject, canvas.ReferenceSize, minShare, into);
+        // By index: an interface's enumerator would be garbage every frame.
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i] is { WorldSpace: false, IsActiveAndEnabled: true } canvas) AddAreas(canvas.GameObject, canvas.ReferenceSize, minShare, into);
     }
 
     private static void AddAreas(GameObject go, Vector2 canvasSize, float minShare, List<CoverArea> into)

@@ -115,6 +115,26 @@ public class ScreenCoverTests
         world.Dispose();
     }
 
+    [Fact]
+    public void Finding_the_covered_areas_again_makes_no_garbage()
+    {
+        var world = new World();
+        var root = world.CreateObject("Canvas");
+        root.AddComponent<Canvas>();
+        root.AddComponent<RectTransform>().Stretch();
+        var panel = world.CreateObject("Panel", root.Transform);
+        panel.AddComponent<RectTransform>().Stretch(100, 100, 100, 100);
+        panel.AddComponent<Image>().Shape = ImageShape.Rounded;
+        var areas = new List<CoverArea>();
+        ScreenCover.OpaqueAreas(world.UI.Canvases, areas);
+        areas.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ScreenCover.OpaqueAreas(world.UI.Canvases, areas);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Single(areas);
+        world.Dispose();
+    }
+
     private sealed class Vector2Tolerance(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
