@@ -14,7 +14,7 @@ public sealed class FrameRecorder(TransitionWatch? transitions = null)
     private const int StartFrames = 30;
     private readonly List<(string Name, List<double> Ms, long Bytes)> _segments = new();
     private List<double>? _current;
-    private long _last, _lastBytes, _frames, _segmentBytesStart;
+    private long _last, _lastBytes, _frames, _segmentBytesStart, _own;
     private bool _countFromNextFrame;
     private double _worst;
     private string _worstWhere = "";
@@ -33,7 +33,8 @@ public sealed class FrameRecorder(TransitionWatch? transitions = null)
     public void FrameDone()
     {
         var now = Stopwatch.GetTimestamp();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var entered = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = entered - _own; // the game's bytes so far, the recorder's own left out
         var first = _frames++ == 0;
         if (transitions?.Check() is { } change) (_transition, _transitionFrame) = (change, _frames);
         if (!first)
@@ -46,6 +47,7 @@ public sealed class FrameRecorder(TransitionWatch? transitions = null)
                 _worstWhere = _current is null ? $"frame {_frames}" : $"frame {_frames}, {_segments[^1].Name}";
                 // The frame that swaps builds the new part; the next one draws it for the first time.
                 if (_transition is not null && _frames - _transitionFrame <= 1) _worstWhere += $", {_transition}";
+                else if (transitions is not null) _worstWhere += $", {transitions.Where()}";
             }
         }
         _last = now;
@@ -53,6 +55,9 @@ public sealed class FrameRecorder(TransitionWatch? transitions = null)
         // The segment's first frame also ran the script lines that opened it (and logged them).
         if (_countFromNextFrame) _segmentBytesStart = bytes;
         _countFromNextFrame = false;
+        // What the recording itself made (a longer list of times, a worst frame's or a transition's
+        // description) is not the game's garbage.
+        _own += GC.GetAllocatedBytesForCurrentThread() - entered;
     }
 
     public void Print(TextWriter output)

@@ -5,7 +5,8 @@ namespace Rounds.Bench.Scenes;
 
 /// <summary>
 /// Notices when the world changes scene or the game starts or ends a level or mini-game, and names
-/// the change, so a slow frame can be put down to the transition it belongs to. Allocates only at a change.
+/// the change, so a slow frame can be put down to the transition it belongs to (or, failing one, to
+/// where the game was). Allocates only at a change or when asked.
 /// </summary>
 public sealed class TransitionWatch(World world)
 {
@@ -24,4 +25,7 @@ public sealed class TransitionWatch(World world)
         (_scene, _level) = (scene, level);
         return change;
     }
+
+    /// <summary>Where the game is as of the last check ("in the Boot scene", "during TubeSort"), for a slow frame that came with no change.</summary>
+    public string Where() => _level is { IsDestroyed: false } level ? $"during {level.Name}" : $"in the {world.Scenes.ActiveSceneName ?? "no"} scene";
 }

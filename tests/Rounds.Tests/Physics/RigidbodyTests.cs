@@ -64,10 +64,17 @@ public class RigidbodyTests
             }
         }
         Drop(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Drop(5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(8, landings.Count);
+        // A one-off growth of the physics library's own tables can land in any window, once; garbage
+        // made by each landing lands in every window.
+        var windows = new List<long>();
+        do
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Drop(5);
+            windows.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        } while (windows[^1] != 0 && windows.Count < 3);
+        Assert.True(windows[^1] == 0, $"bytes per window of five landings: {string.Join(", ", windows)}");
+        Assert.Equal(3 + 5 * windows.Count, landings.Count);
     }
 
     [Theory]
