@@ -25,6 +25,7 @@ internal sealed class WorldPass : IDisposable
     private const int ParticleKeys = 5;
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
+    private readonly CoverMask _cover = new();
     private readonly ShaderWarmup _warmup = new();
     private readonly WorldCanvasPass _canvases;
     // Raylib's camera only sets up the 3D state; the matrices are replaced right after.
@@ -48,6 +49,7 @@ internal sealed class WorldPass : IDisposable
         _frustum = ViewFrustum.Of(camera);
         _pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         Raylib.BeginMode3D(_rlCamera);
+        _cover.Draw(world);
         Rlgl.SetMatrixProjection(ViewProjection.Projection(camera));
         Rlgl.SetMatrixModelView(ViewProjection.View(camera));
         Rlgl.SetCullFace(CullFront);

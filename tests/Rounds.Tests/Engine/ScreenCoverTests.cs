@@ -68,4 +68,76 @@ public class ScreenCoverTests
         Assert.Equal(top, ScreenCover.TopCover(canvases));
         world.Dispose();
     }
+
+    public enum Panel { Plain, Rounded, Outlined, Translucent, Turned, InScrollView, Tiny, Circle }
+
+    [Theory]
+    // a panel 108 px in from the left and right and 192 px up from the bottom of a 1080 x 1920 canvas
+    [InlineData(Panel.Plain, 0.1f, 0.1f, 0.9f, 1f)]
+    [InlineData(Panel.Rounded, 0.125f, 0.1140625f, 0.875f, 0.9859375f)]      // corners of 27 px left out
+    [InlineData(Panel.Outlined, 0.105f, 0.1028125f, 0.895f, 0.9971875f)] // an outline of 5.4 px left out
+    [InlineData(Panel.Translucent, null, null, null, null)]
+    [InlineData(Panel.Turned, null, null, null, null)]
+    [InlineData(Panel.InScrollView, null, null, null, null)]
+    [InlineData(Panel.Tiny, null, null, null, null)]
+    [InlineData(Panel.Circle, null, null, null, null)]
+    public void Opaque_unturned_panels_mark_what_they_surely_paint_over(Panel panel, float? minX, float? minY, float? maxX, float? maxY)
+    {
+        var world = new World();
+        var root = world.CreateObject("Canvas");
+        root.AddComponent<Canvas>();
+        root.AddComponent<RectTransform>().Stretch();
+        var holder = world.CreateObject("Holder", root.Transform);
+        holder.AddComponent<RectTransform>().Stretch();
+        if (panel == Panel.InScrollView) holder.AddComponent<ScrollView>();
+        var go = world.CreateObject("Panel", holder.Transform);
+        var rect = go.AddComponent<RectTransform>().Stretch(108, 192, 108, 0);
+        var image = go.AddComponent<Image>();
+        image.Color = Color.FromHex("#E05A4F");
+        switch (panel)
+        {
+            case Panel.Rounded: image.Shape = ImageShape.Rounded; image.CornerRadius = 27f; break;
+            case Panel.Outlined: image.OutlineWidth = 5.4f; image.OutlineColor = Color.White; break;
+            case Panel.Translucent: image.Color = image.Color.WithAlpha(0.8f); break;
+            case Panel.Turned: go.Transform.LocalEulerAngles = new Vector3(0, 0, 5); break;
+            case Panel.Tiny: rect.Stretch(500, 900, 500, 900); break;
+            case Panel.Circle: image.Shape = ImageShape.Circle; break;
+        }
+        var areas = new List<CoverArea>();
+        ScreenCover.OpaqueAreas(world.UI.Canvases, areas);
+        if (minX is null) Assert.Empty(areas);
+        else
+        {
+            var a = Assert.Single(areas);
+            Assert.Equal(new Vector2(minX.Value, minY!.Value), a.Min, new Vector2Tolerance(1e-4f));
+            Assert.Equal(new Vector2(maxX!.Value, maxY!.Value), a.Max, new Vector2Tolerance(1e-4f));
+        }
+        world.Dispose();
+    }
+
+    [Fact]
+    public void Finding_the_covered_areas_again_makes_no_garbage()
+    {
+        var world = new World();
+        var root = world.CreateObject("Canvas");
+        root.AddComponent<Canvas>();
+        root.AddComponent<RectTransform>().Stretch();
+        var panel = world.CreateObject("Panel", root.Transform);
+        panel.AddComponent<RectTransform>().Stretch(100, 100, 100, 100);
+        panel.AddComponent<Image>().Shape = ImageShape.Rounded;
+        var areas = new List<CoverArea>();
+        ScreenCover.OpaqueAreas(world.UI.Canvases, areas);
+        areas.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ScreenCover.OpaqueAreas(world.UI.Canvases, areas);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Single(areas);
+        world.Dispose();
+    }
+
+    private sealed class Vector2Tolerance(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector2 v) => 0;
+    }
 }
