@@ -42,7 +42,7 @@ public sealed class FrameRenderer : IDisposable
         var area = Letterbox.For(windowWidth, windowHeight).Pixels;
         // World-space canvases go into their own textures first: texture modes do not nest, and
         // leaving one resets the viewport and projection.
-        _worldCanvases.Prepare(world);
+        _worldCanvases.Prepare(world, area.Height);
         if (!area.Covers(windowWidth, windowHeight)) Raylib.ClearBackground(LetterboxColor);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(area.X, area.BottomUp(windowHeight), area.Width, area.Height);
@@ -61,7 +61,7 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
         var canvas = Raylib.LoadRenderTexture((int)Letterbox.CanvasWidth, (int)Letterbox.CanvasHeight);
-        _worldCanvases.Prepare(_lastWorld);
+        _worldCanvases.Prepare(_lastWorld, canvas.Texture.Height);
         Raylib.BeginTextureMode(canvas);
         DrawInto(_lastWorld, new PixelRect(0, 0, canvas.Texture.Width, canvas.Texture.Height), canvas.Texture.Height);
         Raylib.EndTextureMode();

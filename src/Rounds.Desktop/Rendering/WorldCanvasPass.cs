@@ -9,8 +9,8 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// World-space canvases: each one's UI tree is drawn into its own cached render texture before the
 /// frame, then shown as a textured quad in the 3D pass, front face only. Only canvases the camera can
-/// see are drawn. Textures are made the first time a canvas is met and freed once it is gone, so a
-/// steady frame allocates nothing.
+/// see are drawn, each into a texture about as fine as the pixels it covers on screen. Textures are
+/// made when a canvas is met or changes step and freed once it is gone, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class WorldCanvasPass : IDisposable
 {
@@ -21,8 +21,8 @@ internal sealed class WorldCanvasPass : IDisposable
 
     public WorldCanvasPass(CanvasPass ui) => _ui = ui;
 
-    /// <summary>Renders every active world canvas into its texture; call outside any texture mode.</summary>
-    public void Prepare(World world)
+    /// <summary>Renders every active world canvas into its texture for a target <paramref name="targetHeight"/> pixels high; call outside any texture mode.</summary>
+    public void Prepare(World world, int targetHeight)
     {
         foreach (var e in _entries) e.Seen = false;
         var camera = Camera.Main(world);
@@ -32,11 +32,12 @@ internal sealed class WorldCanvasPass : IDisposable
         {
             var canvas = canvases[i];
             if (!canvas.WorldSpace || !canvas.IsActiveAndEnabled) continue;
-            var entry = EntryFor(canvas);
-            entry.Seen = true;
             // The back face of a balloon, a hidden one or one out of view would cost its drawing for nothing.
-            entry.Visible = camera is not null && WorldCanvasGeometry.Visible(canvas, camera.EyePosition, view);
-            if (!entry.Visible) continue;
+            var visible = camera is not null && WorldCanvasGeometry.Visible(canvas, camera.EyePosition, view);
+            var entry = EntryFor(canvas, visible ? ScreenShare(canvas, camera!, targetHeight) : -1f);
+            entry.Seen = true;
+            entry.Visible = visible;
+            if (!visible) continue;
             Raylib.BeginTextureMode(entry.Texture);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
             // Colour is stored premultiplied so the quad blends without dark fringes.
@@ -95,15 +96,35 @@ internal sealed class WorldCanvasPass : IDisposable
         _entries.Clear();
     }
 
-    private Entry EntryFor(Canvas canvas)
+    /// <summary>The largest share of its reference size the canvas covers in the target's pixels.</summary>
+    private static float ScreenShare(Canvas canvas, Camera camera, int targetHeight)
     {
+        var covered = WorldCanvasGeometry.ScreenSize(canvas, camera) * (targetHeight / Letterbox.CanvasHeight);
+        var reference = canvas.ReferenceSize;
+        return MathF.Max(covered.X / MathF.Max(1f, reference.X), covered.Y / MathF.Max(1f, reference.Y));
+    }
+
+    /// <param name="share">What <see cref="ScreenShare"/> gives, or below 0 for a canvas not drawn this frame.</param>
+    private Entry EntryFor(Canvas canvas, float share)
+    {
+        Entry? entry = null;
         foreach (var e in _entries)
-            if (ReferenceEquals(e.Canvas, canvas)) return e;
+            if (ReferenceEquals(e.Canvas, canvas)) entry = e;
+        if (entry is not null && share < 0f) return entry;
+        var step = share < 0f ? WorldCanvasResolution.Coarsest : WorldCanvasResolution.Step(share, entry?.Step ?? -1);
+        if (entry is not null && entry.Step == step) return entry;
+        var scale = WorldCanvasResolution.Scale(step);
         var size = canvas.ReferenceSize;
-        var texture = Raylib.LoadRenderTexture(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        var texture = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
-        var entry = new Entry(canvas, texture);
-        _entries.Add(entry);
+        if (entry is null)
+        {
+            entry = new Entry(canvas);
+            _entries.Add(entry);
+        }
+        else Raylib.UnloadRenderTexture(entry.Texture);
+        entry.Texture = texture;
+        entry.Step = step;
         return entry;
     }
 
@@ -113,10 +134,11 @@ internal sealed class WorldCanvasPass : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private sealed class Entry(Canvas canvas, RenderTexture2D texture)
+    private sealed class Entry(Canvas canvas)
     {
         public Canvas Canvas { get; } = canvas;
-        public RenderTexture2D Texture { get; } = texture;
+        public RenderTexture2D Texture { get; set; }
+        public int Step { get; set; }
         public bool Seen { get; set; }
         public bool Visible { get; set; }
     }

@@ -40,4 +40,25 @@ public static class WorldCanvasGeometry
         var centre = (c[0] + c[2]) / 2f;
         return view.Sees(centre, Vector3.Distance(c[0], c[2]) / 2f);
     }
+
+    /// <summary>
+    /// How many canvas pixels (of the 1080 x 1920 screen) the canvas's width and height cover as
+    /// <paramref name="camera"/> sees it: its longer projected edge each way. A canvas reaching behind
+    /// the camera has no sound projection, so it counts as its full reference size.
+    /// </summary>
+    public static Vector2 ScreenSize(Canvas canvas, Camera camera)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        GetCorners(canvas, c);
+        Span<Vector2> p = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var s = camera.WorldToScreenPoint(c[i]);
+            if (s.Z <= camera.NearClip) return canvas.ReferenceSize;
+            p[i] = new Vector2(s.X, s.Y);
+        }
+        return new Vector2(
+            MathF.Max(Vector2.Distance(p[0], p[1]), Vector2.Distance(p[3], p[2])),
+            MathF.Max(Vector2.Distance(p[0], p[3]), Vector2.Distance(p[1], p[2])));
+    }
 }

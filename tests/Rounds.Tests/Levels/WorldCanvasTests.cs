@@ -67,6 +67,31 @@ public class WorldCanvasTests
         world.Dispose();
     }
 
+    [Theory]
+    // canvas distance and turn about Y, seen by a camera at (0, 0, -10) looking along +Z
+    [InlineData(0f, 0f)]
+    [InlineData(10f, 0f)]
+    [InlineData(0f, 60f)]
+    public void Its_screen_size_shrinks_with_distance_and_turn(float further, float turn)
+    {
+        var (world, canvas) = Panel();
+        canvas.Transform.Position = new Vector3(0, 0, further);
+        canvas.Transform.EulerAngles = new Vector3(0, turn, 0);
+        var eye = world.CreateObject("Eye");
+        eye.Transform.Position = new Vector3(0, 0, -10);
+        var camera = eye.AddComponent<Camera>();
+        var size = WorldCanvasGeometry.ScreenSize(canvas, camera);
+        // Straight on, at 10 units, the 4 x 2 unit panel spans what the camera maps those units to.
+        var straight = camera.WorldToScreenPoint(new Vector3(2, 1, 0)) - camera.WorldToScreenPoint(new Vector3(-2, -1, 0));
+        var share = 10f / (10f + further);
+        // Turned, its nearer side stands taller and its width shortens.
+        Assert.InRange(size.Y, straight.Y * share - 0.5f, turn == 0f ? straight.Y * share + 0.5f : straight.Y * share * 1.5f);
+        Assert.InRange(size.X, straight.X * share * MathF.Cos(turn * MathF.PI / 180f) * 0.8f, straight.X * share + 0.5f);
+        canvas.Transform.Position = new Vector3(0, 0, -10.5f);
+        Assert.Equal(canvas.ReferenceSize, WorldCanvasGeometry.ScreenSize(canvas, camera));
+        world.Dispose();
+    }
+
     [Fact]
     public void The_pointer_never_hits_a_world_canvas()
     {
