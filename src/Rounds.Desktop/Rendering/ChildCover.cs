@@ -25,7 +25,7 @@ public static class ChildCover
         for (var i = 0; i < t.ChildCount; i++)
         {
             var child = t.GetChild(i).GameObject;
-            if (!child.ActiveSelf || child.IsDestroyed || child.GetComponent<Image>() is not { } image || !Opaque(image)) continue;
+            if (!child.ActiveSelf || child.IsDestroyed || child.GetComponent<Image>() is not { Enabled: true } image || !ScreenCover.PaintsSolid(image)) continue;
             if (child.GetComponent<RectTransform>() is not { } rect) continue;
             var size = rect.LayoutSize;
             var childToBox = new Matrix3x2(1, 0, 0, -1, 0, size.Y) * rect.LocalToCanvas * canvasToScreen * screenToBox;
@@ -38,8 +38,4 @@ public static class ChildCover
         }
         return 0;
     }
-
-    private static bool Opaque(Image image) =>
-        image.Enabled && image.Shape is ImageShape.Rectangle or ImageShape.Rounded
-        && (image.FillMethod == FillMethod.None || image.FillAmount >= 0.999f) && image.DrawColor.A >= 0.999f;
 }

@@ -54,14 +54,25 @@ public static class ScreenCover
         for (var i = 0; i < t.ChildCount; i++) AddAreas(t.GetChild(i).GameObject, canvasSize, minShare, into);
     }
 
+    /// <summary>True when the image paints every pixel of its box, bar rounded corners, with an opaque colour.</summary>
+    public static bool PaintsSolid(Image image) =>
+        image.Shape is ImageShape.Rectangle or ImageShape.Rounded
+        && (image.FillMethod == FillMethod.None || image.FillAmount >= 0.999f)
+        && image.DrawColor.A >= 0.999f;
+
+    private const float Slack = 0.5f;
+
+    /// <summary>The rect's canvas corners into <paramref name="c"/>; true when its edges run along the canvas's.</summary>
+    private static bool UprightCorners(RectTransform rect, Span<Vector2> c)
+    {
+        rect.GetCanvasCorners(c);
+        return MathF.Abs(c[0].Y - c[1].Y) < Slack && MathF.Abs(c[0].X - c[3].X) < Slack;
+    }
+
     private static CoverArea? OpaqueInside(Image image, Vector2 canvasSize)
     {
-        if (image.Shape is not (ImageShape.Rectangle or ImageShape.Rounded) || image.DrawColor.A < 0.999f
-            || (image.FillMethod != FillMethod.None && image.FillAmount < 0.999f)) return null;
         Span<Vector2> c = stackalloc Vector2[4];
-        image.Rect.GetCanvasCorners(c);
-        const float Slack = 0.5f;
-        if (MathF.Abs(c[0].Y - c[1].Y) >= Slack || MathF.Abs(c[0].X - c[3].X) >= Slack) return null;
+        if (!PaintsSolid(image) || !UprightCorners(image.Rect, c)) return null;
         var width = image.Rect.LayoutSize.X;
         var toCanvas = width > 0f ? Vector2.Distance(c[0], c[1]) / width : 1f;
         var inset = ((image.Shape == ImageShape.Rounded ? image.CornerRadius : 0f) + image.OutlineWidth) * toCanvas;
@@ -83,18 +94,14 @@ public static class ScreenCover
     }
 
     private static bool IsOpaqueRectangle(Image image) =>
-        (image.Shape == ImageShape.Rectangle || (image.Shape == ImageShape.Rounded && image.CornerRadius <= 0f))
-        && (image.FillMethod == FillMethod.None || image.FillAmount >= 0.999f)
-        && image.DrawColor.A >= 0.999f;
+        PaintsSolid(image) && (image.Shape == ImageShape.Rectangle || image.CornerRadius <= 0f);
 
     private static bool Spans(RectTransform rect, Vector2 canvasSize)
     {
         Span<Vector2> c = stackalloc Vector2[4];
-        rect.GetCanvasCorners(c);
-        const float Slack = 0.5f;
-        var square = MathF.Abs(c[0].Y - c[1].Y) < Slack && MathF.Abs(c[0].X - c[3].X) < Slack;
+        if (!UprightCorners(rect, c)) return false;
         var min = Vector2.Min(c[0], c[2]);
         var max = Vector2.Max(c[0], c[2]);
-        return square && min.X <= Slack && min.Y <= Slack && max.X >= canvasSize.X - Slack && max.Y >= canvasSize.Y - Slack;
+        return min.X <= Slack && min.Y <= Slack && max.X >= canvasSize.X - Slack && max.Y >= canvasSize.Y - Slack;
     }
 }
