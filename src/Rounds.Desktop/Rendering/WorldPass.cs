@@ -117,6 +117,9 @@ internal sealed class WorldPass : IDisposable
     {
         _opaque.Clear();
         _transparent.Clear();
+        // Room for every renderer in either set, so objects coming into view grow no list.
+        _opaque.Reserve(0, renderers.Count);
+        _transparent.Reserve(0, renderers.Count);
         foreach (var r in renderers)
         {
             if (r.Color.A <= 0.001f || !r.IsActiveAndEnabled) continue;
