@@ -20,12 +20,13 @@ public static class WindowRun
     public static int Run(GameSession session, DesktopOptions options, Script? script, Action? afterFrame = null)
     {
         var world = session.World;
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var fonts = new FontSet(assets, session.Log); // its glyphs are rasterised while the window opens
         using var window = new DesktopWindow(options, session.DataDir, session.Log);
         var closeRequested = false;
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; closeRequested = true; };
         Console.CancelKeyPress += onCancel;
-        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        var renderer = new FrameRenderer(assets, session.Log);
+        var renderer = new FrameRenderer(fonts, session.Log);
         var audio = new RaylibAudioBackend(world.Time, session.Log) { MasterVolume = world.Audio().MasterVolume };
         world.Services.Set<IAudioBackend>(audio);
         try

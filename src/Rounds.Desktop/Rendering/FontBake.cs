@@ -42,6 +42,7 @@ internal readonly unsafe struct FontBake
             var padding = Padding(size);
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, padding, 0);
             WriteOutlineField(atlas, recs, codepoints.Length, size, padding);
+            AddMipmaps(ref atlas);
             return new FontBake(glyphs, recs, atlas, codepoints.Length, size);
         }
     }
@@ -56,12 +57,21 @@ internal readonly unsafe struct FontBake
         GlyphOutlineField.Write(pixels, atlas.Width, atlas.Height, regions, OutlineReach(size));
     }
 
+    // Made here rather than by the GPU at upload: see MipChain.
+    private static void AddMipmaps(ref Image atlas)
+    {
+        const int bytesPerPixel = 2;
+        var bytes = MipChain.Bytes(atlas.Width, atlas.Height, bytesPerPixel);
+        atlas.Data = Raylib.MemRealloc(atlas.Data, (uint)bytes);
+        MipChain.Fill(new Span<byte>(atlas.Data, bytes), atlas.Width, atlas.Height, bytesPerPixel);
+        atlas.Mipmaps = MipChain.Levels(atlas.Width, atlas.Height);
+    }
+
     /// <summary>The font with its mipmapped atlas texture; call on the window's thread, once.</summary>
     public Font Upload()
     {
         var texture = Raylib.LoadTextureFromImage(_atlas);
         Raylib.UnloadImage(_atlas);
-        Raylib.GenTextureMipmaps(&texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return new Font { BaseSize = _size, GlyphCount = _count, GlyphPadding = Padding(_size), Texture = texture, Recs = _recs, Glyphs = _glyphs };
     }

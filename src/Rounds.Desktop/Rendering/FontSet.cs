@@ -11,6 +11,7 @@ namespace Rounds.Desktop.Rendering;
 /// window does), used once ready: headings draw from the small one until then. A large atlas holds
 /// the ASCII glyphs only (a quarter of the texture: the full set was the biggest thing the window made,
 /// 11 MB for the loading screen's title) until a heading with other letters asks for the full set.
+/// Made before the window opens, so the small faces bake while it does.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -28,7 +29,7 @@ internal sealed unsafe class FontSet : IDisposable
         if (!File.Exists(regular) || !File.Exists(bold))
         {
             log.Error($"Fonts not found under '{Path.Combine(assetsDirectory, "fonts")}'; using raylib's built-in font.");
-            _regular = _bold = new Face(Raylib.GetFontDefault());
+            _regular = _bold = new Face();
             return;
         }
         var codepoints = Codepoints();
@@ -89,9 +90,9 @@ internal sealed unsafe class FontSet : IDisposable
         private int _largeSize, _bakingSize;
         private bool _largeHasAll, _bakingAll;
 
-        public Face(Font font)
+        /// <summary>Raylib's built-in font at every size, taken at its first use (it exists only once the window does).</summary>
+        public Face()
         {
-            _small = _large = font;
             _largeSize = int.MaxValue;
             _largeHasAll = true;
         }
@@ -103,7 +104,7 @@ internal sealed unsafe class FontSet : IDisposable
             _smallBake = Task.Run(() => FontBake.Run(path, SmallSize, codepoints));
         }
 
-        public Font Small => _small ??= _smallBake!.GetAwaiter().GetResult().Upload();
+        public Font Small => _small ??= _smallBake is null ? Raylib.GetFontDefault() : _smallBake.GetAwaiter().GetResult().Upload();
 
         public Font LargeOrSmall(float pixelSize, string text)
         {

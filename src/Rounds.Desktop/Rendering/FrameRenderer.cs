@@ -24,10 +24,11 @@ public sealed class FrameRenderer : IDisposable
     private World? _lastWorld;
     private bool _disposed;
 
-    public FrameRenderer(string assetsDirectory, Rounds.Engine.Log log)
+    /// <param name="fonts">Made before the window, so it bakes meanwhile; disposed with the renderer.</param>
+    internal FrameRenderer(FontSet fonts, Rounds.Engine.Log log)
     {
         _log = log;
-        _fonts = new FontSet(assetsDirectory, log);
+        _fonts = fonts;
         _ui = new CanvasPass(_fonts);
         _worldCanvases = new WorldCanvasPass(_ui);
         _world = new WorldPass(log, _worldCanvases);
