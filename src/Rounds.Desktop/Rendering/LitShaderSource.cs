@@ -39,16 +39,11 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>The fragment shader for one pattern (0 = plain colour).</summary>
-    public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{FragmentBody}";
+    /// <summary>The fragment shader of meshes for one pattern (0 = plain colour).</summary>
+    public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{Shading}\n{MeshMain}";
 
-    private const string FragmentBody = """
-        in vec3 fragWorld;
-        in vec3 fragNormal;
-        in vec3 fragLocal;
-        in vec3 fragLocalNormal;
-        in vec4 fragColor;
-        in float fragEmission;
+    /// <summary>The lit material as a function of a surface point, shared by meshes and sphere impostors.</summary>
+    public const string Shading = """
         uniform vec4 patternColor;
         uniform float patternScale;
         uniform vec2 patternOffset;
@@ -102,18 +97,18 @@ internal static class LitShaderSource
         }
         #endif
 
-        void main()
+        // local: the point in object space at the object's size; n: the unit world normal.
+        vec4 shade(vec4 color, float emission, vec3 world, vec3 n, vec3 local, vec3 localNormal)
         {
-            vec3 albedo = fragColor.rgb;
+            vec3 albedo = color.rgb;
         #if PATTERN != 0
-            vec3 an = abs(fragLocalNormal);
-            vec2 uv = an.y >= max(an.x, an.z) ? fragLocal.xz : (an.x > an.z ? fragLocal.zy : fragLocal.xy);
+            vec3 an = abs(localNormal);
+            vec2 uv = an.y >= max(an.x, an.z) ? local.xz : (an.x > an.z ? local.zy : local.xy);
             uv = uv * patternScale + patternOffset;
             albedo = mix(albedo, patternColor.rgb, patternColor.a * patternMask(uv));
         #endif
-            vec3 n = normalize(fragNormal);
             // One square root serves both the view direction and the fog distance.
-            vec3 toEye = eyePos - fragWorld;
+            vec3 toEye = eyePos - world;
             float distSq = max(dot(toEye, toEye), 1e-8);
             float invDist = inversesqrt(distSq);
             vec3 v = toEye * invDist;
@@ -128,9 +123,23 @@ internal static class LitShaderSource
             float s8 = s2 * s2; s8 *= s8; s8 *= s8;
             float specular = s8 * s8 * s8 * 0.10 * step(0.0, nl);
             vec3 lit = albedo * (sky + lightColor * wrap) + (specular + rim) * lightColor;
-            vec3 color = mix(lit, albedo, fragEmission);
+            vec3 shaded = mix(lit, albedo, emission);
             float fog = clamp((distSq * invDist - 40.0) * 0.0083333, 0.0, 0.6);
-            finalColor = vec4(mix(color, fogColor, fog), fragColor.a);
+            return vec4(mix(shaded, fogColor, fog), color.a);
+        }
+        """;
+
+    private const string MeshMain = """
+        in vec3 fragWorld;
+        in vec3 fragNormal;
+        in vec3 fragLocal;
+        in vec3 fragLocalNormal;
+        in vec4 fragColor;
+        in float fragEmission;
+
+        void main()
+        {
+            finalColor = shade(fragColor, fragEmission, fragWorld, normalize(fragNormal), fragLocal, fragLocalNormal);
         }
         """;
 }

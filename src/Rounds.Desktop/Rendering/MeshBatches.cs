@@ -4,8 +4,8 @@ using Raylib_cs;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>What objects must share to be drawn in one call: the mesh, the culling and the pattern.</summary>
-internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset);
+/// <summary>What objects must share to be drawn in one call: the mesh, the culling, the pattern and whether they are sphere impostors.</summary>
+internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset, bool Impostor = false);
 
 /// <summary>
 /// One pass's draws grouped into instanced calls. Merging sets put every object with the same key
@@ -167,7 +167,7 @@ internal sealed class MeshBatches
         var start = buffer.Count;
         foreach (var b in _order) b.First = start + b.Offset;
         foreach (ref readonly var i in CollectionsMarshal.AsSpan(_grouped))
-            buffer.Add(i.Model, i.Color, i.Scale, i.Emission);
+            buffer.Add(i.Model, i.Color, i.Scale, i.Emission, i.Bounds);
     }
 
     /// <summary>One instanced call per batch, each with its pattern's program; the buffer must be uploaded.</summary>
@@ -176,7 +176,7 @@ internal sealed class MeshBatches
         foreach (var b in _order)
         {
             var k = b.Key;
-            shader.Use(k.Pattern, k.PatternColor, k.PatternScale, k.PatternOffset);
+            shader.Use(k.Pattern, k.Impostor, k.PatternColor, k.PatternScale, k.PatternOffset);
             if (k.TwoSided) Rlgl.DisableBackfaceCulling();
             buffer.Draw(b.Mesh, b.First, b.Count);
             if (k.TwoSided) Rlgl.EnableBackfaceCulling();
