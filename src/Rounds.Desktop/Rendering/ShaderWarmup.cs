@@ -6,9 +6,9 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The software renderer compiles a program's code the first time something is drawn with it, which
 /// held up the first frame of a scene by 10 to 20 ms a pattern. This draws one instance squashed to a
-/// point (no pixel changes) with each lit program as opaque surfaces are drawn, one pattern a frame,
-/// once the window has shown for a second (the loading screen's wait), so start-up stays as quick and
-/// lean as before. Blended states are left to their first use: each costs several times as much to
+/// point (no pixel changes) with each lit program, for meshes and for sphere impostors, as opaque
+/// surfaces are drawn, one program a frame, once the window has shown for a second (the loading
+/// screen's wait), so start-up stays as quick and lean as before. Blended states are left to their first use: each costs several times as much to
 /// warm as an opaque one, more than a spare frame has.
 /// </summary>
 internal sealed class ShaderWarmup : IDisposable
@@ -17,18 +17,19 @@ internal sealed class ShaderWarmup : IDisposable
     private readonly InstanceBuffer _point = new();
     private int _frames, _next;
 
-    public bool Done => _next >= Patterns;
+    public bool Done => _next >= 2 * Patterns;
 
-    /// <summary>Counts a frame and, once due, warms the next pattern; call inside 3D mode with no batch pending.</summary>
+    /// <summary>Counts a frame and, once due, warms the next program; call inside 3D mode with no batch pending.</summary>
     public void FrameDrawn(LitShader shader, Mesh mesh)
     {
         if (Done || ++_frames < Hosting.WindowSpareTime.AfterFrames) return;
         if (_next == 0)
         {
-            _point.Add(default, default, default, 0f); // a zero matrix puts every vertex at one point
+            _point.Add(default, default, default, 0f); // a zero matrix (and rectangle) puts every vertex at one point
             _point.Upload();
         }
-        shader.Use(_next++, impostor: false, default, 1f, default);
+        shader.Use(_next / 2, impostor: _next % 2 == 1, default, 1f, default);
+        _next++;
         Rlgl.DisableColorBlend(); // opaque surfaces
         _point.Draw(mesh, 0, 1);
         Rlgl.EnableColorBlend();
