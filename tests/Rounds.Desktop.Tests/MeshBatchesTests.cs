@@ -33,4 +33,26 @@ public class MeshBatchesTests
         Frames(set, 10, first: 200, keys: 60); // and taken up again by new keys
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Draws_shifting_between_batches_make_no_garbage_within_the_room_made(bool merge)
+    {
+        var set = new MeshBatches(merge);
+        var item = new InstanceData(Matrix4x4.Identity, Vector4.One, Vector3.One, 0f);
+        void Frame(int keys, int each)
+        {
+            set.Clear();
+            set.Reserve(merge ? 0 : 120, 120); // an ordered set's draws are each a batch
+            for (var k = 0; k < keys; k++)
+                for (var n = 0; n < each; n++) set.Add(Key(k), default(Mesh), item);
+            set.SortNearFirst(Vector3.Zero, Vector3.UnitZ);
+        }
+        Frame(keys: 4, each: 3); // the batches a scene has, each drawing a few
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame(keys: 1, each: 120); // then everything in view shares one key
+        Frame(keys: 4, each: 30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -9,7 +9,7 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// Draws every canvas over the 3D view: depth first in hierarchy order so later siblings land on
 /// top, each graphic in its own box through its rect's transform, scroll views clipping their content.
-/// Everything goes through the one <see cref="UiShader"/>.
+/// Shapes and text go through <see cref="UiShader"/>'s two programs.
 /// </summary>
 internal sealed class CanvasPass : IDisposable
 {
@@ -51,8 +51,6 @@ internal sealed class CanvasPass : IDisposable
             width / MathF.Max(1f, reference.X), 0,
             0, -height / MathF.Max(1f, reference.Y),
             0, height);
-        // Already current after the first canvas: raylib only flushes its batch on a change.
-        Raylib.BeginShaderMode(_shader.Shader);
         DrawTree(canvas.GameObject);
     }
 
@@ -99,6 +97,8 @@ internal sealed class CanvasPass : IDisposable
         var color = draw.ToRaylib();
         Span<Rectangle> covered = stackalloc Rectangle[2];
         var coveredCount = graphic is Image { Shape: ImageShape.Rectangle } ? ChildCover.Find(graphic.GameObject, toScreen, _canvasToScreen, covered) : 0;
+        // Raylib flushes its batch only when the program changes, so a run of shapes or of labels stays one draw.
+        Raylib.BeginShaderMode(graphic is Label ? _shader.Text : _shader.Shapes);
         Rlgl.PushMatrix();
         Shapes2D.MultMatrix(toScreen);
         switch (graphic)

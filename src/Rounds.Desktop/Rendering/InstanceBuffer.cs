@@ -5,14 +5,14 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// Per-instance data of a frame in one GPU buffer: each instance is its model matrix, colour, object
-/// scale and emission. Filled on the CPU, uploaded once, then drawn in ranges, one call per range.
+/// scale, emission and (for impostors) screen rectangle. Filled on the CPU, uploaded once, then drawn in ranges, one call per range.
 /// The staging array and the buffer only grow, so a steady frame allocates nothing.
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
     /// <summary>Attribute locations of the lit shader, clear of the ones raylib binds for mesh data.</summary>
-    public const int ModelLocation = 8, ColorLocation = 12, ScaleEmissionLocation = 13;
-    private const int FloatsPerInstance = 24;
+    public const int ModelLocation = 8, ColorLocation = 12, ScaleEmissionLocation = 13, BoundsLocation = 14;
+    private const int FloatsPerInstance = 28;
     private const int Stride = FloatsPerInstance * sizeof(float);
     private const int GlFloat = 0x1406;
     private float[] _data = new float[FloatsPerInstance * 256];
@@ -31,7 +31,7 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         if (length != _data.Length) Array.Resize(ref _data, length);
     }
 
-    public void Add(in Matrix4x4 model, Vector4 color, Vector3 scale, float emission)
+    public void Add(in Matrix4x4 model, Vector4 color, Vector3 scale, float emission, Vector4 bounds = default)
     {
         if ((Count + 1) * FloatsPerInstance > _data.Length) Array.Resize(ref _data, _data.Length * 2);
         var o = Count * FloatsPerInstance;
@@ -40,6 +40,7 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         fixed (float* d = &_data[o]) *(Matrix4x4*)d = model;
         _data[o + 16] = color.X; _data[o + 17] = color.Y; _data[o + 18] = color.Z; _data[o + 19] = color.W;
         _data[o + 20] = scale.X; _data[o + 21] = scale.Y; _data[o + 22] = scale.Z; _data[o + 23] = emission;
+        _data[o + 24] = bounds.X; _data[o + 25] = bounds.Y; _data[o + 26] = bounds.Z; _data[o + 27] = bounds.W;
         Count++;
     }
 
@@ -69,12 +70,14 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         for (uint c = 0; c < 4; c++) Attribute(ModelLocation + c, 4, offset + (int)c * 16);
         Attribute(ColorLocation, 4, offset + 64);
         Attribute(ScaleEmissionLocation, 4, offset + 80);
+        Attribute(BoundsLocation, 4, offset + 96);
         if (mesh.Indices != null) Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
         else Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
         // Leave the mesh's vertex array as raylib made it.
         for (uint c = 0; c < 4; c++) Rlgl.DisableVertexAttribute(ModelLocation + c);
         Rlgl.DisableVertexAttribute(ColorLocation);
         Rlgl.DisableVertexAttribute(ScaleEmissionLocation);
+        Rlgl.DisableVertexAttribute(BoundsLocation);
         Rlgl.DisableVertexBuffer();
         Rlgl.DisableVertexArray();
     }

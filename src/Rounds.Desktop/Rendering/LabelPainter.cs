@@ -31,8 +31,8 @@ internal sealed class LabelPainter
         layout.Update(label, size, _fonts, label.World.Accessibility.TextScale);
         var fontSize = layout.FontSize;
         var font = _fonts.Pick(label.Bold, fontSize * pixelScale, label.Text);
-        // Shapes ignore their texture in the UI shader: bound to this atlas, raylib's shapes after the
-        // text stay in the text's batch entry instead of switching back to their own white texture.
+        // Shapes ignore their texture in the text shader: bound to this atlas, an underline stays in
+        // the text's batch entry instead of switching back to raylib's white texture.
         Raylib.SetShapesTexture(font.Texture, new Rectangle(0, 0, 1, 1));
         var lineHeight = fontSize * TextLayout.LineHeight;
         var total = layout.LineCount * lineHeight;

@@ -7,17 +7,18 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The one material of the art kit: soft wrap lighting from a sun plus a sky/ground ambient, a
 /// faint rim, optional emission and procedural surface patterns in object space. One GPU program
-/// per pattern, each built the first time a surface needs it; the scene's light and camera reach a
+/// per pattern and kind of draw (meshes, sphere impostors), each built the first time a surface needs it; the scene's light and camera reach a
 /// program when it is next used, so switching between them costs no more than the switch.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly Program?[] _programs = new Program?[Enum.GetValues<SurfacePattern>().Length];
+    private static readonly int Patterns = Enum.GetValues<SurfacePattern>().Length;
+    private readonly Program?[] _programs = new Program?[2 * Patterns];
     private Vector3 _toLight, _lightColor, _ambient, _eye, _fog;
-    private Matrix4x4 _viewProjection;
+    private Matrix4x4 _viewProjection, _inverseViewProjection;
     private int _version;
 
-    public LitShader() => IsValid = ProgramFor(0).IsValid;
+    public LitShader() => IsValid = ProgramFor(0, impostor: false).IsValid;
 
     /// <summary>False when the plain program failed to build (raylib then falls back to its default shader).</summary>
     public bool IsValid { get; }
@@ -35,34 +36,38 @@ internal sealed unsafe class LitShader : IDisposable
     public void TakeCamera()
     {
         _viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _inverseViewProjection = Raymath.MatrixInvert(_viewProjection);
         _version++;
     }
 
-    /// <summary>Makes the program of <paramref name="pattern"/> current, with the pattern's look.</summary>
-    public void Use(int pattern, Vector4 color, float scale, Vector2 offset)
+    /// <summary>Makes the program of <paramref name="pattern"/> current, for meshes or sphere impostors, with the pattern's look.</summary>
+    public void Use(int pattern, bool impostor, Vector4 color, float scale, Vector2 offset)
     {
-        var program = ProgramFor(pattern);
+        var program = ProgramFor(pattern, impostor);
         Rlgl.EnableShader(program.Shader.Id);
         if (program.Version != _version)
         {
             program.Version = _version;
             Raylib.SetShaderValueMatrix(program.Shader, program.Mvp, _viewProjection);
+            if (impostor) Raylib.SetShaderValueMatrix(program.Shader, program.InverseViewProjection, _inverseViewProjection);
             program.SetVec3(program.ToLight, _toLight);
             program.SetVec3(program.LightColor, _lightColor);
             program.SetVec3(program.Ambient, _ambient);
             program.SetVec3(program.EyePos, _eye);
             program.SetVec3(program.FogColor, _fog);
         }
-        if (pattern == 0) return;
+        if (pattern <= 0 || pattern >= Patterns) return;
         Raylib.SetShaderValue(program.Shader, program.PatternColor, &color, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(program.Shader, program.PatternScale, &scale, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(program.Shader, program.PatternOffset, &offset, ShaderUniformDataType.Vec2);
     }
 
-    private Program ProgramFor(int pattern)
+    private Program ProgramFor(int pattern, bool impostor)
     {
-        if ((uint)pattern >= (uint)_programs.Length) pattern = 0;
-        return _programs[pattern] ??= new Program(pattern);
+        if ((uint)pattern >= (uint)Patterns) pattern = 0;
+        return _programs[(impostor ? Patterns : 0) + pattern] ??= impostor
+            ? new Program(SphereImpostorSource.Vertex, SphereImpostorSource.Fragment(pattern))
+            : new Program(LitShaderSource.Vertex(pattern), LitShaderSource.Fragment(pattern));
     }
 
     public void Dispose()
@@ -73,13 +78,14 @@ internal sealed unsafe class LitShader : IDisposable
     private sealed class Program
     {
         public readonly Shader Shader;
-        public readonly int Mvp, PatternColor, PatternScale, PatternOffset, ToLight, LightColor, Ambient, EyePos, FogColor;
+        public readonly int Mvp, InverseViewProjection, PatternColor, PatternScale, PatternOffset, ToLight, LightColor, Ambient, EyePos, FogColor;
         public int Version = -1;
 
-        public Program(int pattern)
+        public Program(string vertex, string fragment)
         {
-            Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment(pattern));
+            Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
             Mvp = Raylib.GetShaderLocation(Shader, "mvp");
+            InverseViewProjection = Raylib.GetShaderLocation(Shader, "invViewProjection");
             PatternColor = Raylib.GetShaderLocation(Shader, "patternColor");
             PatternScale = Raylib.GetShaderLocation(Shader, "patternScale");
             PatternOffset = Raylib.GetShaderLocation(Shader, "patternOffset");

@@ -7,10 +7,14 @@ namespace Rounds.Desktop.Rendering;
 /// </summary>
 internal static class LitShaderSource
 {
+    /// <summary>The vertex shader of meshes for one pattern (0 = plain colour).</summary>
+    public static string Vertex(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{VertexBody}";
+
     // Every mesh is drawn instanced: the model matrix, colour, emission and object scale come per
-    // instance, so one call draws every object that shares a mesh and a pattern.
-    public const string Vertex = """
-        #version 330
+    // instance, so one call draws every object that shares a mesh and a pattern. A software renderer
+    // sets up every output of every triangle: what is the same over an instance is flat, and the
+    // object-space point only goes out where a pattern needs it.
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         layout(location = 8) in mat4 instanceModel;
@@ -19,10 +23,12 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         out vec3 fragWorld;
         out vec3 fragNormal;
+        #if PATTERN != 0
         out vec3 fragLocal;
         out vec3 fragLocalNormal;
-        out vec4 fragColor;
-        out float fragEmission;
+        #endif
+        flat out vec4 fragColor;
+        flat out float fragEmission;
         void main()
         {
             vec4 world = instanceModel * vec4(vertexPosition, 1.0);
@@ -31,24 +37,21 @@ internal static class LitShaderSource
             mat3 m = mat3(instanceModel);
             vec3 axisSq = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
             fragNormal = normalize(m * (vertexNormal / max(axisSq, vec3(1e-12))));
+        #if PATTERN != 0
             fragLocal = vertexPosition * instanceScaleEmission.xyz;
             fragLocalNormal = vertexNormal;
+        #endif
             fragColor = instanceColor;
             fragEmission = clamp(instanceScaleEmission.w, 0.0, 1.0);
             gl_Position = mvp * world;
         }
         """;
 
-    /// <summary>The fragment shader for one pattern (0 = plain colour).</summary>
-    public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{FragmentBody}";
+    /// <summary>The fragment shader of meshes for one pattern (0 = plain colour).</summary>
+    public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{Shading}\n{MeshMain}";
 
-    private const string FragmentBody = """
-        in vec3 fragWorld;
-        in vec3 fragNormal;
-        in vec3 fragLocal;
-        in vec3 fragLocalNormal;
-        in vec4 fragColor;
-        in float fragEmission;
+    /// <summary>The lit material as a function of a surface point, shared by meshes and sphere impostors.</summary>
+    public const string Shading = """
         uniform vec4 patternColor;
         uniform float patternScale;
         uniform vec2 patternOffset;
@@ -102,18 +105,18 @@ internal static class LitShaderSource
         }
         #endif
 
-        void main()
+        // local: the point in object space at the object's size; n: the unit world normal.
+        vec4 shade(vec4 color, float emission, vec3 world, vec3 n, vec3 local, vec3 localNormal)
         {
-            vec3 albedo = fragColor.rgb;
+            vec3 albedo = color.rgb;
         #if PATTERN != 0
-            vec3 an = abs(fragLocalNormal);
-            vec2 uv = an.y >= max(an.x, an.z) ? fragLocal.xz : (an.x > an.z ? fragLocal.zy : fragLocal.xy);
+            vec3 an = abs(localNormal);
+            vec2 uv = an.y >= max(an.x, an.z) ? local.xz : (an.x > an.z ? local.zy : local.xy);
             uv = uv * patternScale + patternOffset;
             albedo = mix(albedo, patternColor.rgb, patternColor.a * patternMask(uv));
         #endif
-            vec3 n = normalize(fragNormal);
             // One square root serves both the view direction and the fog distance.
-            vec3 toEye = eyePos - fragWorld;
+            vec3 toEye = eyePos - world;
             float distSq = max(dot(toEye, toEye), 1e-8);
             float invDist = inversesqrt(distSq);
             vec3 v = toEye * invDist;
@@ -128,9 +131,27 @@ internal static class LitShaderSource
             float s8 = s2 * s2; s8 *= s8; s8 *= s8;
             float specular = s8 * s8 * s8 * 0.10 * step(0.0, nl);
             vec3 lit = albedo * (sky + lightColor * wrap) + (specular + rim) * lightColor;
-            vec3 color = mix(lit, albedo, fragEmission);
+            vec3 shaded = mix(lit, albedo, emission);
             float fog = clamp((distSq * invDist - 40.0) * 0.0083333, 0.0, 0.6);
-            finalColor = vec4(mix(color, fogColor, fog), fragColor.a);
+            return vec4(mix(shaded, fogColor, fog), color.a);
+        }
+        """;
+
+    private const string MeshMain = """
+        in vec3 fragWorld;
+        in vec3 fragNormal;
+        #if PATTERN != 0
+        in vec3 fragLocal;
+        in vec3 fragLocalNormal;
+        #else
+        const vec3 fragLocal = vec3(0.0), fragLocalNormal = vec3(0.0);
+        #endif
+        flat in vec4 fragColor;
+        flat in float fragEmission;
+
+        void main()
+        {
+            finalColor = shade(fragColor, fragEmission, fragWorld, normalize(fragNormal), fragLocal, fragLocalNormal);
         }
         """;
 }

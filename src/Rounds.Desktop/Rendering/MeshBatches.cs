@@ -4,14 +4,16 @@ using Raylib_cs;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>What objects must share to be drawn in one call: the mesh, the culling and the pattern.</summary>
-internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset);
+/// <summary>What objects must share to be drawn in one call: the mesh, the culling, the pattern and whether they are sphere impostors.</summary>
+internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset, bool Impostor = false);
 
 /// <summary>
 /// One pass's draws grouped into instanced calls. Merging sets put every object with the same key
 /// into one call (opaque surfaces, where the depth buffer makes order moot); ordered sets keep one
-/// call per object in the order added (blended surfaces). Batches and their instance lists are kept
-/// from frame to frame (by key, or by place in the order), so a steady frame allocates nothing.
+/// call per object in the order added (blended surfaces). Batches are kept from frame to frame (by
+/// key, or by place in the order), and the frame's instances live in lists of the whole pass rather
+/// than one per batch, so once room is made for the pass's draws a steady frame allocates nothing,
+/// however its draws spread over the batches.
 /// </summary>
 internal sealed class MeshBatches
 {
@@ -20,6 +22,14 @@ internal sealed class MeshBatches
     private readonly List<Batch> _byPlace = new();
     private readonly List<Batch> _order = new();
     private readonly Stack<Batch> _spare = new();
+    // The frame's instances as added, the batch each joins, then grouped by batch in draw order.
+    private readonly List<InstanceData> _added = new();
+    private readonly List<Batch> _addedTo = new();
+    private readonly List<float> _addedDepths = new();
+    private readonly List<InstanceData> _grouped = new();
+    private readonly List<float> _groupedDepths = new();
+    private readonly List<float> _batchDepths = new();
+    private bool _isGrouped;
     private long _frame;
     private int _batches;
 
@@ -29,20 +39,22 @@ internal sealed class MeshBatches
     public MeshBatches(bool merge) => _merge = merge;
 
     /// <summary>
-    /// Makes room, up front, for <paramref name="batches"/> batches of <paramref name="instances"/> each
-    /// (kept or spare), so a set whose draws can only come in a few keys (particles) never grows its
-    /// lists on the frame an effect first plays.
+    /// Makes room, up front, for <paramref name="instances"/> draws a frame and <paramref name="batches"/>
+    /// batches (kept or spare; an ordered set's draws are each a batch): a frame that draws more than ever
+    /// before, or a set whose draws can only come in a few keys (particles) on the frame an effect first
+    /// plays, then grows nothing.
     /// </summary>
     public void Reserve(int batches, int instances)
     {
-        if (instances <= _reserved && _byKey.Count + _spare.Count >= batches) return;
-        _reserved = Math.Max(_reserved, instances);
-        while (_byKey.Count + _spare.Count < batches) _spare.Push(NewBatch());
-        foreach (var b in _byKey.Values) b.Instances.EnsureCapacity(_reserved);
-        foreach (var b in _spare) b.Instances.EnsureCapacity(_reserved);
+        if (_merge) while (_byKey.Count + _spare.Count < batches) _spare.Push(NewBatch());
+        else while (_byPlace.Count < batches) _byPlace.Add(NewBatch());
+        if (_added.Capacity >= instances) return;
+        _added.EnsureCapacity(instances);
+        _addedTo.EnsureCapacity(instances);
+        _addedDepths.EnsureCapacity(instances);
+        _grouped.EnsureCapacity(instances);
+        _groupedDepths.EnsureCapacity(instances);
     }
-
-    private int _reserved;
 
     public void Clear()
     {
@@ -55,8 +67,12 @@ internal sealed class MeshBatches
                 _byKey.Remove(key);
                 _spare.Push(batch);
             }
-        foreach (var b in _order) b.Instances.Clear();
+        foreach (var b in _order) b.Count = 0;
         _order.Clear();
+        _added.Clear();
+        _addedTo.Clear();
+        _addedDepths.Clear();
+        _isGrouped = false;
     }
 
     public void Add(in BatchKey key, Mesh mesh, in InstanceData data)
@@ -65,7 +81,7 @@ internal sealed class MeshBatches
         if (_merge)
         {
             if (!_byKey.TryGetValue(key, out batch)) _byKey.Add(key, batch = _spare.Count > 0 ? _spare.Pop() : NewBatch());
-            if (batch.Instances.Count == 0) _order.Add(batch);
+            if (batch.Count == 0) _order.Add(batch);
         }
         else
         {
@@ -76,7 +92,9 @@ internal sealed class MeshBatches
         batch.Key = key;
         batch.Mesh = mesh;
         batch.LastUsed = _frame;
-        batch.Instances.Add(data);
+        batch.Count++;
+        _added.Add(data);
+        _addedTo.Add(batch);
     }
 
     /// <summary>
@@ -86,25 +104,47 @@ internal sealed class MeshBatches
     /// </summary>
     public void SortNearFirst(Vector3 eye, Vector3 forward)
     {
-        _batchDepths.Clear();
-        foreach (var b in _order)
+        foreach (var b in _order) b.Nearest = float.MaxValue;
+        var added = CollectionsMarshal.AsSpan(_added);
+        for (var i = 0; i < added.Length; i++)
         {
-            var instances = CollectionsMarshal.AsSpan(b.Instances);
-            b.Depths.Clear();
-            var nearest = float.MaxValue;
-            foreach (ref readonly var i in instances)
-            {
-                var d = Vector3.Dot(i.Model.Translation - eye, forward);
-                b.Depths.Add(d);
-                nearest = MathF.Min(nearest, d);
-            }
-            CollectionsMarshal.AsSpan(b.Depths).Sort(instances);
-            _batchDepths.Add(nearest);
+            var d = Vector3.Dot(added[i].Model.Translation - eye, forward);
+            _addedDepths.Add(d);
+            var b = _addedTo[i];
+            b.Nearest = MathF.Min(b.Nearest, d);
         }
+        _batchDepths.Clear();
+        foreach (var b in _order) _batchDepths.Add(b.Nearest);
         CollectionsMarshal.AsSpan(_batchDepths).Sort(CollectionsMarshal.AsSpan(_order));
+        Group();
+        var instances = CollectionsMarshal.AsSpan(_grouped);
+        var depths = CollectionsMarshal.AsSpan(_groupedDepths);
+        foreach (var b in _order) depths.Slice(b.Offset, b.Count).Sort(instances.Slice(b.Offset, b.Count));
     }
 
-    private readonly List<float> _batchDepths = new();
+    /// <summary>Puts each batch's instances together, in draw order, keeping the order they were added in.</summary>
+    private void Group()
+    {
+        _isGrouped = true;
+        var at = 0;
+        foreach (var b in _order)
+        {
+            b.Offset = b.Next = at;
+            at += b.Count;
+        }
+        CollectionsMarshal.SetCount(_grouped, at);
+        var grouped = CollectionsMarshal.AsSpan(_grouped);
+        var added = CollectionsMarshal.AsSpan(_added);
+        var withDepths = _addedDepths.Count == at;
+        CollectionsMarshal.SetCount(_groupedDepths, withDepths ? at : 0);
+        var groupedDepths = CollectionsMarshal.AsSpan(_groupedDepths);
+        for (var i = 0; i < added.Length; i++)
+        {
+            var b = _addedTo[i];
+            if (withDepths) groupedDepths[b.Next] = _addedDepths[i];
+            grouped[b.Next++] = added[i];
+        }
+    }
 
     /// <summary>
     /// A batch more than ever before: the tables that hold batches make room for all of them now, so
@@ -123,12 +163,11 @@ internal sealed class MeshBatches
     /// <summary>Copies every batch's instances into the frame's buffer, remembering where each starts.</summary>
     public void WriteTo(InstanceBuffer buffer)
     {
-        foreach (var b in _order)
-        {
-            b.First = buffer.Count;
-            foreach (ref readonly var i in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances))
-                buffer.Add(i.Model, i.Color, i.Scale, i.Emission);
-        }
+        if (!_isGrouped) Group();
+        var start = buffer.Count;
+        foreach (var b in _order) b.First = start + b.Offset;
+        foreach (ref readonly var i in CollectionsMarshal.AsSpan(_grouped))
+            buffer.Add(i.Model, i.Color, i.Scale, i.Emission, i.Bounds);
     }
 
     /// <summary>One instanced call per batch, each with its pattern's program; the buffer must be uploaded.</summary>
@@ -137,9 +176,9 @@ internal sealed class MeshBatches
         foreach (var b in _order)
         {
             var k = b.Key;
-            shader.Use(k.Pattern, k.PatternColor, k.PatternScale, k.PatternOffset);
+            shader.Use(k.Pattern, k.Impostor, k.PatternColor, k.PatternScale, k.PatternOffset);
             if (k.TwoSided) Rlgl.DisableBackfaceCulling();
-            buffer.Draw(b.Mesh, b.First, b.Instances.Count);
+            buffer.Draw(b.Mesh, b.First, b.Count);
             if (k.TwoSided) Rlgl.EnableBackfaceCulling();
         }
     }
@@ -148,9 +187,8 @@ internal sealed class MeshBatches
     {
         public BatchKey Key;
         public Mesh Mesh;
-        public int First;
         public long LastUsed;
-        public readonly List<float> Depths = new();
-        public readonly List<InstanceData> Instances = new();
+        public int Count, Offset, Next, First;
+        public float Nearest;
     }
 }

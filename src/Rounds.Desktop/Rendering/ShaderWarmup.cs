@@ -28,7 +28,7 @@ internal sealed class ShaderWarmup : IDisposable
             _point.Add(default, default, default, 0f); // a zero matrix puts every vertex at one point
             _point.Upload();
         }
-        shader.Use(_next++, default, 1f, default);
+        shader.Use(_next++, impostor: false, default, 1f, default);
         Rlgl.DisableColorBlend(); // opaque surfaces
         _point.Draw(mesh, 0, 1);
         Rlgl.EnableColorBlend();

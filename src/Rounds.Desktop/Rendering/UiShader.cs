@@ -3,18 +3,27 @@ using Raylib_cs;
 namespace Rounds.Desktop.Rendering;
 
 /// <summary>
-/// The one shader of the UI pass, so shapes and text of every style share raylib's batch. A vertex
-/// says how its texture is read by whole steps of two added to its u coordinate: 0 not at all (shapes,
-/// which so draw from whichever atlas is bound), 1 a glyph's fill from the atlas's coverage, 2 and
-/// up a glyph's outline from the atlas's outline field, the step giving the outline's width as a
-/// share of the field's reach.
+/// The UI pass's two shaders. Shapes take their vertex colour and read no texture: a software
+/// rasteriser runs both sides of a branch, so one shader for both would sample the atlas under every
+/// panel pixel. Text has one shader for every style, so fill and outline share raylib's batch: a
+/// vertex says how its texture is read by whole steps of two added to its u coordinate: 0 not at all
+/// (an underline), 1 a glyph's fill from the atlas's coverage, 2 and up a glyph's outline from the
+/// atlas's outline field, the step giving the outline's width as a share of the field's reach.
 /// </summary>
 internal sealed class UiShader : IDisposable
 {
     public const int FillStep = 1;
     private const int OutlineSteps = 63;
 
-    private static readonly string Fragment = $$"""
+    private const string ShapeFragment = """
+        #version 330
+        in vec4 fragColor;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor * colDiffuse; }
+        """;
+
+    private static readonly string TextFragment = $$"""
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -25,7 +34,6 @@ internal sealed class UiShader : IDisposable
         {
             float step = floor(fragTexCoord.x * 0.5);
             vec4 colour = fragColor * colDiffuse;
-            // Most pixels are shapes': they skip the texture, which a software rasteriser reads at a real cost.
             if (step < 0.5)
             {
                 finalColor = colour;
@@ -39,12 +47,16 @@ internal sealed class UiShader : IDisposable
         }
         """;
 
-    public UiShader() => Shader = Raylib.LoadShaderFromMemory(null, Fragment);
+    public Shader Shapes { get; } = Raylib.LoadShaderFromMemory(null, ShapeFragment);
 
-    public Shader Shader { get; }
+    public Shader Text { get; } = Raylib.LoadShaderFromMemory(null, TextFragment);
 
     /// <summary>The step for an outline <paramref name="share"/> (0..1) of the field's reach wide.</summary>
     public static int OutlineStep(float share) => 2 + (int)MathF.Round(Math.Clamp(share, 0f, 1f) * OutlineSteps);
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        Raylib.UnloadShader(Shapes);
+        Raylib.UnloadShader(Text);
+    }
 }

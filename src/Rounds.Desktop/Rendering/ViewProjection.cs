@@ -20,6 +20,9 @@ internal static class ViewProjection
         return Matrix4x4.Transpose(view);
     }
 
+    /// <summary>World to clip space in row-vector form (clip = p * M), for work done on the CPU.</summary>
+    public static Matrix4x4 ClipFromWorld(Camera camera) => Matrix4x4.Transpose(View(camera)) * Matrix4x4.Transpose(Projection(camera));
+
     /// <summary>OpenGL perspective in raylib's layout for the portrait canvas.</summary>
     public static Matrix4x4 Projection(Camera camera)
     {

@@ -9,7 +9,7 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D part of a frame: lit primitives (instanced, one call per mesh and pattern, opaque
-/// ones nearest first), blob shadows, particles and world-space canvases.
+/// ones nearest first, spheres as impostors), blob shadows, particles and world-space canvases.
 /// </summary>
 internal sealed class WorldPass : IDisposable
 {
@@ -21,8 +21,8 @@ internal sealed class WorldPass : IDisposable
     private readonly MeshBatches _opaque = new(merge: true);
     private readonly MeshBatches _particles = new(merge: true);
     private readonly MeshBatches _transparent = new(merge: false);
-    /// <summary>Particle draws come in these many keys at most: a quad, a cube and a sphere at each detail.</summary>
-    private const int ParticleKeys = 5;
+    /// <summary>Particle draws come in these many keys at most: a quad, a cube, a sphere impostor and a sphere at each detail.</summary>
+    private const int ParticleKeys = 6;
     private readonly PrimitiveMeshes _meshes = new();
     private readonly BlobShadows _shadows = new();
     private readonly CoverMask _cover = new();
@@ -38,6 +38,7 @@ internal sealed class WorldPass : IDisposable
     }
 
     private Vector3 _eye;
+    private Matrix4x4 _clipFromWorld;
     private ViewFrustum _frustum;
     private float _pixelsPerUnitAtOne;
     private int _particleCapacity;
@@ -47,6 +48,7 @@ internal sealed class WorldPass : IDisposable
     {
         _eye = camera.EyePosition;
         _frustum = ViewFrustum.Of(camera);
+        _clipFromWorld = ViewProjection.ClipFromWorld(camera);
         _pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
         Raylib.BeginMode3D(_rlCamera);
         _cover.Draw(world);
@@ -115,6 +117,9 @@ internal sealed class WorldPass : IDisposable
     {
         _opaque.Clear();
         _transparent.Clear();
+        // Room for every renderer in either set, so objects coming into view grow no list.
+        _opaque.Reserve(0, renderers.Count);
+        _transparent.Reserve(0, renderers.Count);
         foreach (var r in renderers)
         {
             if (r.Color.A <= 0.001f || !r.IsActiveAndEnabled) continue;
@@ -124,15 +129,27 @@ internal sealed class WorldPass : IDisposable
             // Unit primitives fit in a cube of side 1, so half the scale's length bounds them however turned.
             var radius = 0.5f * scale.Length();
             if (!_frustum.Sees(position, radius)) continue;
-            var mesh = MeshFor(r.Shape, scale, position, r.LowDetail);
+            var model = t.LocalToWorldMatrix;
+            var bounds = default(Vector4);
+            var impostor = r.Shape == PrimitiveShape.Sphere && Impostor(model, out bounds);
+            var mesh = impostor ? _meshes.Quad : MeshFor(r.Shape, scale, position, r.LowDetail);
+            // An impostor's rectangle faces the eye whichever way its corners run.
+            var twoSided = impostor || r.Shape == PrimitiveShape.Plane;
             var pattern = (int)r.Pattern;
             var key = pattern == 0
-                ? new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, 0, default, 0f, default)
-                : new BatchKey(mesh.VaoId, r.Shape == PrimitiveShape.Plane, pattern, ToVector(r.PatternColor), r.PatternScale, r.TextureOffset);
+                ? new BatchKey(mesh.VaoId, twoSided, 0, default, 0f, default, impostor)
+                : new BatchKey(mesh.VaoId, twoSided, pattern, ToVector(r.PatternColor), r.PatternScale, r.TextureOffset, impostor);
             var into = r.Color.A < 0.995f ? _transparent : _opaque;
-            into.Add(key, mesh, new InstanceData(t.LocalToWorldMatrix, ToVector(r.Color), scale, r.Emission));
+            into.Add(key, mesh, new InstanceData(model, ToVector(r.Color), scale, r.Emission, bounds));
         }
     }
+
+    /// <summary>
+    /// A sphere (a unit primitive under <paramref name="model"/>) is drawn as an impostor wherever it
+    /// lies wholly between the near and far planes; one the eye is in or near keeps its mesh.
+    /// </summary>
+    private bool Impostor(in Matrix4x4 model, out Vector4 bounds) =>
+        EllipsoidBounds.TryProject(Matrix4x4.CreateScale(0.5f) * model * _clipFromWorld, out bounds);
 
     private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position, bool lowDetail = false)
     {
@@ -156,16 +173,19 @@ internal sealed class WorldPass : IDisposable
             foreach (ref readonly var p in emitter.Live)
             {
                 if (p.Color.A <= 0.01f || p.Size <= 0f || !_frustum.Sees(p.Position, p.Size)) continue;
+                var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
+                var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
+                var bounds = default(Vector4);
+                var impostor = p.Shape == ParticleShape.Sphere && Impostor(model, out bounds);
                 var mesh = p.Shape switch
                 {
+                    _ when impostor => _meshes.Quad,
                     ParticleShape.Sphere => MeshFor(PrimitiveShape.Sphere, new Vector3(p.Size), p.Position),
                     ParticleShape.Quad => _meshes.Quad,
                     _ => _meshes.Get(PrimitiveShape.Cube),
                 };
-                var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
-                var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
-                var key = new BatchKey(mesh.VaoId, p.Shape == ParticleShape.Quad, 0, default, 0f, default);
-                _particles.Add(key, mesh, new InstanceData(model, ToVector(p.Color), new Vector3(p.Size), 0.3f));
+                var key = new BatchKey(mesh.VaoId, impostor || p.Shape == ParticleShape.Quad, 0, default, 0f, default, impostor);
+                _particles.Add(key, mesh, new InstanceData(model, ToVector(p.Color), new Vector3(p.Size), 0.3f, bounds));
             }
         }
     }

@@ -10,7 +10,8 @@ namespace Rounds.Engine.Animation;
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    private readonly HashSet<string> _pendingTriggers = new(StringComparer.Ordinal);
+    // Room for a few triggers at once from the start, so the first one set (an ending's) grows nothing.
+    private readonly HashSet<string> _pendingTriggers = new(4, StringComparer.Ordinal);
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private AnimatorController? _controller;

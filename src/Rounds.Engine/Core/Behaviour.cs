@@ -19,6 +19,8 @@ public abstract class Behaviour : Component
     internal bool Started;
     internal bool EnabledCalled;
     internal bool PendingAwake;
+    // Which per-frame hooks the type overrides, found when the behaviour is added (with its scene).
+    internal HookKind Hooks;
 
     protected Log Log => World.Log;
     protected GameTime Time => World.Time;

@@ -227,6 +227,7 @@ public sealed partial class World : IDisposable
     {
         _findVersion++;
         if (c is not Behaviour b) { c.OnAttached(); return; }
+        b.Hooks = HookDetector.For(b.GetType());
         // Awoken when the current builder returns, or at the next phase boundary.
         _pendingAwake.Add(b);
         b.PendingAwake = true;
@@ -306,7 +307,7 @@ public sealed partial class World : IDisposable
         Safe(b, static x => x.OnEnable());
         if (!b.EnabledCalled) return; // OnEnable turned it off again
         if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
-        var hooks = HookDetector.For(b.GetType());
+        var hooks = b.Hooks;
         if ((hooks & HookKind.Update) != 0) _updaters.Add(b);
         if ((hooks & HookKind.LateUpdate) != 0) _lateUpdaters.Add(b);
         if ((hooks & HookKind.FixedUpdate) != 0) _fixedUpdaters.Add(b);
@@ -315,7 +316,7 @@ public sealed partial class World : IDisposable
     private void DisableBehaviour(Behaviour b)
     {
         b.EnabledCalled = false;
-        var hooks = HookDetector.For(b.GetType());
+        var hooks = b.Hooks;
         if ((hooks & HookKind.Update) != 0) _updaters.Remove(b);
         if ((hooks & HookKind.LateUpdate) != 0) _lateUpdaters.Remove(b);
         if ((hooks & HookKind.FixedUpdate) != 0) _fixedUpdaters.Remove(b);

@@ -17,7 +17,12 @@ public class ParticleEmitter : Behaviour
 
     public ParticleEmitter() : this(256) { }
 
-    protected ParticleEmitter(int capacity) => Pool = new Particle[capacity];
+    protected ParticleEmitter(int capacity)
+    {
+        Pool = new Particle[capacity];
+        // An effect's own tables (its palette) are made now, with the scene, not on the frame it first plays.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(GetType().TypeHandle);
+    }
 
     private float _streamLeft;
     private float _streamCarry;

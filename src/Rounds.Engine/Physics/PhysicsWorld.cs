@@ -263,6 +263,9 @@ public sealed class PhysicsWorld : IDisposable
     {
         var body = _sim.CreateRigidBody();
         body.MotionType = MotionType.Static;
+        // Asleep from its first step, with the scene that built it: waiting the usual second would put
+        // every static collider of a scene to sleep at once in a later frame, growing the library's tables then.
+        body.DeactivationTime = TimeSpan.Zero;
         body.Tag = c;
         return body;
     }

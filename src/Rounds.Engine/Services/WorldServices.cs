@@ -8,12 +8,17 @@ namespace Rounds.Engine.Services;
 /// </summary>
 public static class WorldServices
 {
-    public static IHaptics Haptics(this World world) => world.Services.GetOrAdd<IHaptics>(() => new CameraShakeHaptics(world));
+    // The default is made in a method of its own: a lambda here would capture the world on every call.
+    public static IHaptics Haptics(this World world) => world.Services.Find<IHaptics>() ?? AddHaptics(world);
+
+    private static IHaptics AddHaptics(World world) => world.Services.GetOrAdd<IHaptics>(() => new CameraShakeHaptics(world));
 
     public static IAppInfo AppInfo(this World world) => world.Services.GetOrAdd<IAppInfo>(() => new AppInfo());
 
     /// <summary>Wall-clock time (session lengths); tests set a fixed one.</summary>
     public static TimeProvider Clock(this World world) => world.Services.GetOrAdd(() => TimeProvider.System);
 
-    public static IUrlOpener UrlOpener(this World world) => world.Services.GetOrAdd<IUrlOpener>(() => new PlatformUrlOpener(world.Log));
+    public static IUrlOpener UrlOpener(this World world) => world.Services.Find<IUrlOpener>() ?? AddUrlOpener(world);
+
+    private static IUrlOpener AddUrlOpener(World world) => world.Services.GetOrAdd<IUrlOpener>(() => new PlatformUrlOpener(world.Log));
 }

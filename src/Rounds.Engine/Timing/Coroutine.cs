@@ -5,7 +5,10 @@ namespace Rounds.Engine.Timing;
 /// <summary>A running timed sequence. Owned by the behaviour that started it.</summary>
 public sealed class Coroutine
 {
-    internal readonly Stack<IEnumerator<Wait>> Stack = new();
+    // The routine running now, and the ones it was nested in (a stack lent by the scheduler, only
+    // while nested), so starting a sequence makes no list of its own.
+    internal IEnumerator<Wait>? Top;
+    internal Stack<IEnumerator<Wait>>? Outer;
     internal Coroutine? WaitingFor;
     internal Func<bool>? Condition;
     internal bool ConditionExpected;
@@ -17,7 +20,7 @@ public sealed class Coroutine
     internal Coroutine(Behaviour owner, IEnumerator<Wait> routine)
     {
         Owner = owner;
-        Stack.Push(routine);
+        Top = routine;
     }
 
     public Behaviour Owner { get; }

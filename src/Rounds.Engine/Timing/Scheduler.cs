@@ -11,8 +11,14 @@ public sealed class Scheduler
     private readonly List<DelayedCall> _calls = new();
     private List<Coroutine> _endOfFrame = new();
     private List<Coroutine> _endOfFrameBatch = new();
+    private readonly Stack<Stack<IEnumerator<Wait>>> _spareOuters = new();
 
-    internal Scheduler(World world) => _world = world;
+    internal Scheduler(World world)
+    {
+        _world = world;
+        // Room for a few sequences nested at once from the start, so the first to nest grows nothing.
+        for (var i = 0; i < 4; i++) _spareOuters.Push(new Stack<IEnumerator<Wait>>(4));
+    }
 
     public int RunningCount => _running.Count(c => c.IsRunning);
 
@@ -73,7 +79,22 @@ public sealed class Scheduler
             if (IsReady(co, now, realNow, frame)) Advance(co);
         }
         RunDueCalls(now);
-        _running.RemoveAll(static c => !c.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var co = _running[i];
+            if (co.IsRunning) _running[kept++] = co;
+            else GiveBackOuter(co);
+        }
+        _running.RemoveRange(kept, _running.Count - kept);
+    }
+
+    private void GiveBackOuter(Coroutine co)
+    {
+        if (co.Outer is not { } outer) return;
+        co.Outer = null;
+        outer.Clear();
+        _spareOuters.Push(outer);
     }
 
     internal void RunEndOfFrame()
@@ -121,7 +142,7 @@ public sealed class Scheduler
         while (co.IsRunning)
         {
             if (co.Owner.IsDestroyed) { co.IsRunning = false; return; }
-            var top = co.Stack.Peek();
+            var top = co.Top!;
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception e)
@@ -132,9 +153,12 @@ public sealed class Scheduler
             }
             if (!moved)
             {
-                co.Stack.Pop();
-                if (co.Stack.Count == 0) { co.IsRunning = false; ResumeWaitersOf(co); return; }
-                continue;
+                if (co.Outer is { Count: > 0 } outer) { co.Top = outer.Pop(); continue; }
+                co.Top = null;
+                co.IsRunning = false;
+                GiveBackOuter(co);
+                ResumeWaitersOf(co);
+                return;
             }
             if (!co.IsRunning) return; // stopped itself
             if (Schedule(co, top.Current)) return;
@@ -181,7 +205,9 @@ public sealed class Scheduler
                 co.WaitingFor = other;
                 return true;
             case Wait.Kind.Nested:
-                co.Stack.Push((IEnumerator<Wait>)wait.Target!);
+                co.Outer ??= _spareOuters.Count > 0 ? _spareOuters.Pop() : new Stack<IEnumerator<Wait>>();
+                co.Outer.Push(co.Top!);
+                co.Top = (IEnumerator<Wait>)wait.Target!;
                 return false;
             default: // Wait.Kind.Frame
                 co.ResumeFrame = time.FrameCount + 1;

@@ -15,6 +15,7 @@ public sealed partial class GameController
     public const int DanceApprovals = 2;
 
     private bool _handedBack;
+    private double _handBackAt = double.PositiveInfinity;
 
     /// <summary>The workplaces with a second ending variant.</summary>
     private static readonly Environments[] SecondVariantWorkplaces =
@@ -38,15 +39,21 @@ public sealed partial class GameController
     {
         Time.TimeScale = 1f;
         Time.FixedDeltaTime = fixedDeltaTime * 1f;
+        // What the ending's first beat starts is made now, with the answer, so the beat itself makes nothing.
+        StowNotepad(EndingStartDelay);
+        var scene = WorkplaceRegistry.For(Environment)?.Ending(Variant);
         yield return Wait.Seconds(EndingStartDelay);
-        StowNotepad();
+        HideWalkingHints();
         if (Confetti is not null)
         {
             if (Confetti.Transform.ChildCount > 2) Confetti.Transform.GetChild(2).GameObject.SetActive(false);
             Confetti.Play();
         }
         EndingPositioning();
-        yield return Wait.For(WorkplaceEnding(Variant));
+        // A workplace with no scene for the variant, and a Port level, which has no scene of its own,
+        // play the plain ending rather than never handing back.
+        if (scene is null) PlainEnding();
+        else yield return Wait.For(scene.Play(this));
     }
 
     /// <summary>Puts the camera on the pose after the last station and stops the manager agent for good.</summary>
@@ -61,32 +68,23 @@ public sealed partial class GameController
         CameraFollow.target = pose.CameraPlacePosition;
     }
 
-    /// <summary>
-    /// The scene of the level's workplace and variant. A workplace with no scene for the variant, and a
-    /// Port level, which has no scene of its own, play the plain ending rather than never handing back.
-    /// </summary>
-    private IEnumerator<Wait> WorkplaceEnding(EndingVariant variant) =>
-        WorkplaceRegistry.For(Environment)?.Ending(variant) is { } ending ? ending.Play(this) : PlainEndingScene();
-
-    private IEnumerator<Wait> PlainEndingScene()
-    {
-        PlainEnding();
-        yield break;
-    }
-
     private void PlainEnding()
     {
         ManagerAnimator?.SetTrigger(ApproveCounter > DanceApprovals ? "Dance" : "Defeat");
         StartHandBack();
     }
 
-    /// <summary>Starts the hand-back beside whatever the ending still plays.</summary>
-    internal void StartHandBack() => StartCoroutine(AdvanceSceneFunc());
+    /// <summary>
+    /// Starts the hand-back beside whatever the ending still plays: three seconds, then the level is
+    /// reported finished, once. A time the level's update watches, not a sequence of its own, so an
+    /// ending's beat that calls it makes no garbage.
+    /// </summary>
+    internal void StartHandBack() => _handBackAt = Math.Min(_handBackAt, Time.TimeSinceStart + HandBackDelay);
 
-    /// <summary>The hand-back: three seconds, then the level is reported finished, once.</summary>
-    private IEnumerator<Wait> AdvanceSceneFunc()
+    private void HandBackWhenDue()
     {
-        yield return Wait.Seconds(HandBackDelay);
+        if (Time.TimeSinceStart + 1e-6 < _handBackAt) return;
+        _handBackAt = double.PositiveInfinity;
         HandBack();
     }
 

@@ -24,16 +24,21 @@ public sealed partial class GameController
     }
 
     /// <summary>
-    /// The ending plays in the whole picture: the notepad slides down out of view and the walking
-    /// hints go, so nothing of the payoff happens behind them.
+    /// The ending plays in the whole picture: after <paramref name="delay"/> the notepad slides down
+    /// out of view, and the walking hints go (<see cref="HideWalkingHints"/>), so nothing of the payoff
+    /// happens behind them. Nothing else moves the notepad meanwhile.
     /// </summary>
-    private void StowNotepad()
+    private void StowNotepad(float delay)
+    {
+        if (NotepadAnimator?.GetComponent<RectTransform>() is not { } pad) return;
+        var below = -pad.CanvasRect.YMax + pad.AnchoredPosition.Y;
+        pad.DoAnchorPosY(below, NotepadStowSeconds).SetDelay(delay).SetEase(Ease.InBack).OnComplete(() => pad.GameObject.SetActive(false));
+    }
+
+    private void HideWalkingHints()
     {
         TutorObject?.SetActive(false);
         FastForwardButton?.SetActive(false);
-        if (NotepadAnimator?.GetComponent<RectTransform>() is not { } pad) return;
-        var below = -pad.CanvasRect.YMax + pad.AnchoredPosition.Y;
-        pad.DoAnchorPosY(below, NotepadStowSeconds).SetEase(Ease.InBack).OnComplete(() => pad.GameObject.SetActive(false));
     }
 
     public void NotepadShow()

@@ -97,6 +97,7 @@ public sealed partial class GameController : Behaviour, GameManager.ILevelContro
 
     protected override void Update()
     {
+        HandBackWhenDue();
         if (CanDecide) Swipe();
         if (!ReadFastForwardInput()) return;
         if (IsSettingCamera) FlyIntroCamera();

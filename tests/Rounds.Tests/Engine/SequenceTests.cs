@@ -131,6 +131,33 @@ public sealed class SequenceTests : IDisposable
         Assert.False(outer.IsRunning);
     }
 
+    private sealed class QuietHost : Behaviour;
+
+    [Fact]
+    public void Nesting_routines_once_a_sequence_has_started_makes_no_garbage()
+    {
+        IEnumerator<Wait> Inner()
+        {
+            yield return Wait.Frame;
+        }
+        IEnumerator<Wait> Outer(IEnumerator<Wait>[] inners)
+        {
+            yield return Wait.Frame;
+            foreach (var inner in inners) yield return Wait.For(inner);
+        }
+        using var world = new World(); // without the probe, which records every frame
+        var drive = new WorldDriver(world);
+        var host = world.CreateObject("quiet").AddComponent<QuietHost>();
+        drive.Step();
+        host.StartCoroutine(Outer([Inner()])); // an earlier sequence that nested
+        drive.Step(5);
+        var outer = host.StartCoroutine(Outer([Inner(), Inner(), Inner()]));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drive.Step(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(outer.IsRunning);
+    }
+
     [Fact]
     public void Stopping_one_routine_leaves_the_others_running()
     {

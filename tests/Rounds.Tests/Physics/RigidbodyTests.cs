@@ -77,6 +77,24 @@ public class RigidbodyTests
         Assert.Equal(3 + 5 * windows.Count, landings.Count);
     }
 
+    [Fact]
+    public void A_field_of_static_triggers_makes_no_garbage_once_built()
+    {
+        using var world = new World();
+        var drive = new WorldDriver(world);
+        for (var i = 0; i < 600; i++)
+        {
+            var patch = world.CreateObject($"patch{i}");
+            patch.Transform.Position = new Vector3(i % 30, 0f, i / 30);
+            patch.AddComponent<BoxCollider>().IsTrigger = true;
+        }
+        drive.Step(3); // the frames that make their bodies and take the first steps
+        // Resting static colliders fall asleep then, all together, not a second later in the middle of play.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drive.Run(2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0f, 0.05f)]
     [InlineData(2f, 1f)]

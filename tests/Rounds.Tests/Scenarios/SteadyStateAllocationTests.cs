@@ -19,6 +19,7 @@ public class SteadyStateAllocationTests
     private const string EndPanel = AtStation + "\nanswer right\nanswer right\nanswer right\nanswer right\nuntil endPanel.shown == true 15\nwait 0.5";
     private const string DriveWaiting = Play + "\nuntil drive.waiting == true 3\nwait 0.5";
     private const string AtMiniGame = Play + "\nuntil isMiniGame == true 8\nwait 1.5";
+    private const string LastAnswer = AtStation + "\nanswer right\nanswer right\nanswer right\nanswer right";
     private const string FoamShown = Play + "\nuntil activeScene == \"Cleaning\" 5\nwait 1\ncleaning spray 60\nwait 0.3";
     private const string FirstDrive = """{"FirstStart":1,"SceneCounter":0,"Money":100,"DayCounter":0}""";
 
@@ -54,6 +55,12 @@ public class SteadyStateAllocationTests
     public void Cleaning_with_its_foam_shown_allocates_nothing_a_frame() =>
         AssertNoGarbage("cleaning with its foam shown", FoamShown, MiniGamePrefs("Cleaning"));
 
+    // The plain ending's beats (the notepad stowed, confetti, the manager's dance, the hand-back's wait)
+    // come a second and more after the last answer: measured from just after it, with no settling first.
+    [Fact]
+    public void The_plain_ending_allocates_nothing_while_it_plays() =>
+        AssertNoGarbage("the plain ending", LastAnswer, null, settleFrames: 6);
+
     private static string MiniGamePrefs(string name)
     {
         var index = MiniGameCatalog.Templates().FindIndex(t => t.Name == name);
@@ -61,7 +68,7 @@ public class SteadyStateAllocationTests
         return $$"""{"FirstStart":1,"SceneCounter":1,"MiniGameCounter":{{index}},"Money":100,"DayCounter":1}""";
     }
 
-    private static void AssertNoGarbage(string scene, string reach, string? prefs)
+    private static void AssertNoGarbage(string scene, string reach, string? prefs, int settleFrames = 60)
     {
         var dir = Directory.CreateTempSubdirectory("rounds-steady-").FullName;
         try
@@ -69,7 +76,7 @@ public class SteadyStateAllocationTests
             if (prefs is not null) File.WriteAllText(Path.Combine(dir, "prefs.json"), prefs);
             using var run = GameRun.Start(dir);
             run.Run(reach, scene);
-            for (var i = 0; i < 60; i++) run.World.RunFrame(HeadlessHost.FrameTime); // first-use caches filled
+            for (var i = 0; i < settleFrames; i++) run.World.RunFrame(HeadlessHost.FrameTime); // first-use caches filled
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 180; i++) run.World.RunFrame(HeadlessHost.FrameTime);
             Assert.True(GC.GetAllocatedBytesForCurrentThread() - before == 0,
