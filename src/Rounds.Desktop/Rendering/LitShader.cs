@@ -67,7 +67,7 @@ internal sealed unsafe class LitShader : IDisposable
         if ((uint)pattern >= (uint)Patterns) pattern = 0;
         return _programs[(impostor ? Patterns : 0) + pattern] ??= impostor
             ? new Program(SphereImpostorSource.Vertex, SphereImpostorSource.Fragment(pattern))
-            : new Program(LitShaderSource.Vertex, LitShaderSource.Fragment(pattern));
+            : new Program(LitShaderSource.Vertex(pattern), LitShaderSource.Fragment(pattern));
     }
 
     public void Dispose()

@@ -7,10 +7,14 @@ namespace Rounds.Desktop.Rendering;
 /// </summary>
 internal static class LitShaderSource
 {
+    /// <summary>The vertex shader of meshes for one pattern (0 = plain colour).</summary>
+    public static string Vertex(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{VertexBody}";
+
     // Every mesh is drawn instanced: the model matrix, colour, emission and object scale come per
-    // instance, so one call draws every object that shares a mesh and a pattern.
-    public const string Vertex = """
-        #version 330
+    // instance, so one call draws every object that shares a mesh and a pattern. A software renderer
+    // sets up every output of every triangle: what is the same over an instance is flat, and the
+    // object-space point only goes out where a pattern needs it.
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         layout(location = 8) in mat4 instanceModel;
@@ -19,10 +23,12 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         out vec3 fragWorld;
         out vec3 fragNormal;
+        #if PATTERN != 0
         out vec3 fragLocal;
         out vec3 fragLocalNormal;
-        out vec4 fragColor;
-        out float fragEmission;
+        #endif
+        flat out vec4 fragColor;
+        flat out float fragEmission;
         void main()
         {
             vec4 world = instanceModel * vec4(vertexPosition, 1.0);
@@ -31,8 +37,10 @@ internal static class LitShaderSource
             mat3 m = mat3(instanceModel);
             vec3 axisSq = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
             fragNormal = normalize(m * (vertexNormal / max(axisSq, vec3(1e-12))));
+        #if PATTERN != 0
             fragLocal = vertexPosition * instanceScaleEmission.xyz;
             fragLocalNormal = vertexNormal;
+        #endif
             fragColor = instanceColor;
             fragEmission = clamp(instanceScaleEmission.w, 0.0, 1.0);
             gl_Position = mvp * world;
@@ -132,10 +140,14 @@ internal static class LitShaderSource
     private const string MeshMain = """
         in vec3 fragWorld;
         in vec3 fragNormal;
+        #if PATTERN != 0
         in vec3 fragLocal;
         in vec3 fragLocalNormal;
-        in vec4 fragColor;
-        in float fragEmission;
+        #else
+        const vec3 fragLocal = vec3(0.0), fragLocalNormal = vec3(0.0);
+        #endif
+        flat in vec4 fragColor;
+        flat in float fragEmission;
 
         void main()
         {
