@@ -73,7 +73,7 @@ public static class WindowRun
                 }
                 world.RunFrame(recorder is null ? Raylib.GetFrameTime() : HeadlessHost.FrameTime, draw);
                 recorder?.AfterFrame(world);
-                if (frames++ == WindowSpareTime.AfterFrames) RenderSoundsInBackground(world);
+                if (frames++ == WindowSpareTime.AfterFrames) StartBackgroundWork(world);
                 afterFrame?.Invoke();
             }
             if (recorder is not null) SaveRecording(recorder, options.RecordFile!, session.Log);
@@ -89,12 +89,13 @@ public static class WindowRun
         }
     }
 
-    // Worked out on a worker once the window has shown a while, so neither the first frames nor a first play waits
-    // (a clip played before then is worked out when first played).
-    private static void RenderSoundsInBackground(Rounds.Engine.Core.World world)
+    // On workers once the window has shown a while, so neither the first frames nor a first play waits: the
+    // sounds (a clip played before then is worked out when first played) and the renderer's batching code.
+    private static void StartBackgroundWork(Rounds.Engine.Core.World world)
     {
         var sounds = world.Services.GetOrAdd(() => new SoundLibrary());
         Task.Run(sounds.RenderAll);
+        Task.Run(BatchingRehearsal.Run);
     }
 
     private static void SaveRecording(InputRecorder recorder, string path, Rounds.Engine.Log log)

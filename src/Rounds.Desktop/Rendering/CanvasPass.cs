@@ -13,6 +13,7 @@ namespace Rounds.Desktop.Rendering;
 /// </summary>
 internal sealed class CanvasPass : IDisposable
 {
+    private readonly FontSet _fonts;
     private readonly LabelPainter _labels;
     private readonly UiShader _shader = new();
     private readonly ClipStack _clip = new();
@@ -20,7 +21,14 @@ internal sealed class CanvasPass : IDisposable
     private readonly Rectangle _shapesSource = Raylib.GetShapesTextureRectangle();
     private Matrix3x2 _canvasToScreen;
 
-    public CanvasPass(FontSet fonts) => _labels = new LabelPainter(fonts);
+    public CanvasPass(FontSet fonts)
+    {
+        _fonts = fonts;
+        _labels = new LabelPainter(fonts);
+    }
+
+    /// <summary>Whether text may draw from a sharper atlas soon than it would now.</summary>
+    public bool FontsBaking => _fonts.Baking;
 
     /// <summary>Draws the screen canvases into <paramref name="area"/> of a target <paramref name="targetHeight"/> pixels high.</summary>
     public void Draw(World world, PixelRect area, int targetHeight)

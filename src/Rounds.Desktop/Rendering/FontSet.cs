@@ -48,6 +48,9 @@ internal sealed unsafe class FontSet : IDisposable
         return pixelSize <= SmallUpTo ? face.Small : face.LargeOrSmall(pixelSize, text);
     }
 
+    /// <summary>Whether a large atlas is being baked: until it is taken up, text that asked for it draws from a smaller one.</summary>
+    public bool Baking => _regular.Baking || _bold.Baking;
+
     /// <summary>Frees the large atlases a larger bake replaced; call between frames, when no draw still uses them.</summary>
     public void ReleaseOutgrown()
     {
@@ -103,6 +106,8 @@ internal sealed unsafe class FontSet : IDisposable
             _codepoints = codepoints;
             _smallBake = Task.Run(() => FontBake.Run(path, SmallSize, codepoints));
         }
+
+        public bool Baking => _largeBake is not null;
 
         public Font Small => _small ??= _smallBake is null ? Raylib.GetFontDefault() : _smallBake.GetAwaiter().GetResult().Upload();
 

@@ -9,8 +9,9 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// World-space canvases: each one's UI tree is drawn into its own cached render texture before the
 /// frame, then shown as a textured quad in the 3D pass, front face only. Only canvases the camera can
-/// see are drawn, each into a texture about as fine as the pixels it covers on screen. Textures are
-/// made when a canvas is met or changes step and freed once it is gone, so a steady frame allocates nothing.
+/// see are drawn, each into a texture about as fine as the pixels it covers on screen, and only when
+/// what it shows has changed. Textures are made when a canvas is met or changes step and freed once
+/// it is gone, so a steady frame allocates nothing.
 /// </summary>
 internal sealed class WorldCanvasPass : IDisposable
 {
@@ -37,7 +38,9 @@ internal sealed class WorldCanvasPass : IDisposable
             var entry = EntryFor(canvas, visible ? ScreenShare(canvas, camera!, targetHeight) : -1f);
             entry.Seen = true;
             entry.Visible = visible;
-            if (!visible) continue;
+            // Its texture still holds the picture when nothing it shows has changed since it was drawn;
+            // while an atlas bakes, text is drawn every frame so the sharper one shows as soon as it is taken up.
+            if (!visible || !entry.Signature.Record(canvas, _ui.FontsBaking)) continue;
             Raylib.BeginTextureMode(entry.Texture);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
             // Colour is stored premultiplied so the quad blends without dark fringes.
@@ -123,6 +126,7 @@ internal sealed class WorldCanvasPass : IDisposable
             _entries.Add(entry);
         }
         else Raylib.UnloadRenderTexture(entry.Texture);
+        entry.Signature.Clear();
         entry.Texture = texture;
         entry.Step = step;
         return entry;
@@ -141,5 +145,6 @@ internal sealed class WorldCanvasPass : IDisposable
         public int Step { get; set; }
         public bool Seen { get; set; }
         public bool Visible { get; set; }
+        public CanvasSignature Signature { get; } = new();
     }
 }

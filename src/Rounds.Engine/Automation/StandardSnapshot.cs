@@ -17,18 +17,24 @@ public static class StandardSnapshot
         snapshot.Add("time", () => world.Time.Time);
         snapshot.Add("timeScale", () => world.Time.TimeScale);
         snapshot.Add("activeScene", () => null);
-        snapshot.Add("visible", () => VisibleNames(world));
+        // One list, refilled at each read: a script waiting for a name reads this every frame.
+        var visible = new List<string>();
+        snapshot.Add("visible", () => VisibleNames(world, visible));
         snapshot.Add("prefs", () => world.Prefs.Snapshot());
     }
 
     /// <summary>Sorted, without repeats.</summary>
-    public static List<string> VisibleNames(World world)
+    public static List<string> VisibleNames(World world) => VisibleNames(world, new List<string>());
+
+    /// <summary>Sorted, without repeats, into <paramref name="names"/> (cleared first).</summary>
+    public static List<string> VisibleNames(World world, List<string> names)
     {
-        // Gathered, then sorted once: a script waiting for a name reads this every frame.
-        var names = new List<string>();
-        foreach (var canvas in world.UI.Canvases)
-            if (canvas.GameObject.ActiveInHierarchy) Collect(canvas.GameObject, names);
-        names.Sort(StringComparer.Ordinal);
+        // Gathered, then sorted once.
+        names.Clear();
+        var canvases = world.UI.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].GameObject.ActiveInHierarchy) Collect(canvases[i].GameObject, names);
+        names.Sort(string.CompareOrdinal);
         var kept = 0;
         for (var i = 0; i < names.Count; i++)
             if (kept == 0 || !string.Equals(names[i], names[kept - 1], StringComparison.Ordinal)) names[kept++] = names[i];

@@ -1,4 +1,5 @@
 using Rounds.Engine.Automation;
+using Rounds.Engine.Automation.Conditions;
 
 namespace Rounds.Tests.Automation;
 
@@ -42,6 +43,20 @@ public class SnapshotJsonTests
         f.World.RunFrame(0.5f);
 
         Assert.Equal(["Ad", "Play", "Shop", "play"], StandardSnapshot.VisibleNames(f.World));
+    }
+
+    [Fact]
+    public void Waiting_for_a_visible_name_reads_the_names_without_garbage()
+    {
+        using var f = new AutomationFixture();
+        foreach (var (name, y) in new[] { ("Shop", 300), ("play", 500), ("Play", 700), ("Ad", 900) })
+            f.AddButton(name, new(540, y), () => { });
+        f.World.RunFrame(0.5f);
+        var waiting = new VisibleCondition("Next");
+        Assert.False(waiting.Evaluate(f.World.Snapshot).Holds); // the first read makes room for the names
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) waiting.Evaluate(f.World.Snapshot);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
