@@ -7,18 +7,18 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The one material of the art kit: soft wrap lighting from a sun plus a sky/ground ambient, a
 /// faint rim, optional emission and procedural surface patterns in object space. One GPU program
-/// per pattern and kind of draw (meshes, sphere impostors), each built the first time a surface needs it; the scene's light and camera reach a
+/// per pattern and kind of draw (meshes, sphere and capsule impostors), each built the first time a surface needs it; the scene's light and camera reach a
 /// program when it is next used, so switching between them costs no more than the switch.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private static readonly int Patterns = Enum.GetValues<SurfacePattern>().Length;
-    private readonly Program?[] _programs = new Program?[2 * Patterns];
+    private readonly Program?[] _programs = new Program?[Impostors.Kinds * Patterns];
     private Vector3 _toLight, _lightColor, _ambient, _eye, _fog;
     private Matrix4x4 _viewProjection, _inverseViewProjection;
     private int _version;
 
-    public LitShader() => IsValid = ProgramFor(0, impostor: false).IsValid;
+    public LitShader() => IsValid = ProgramFor(0, ImpostorKind.None).IsValid;
 
     /// <summary>False when the plain program failed to build (raylib then falls back to its default shader).</summary>
     public bool IsValid { get; }
@@ -40,8 +40,8 @@ internal sealed unsafe class LitShader : IDisposable
         _version++;
     }
 
-    /// <summary>Makes the program of <paramref name="pattern"/> current, for meshes or sphere impostors, with the pattern's look.</summary>
-    public void Use(int pattern, bool impostor, Vector4 color, float scale, Vector2 offset)
+    /// <summary>Makes the program of <paramref name="pattern"/> current, for meshes or impostors, with the pattern's look.</summary>
+    public void Use(int pattern, ImpostorKind impostor, Vector4 color, float scale, Vector2 offset)
     {
         var program = ProgramFor(pattern, impostor);
         Rlgl.EnableShader(program.Shader.Id);
@@ -49,7 +49,7 @@ internal sealed unsafe class LitShader : IDisposable
         {
             program.Version = _version;
             Raylib.SetShaderValueMatrix(program.Shader, program.Mvp, _viewProjection);
-            if (impostor) Raylib.SetShaderValueMatrix(program.Shader, program.InverseViewProjection, _inverseViewProjection);
+            if (impostor != ImpostorKind.None) Raylib.SetShaderValueMatrix(program.Shader, program.InverseViewProjection, _inverseViewProjection);
             program.SetVec3(program.ToLight, _toLight);
             program.SetVec3(program.LightColor, _lightColor);
             program.SetVec3(program.Ambient, _ambient);
@@ -62,12 +62,12 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(program.Shader, program.PatternOffset, &offset, ShaderUniformDataType.Vec2);
     }
 
-    private Program ProgramFor(int pattern, bool impostor)
+    private Program ProgramFor(int pattern, ImpostorKind impostor)
     {
         if ((uint)pattern >= (uint)Patterns) pattern = 0;
-        return _programs[(impostor ? Patterns : 0) + pattern] ??= impostor
-            ? new Program(SphereImpostorSource.Vertex, SphereImpostorSource.Fragment(pattern))
-            : new Program(LitShaderSource.Vertex(pattern), LitShaderSource.Fragment(pattern));
+        return _programs[(int)impostor * Patterns + pattern] ??= impostor == ImpostorKind.None
+            ? new Program(LitShaderSource.Vertex(pattern), LitShaderSource.Fragment(pattern))
+            : new Program(ImpostorSource.Vertex(impostor), ImpostorSource.Fragment(impostor, pattern));
     }
 
     public void Dispose()

@@ -50,7 +50,7 @@ internal static class LitShaderSource
     /// <summary>The fragment shader of meshes for one pattern (0 = plain colour).</summary>
     public static string Fragment(int pattern) => $"#version 330\n#define PATTERN {pattern}\n{Shading}\n{MeshMain}";
 
-    /// <summary>The lit material as a function of a surface point, shared by meshes and sphere impostors.</summary>
+    /// <summary>The lit material as a function of a surface point, shared by meshes and impostors.</summary>
     public const string Shading = """
         uniform vec4 patternColor;
         uniform float patternScale;

@@ -4,8 +4,8 @@ using Raylib_cs;
 
 namespace Rounds.Desktop.Rendering;
 
-/// <summary>What objects must share to be drawn in one call: the mesh, the culling, the pattern and whether they are sphere impostors.</summary>
-internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset, bool Impostor = false);
+/// <summary>What objects must share to be drawn in one call: the mesh, the culling, the pattern and the kind of impostor, if any.</summary>
+internal readonly record struct BatchKey(uint Vao, bool TwoSided, int Pattern, Vector4 PatternColor, float PatternScale, Vector2 PatternOffset, ImpostorKind Impostor = ImpostorKind.None);
 
 /// <summary>
 /// One pass's draws grouped into instanced calls. Merging sets put every object with the same key

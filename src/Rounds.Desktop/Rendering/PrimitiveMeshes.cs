@@ -42,12 +42,17 @@ internal sealed class PrimitiveMeshes : IDisposable
     /// </summary>
     public Mesh Capsule(Vector3 scale, Detail detail = Detail.Full)
     {
-        var width = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-        var height = MathF.Abs(scale.Y);
-        var share = height <= 1e-5f ? 0.5f : MathF.Min(0.5f, 0.5f * width / height);
-        var level = (int)MathF.Round(share * 2f * CapsuleLevels);
+        var level = (int)MathF.Round(CapShare(scale) * 2f * CapsuleLevels);
         level = Math.Clamp(level, 1, CapsuleLevels);
         return _capsules[level, (int)detail] ??= BuildCapsule(level / (2f * CapsuleLevels), (int)detail);
+    }
+
+    /// <summary>The share of the unit capsule's height each cap takes under <paramref name="scale"/>, so the caps are round.</summary>
+    public static float CapShare(Vector3 scale)
+    {
+        var width = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
+        var height = MathF.Abs(scale.Y);
+        return height <= 1e-5f ? 0.5f : MathF.Min(0.5f, 0.5f * width / height);
     }
 
     private static Mesh Build(PrimitiveShape shape, int d) => shape switch

@@ -9,7 +9,7 @@ namespace Rounds.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D part of a frame: lit primitives (instanced, one call per mesh and pattern, opaque
-/// ones nearest first, spheres as impostors), blob shadows, particles and world-space canvases.
+/// ones nearest first, spheres and capsules as impostors), blob shadows, particles and world-space canvases.
 /// </summary>
 internal sealed class WorldPass : IDisposable
 {
@@ -130,11 +130,10 @@ internal sealed class WorldPass : IDisposable
             var radius = 0.5f * scale.Length();
             if (!_frustum.Sees(position, radius)) continue;
             var model = t.LocalToWorldMatrix;
-            var bounds = default(Vector4);
-            var impostor = r.Shape == PrimitiveShape.Sphere && Impostor(model, out bounds);
-            var mesh = impostor ? _meshes.Quad : MeshFor(r.Shape, scale, position, r.LowDetail);
+            var impostor = Impostors.Choose(r.Shape, model, scale, _clipFromWorld, out var bounds);
+            var mesh = impostor != ImpostorKind.None ? _meshes.Quad : MeshFor(r.Shape, scale, position, r.LowDetail);
             // An impostor's rectangle faces the eye whichever way its corners run.
-            var twoSided = impostor || r.Shape == PrimitiveShape.Plane;
+            var twoSided = impostor != ImpostorKind.None || r.Shape == PrimitiveShape.Plane;
             var pattern = (int)r.Pattern;
             var key = pattern == 0
                 ? new BatchKey(mesh.VaoId, twoSided, 0, default, 0f, default, impostor)
@@ -143,13 +142,6 @@ internal sealed class WorldPass : IDisposable
             into.Add(key, mesh, new InstanceData(model, ToVector(r.Color), scale, r.Emission, bounds));
         }
     }
-
-    /// <summary>
-    /// A sphere (a unit primitive under <paramref name="model"/>) is drawn as an impostor wherever it
-    /// lies wholly between the near and far planes; one the eye is in or near keeps its mesh.
-    /// </summary>
-    private bool Impostor(in Matrix4x4 model, out Vector4 bounds) =>
-        EllipsoidBounds.TryProject(Matrix4x4.CreateScale(0.5f) * model * _clipFromWorld, out bounds);
 
     private Mesh MeshFor(PrimitiveShape shape, Vector3 scale, Vector3 position, bool lowDetail = false)
     {
@@ -175,16 +167,17 @@ internal sealed class WorldPass : IDisposable
                 if (p.Color.A <= 0.01f || p.Size <= 0f || !_frustum.Sees(p.Position, p.Size)) continue;
                 var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
                 var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
-                var bounds = default(Vector4);
-                var impostor = p.Shape == ParticleShape.Sphere && Impostor(model, out bounds);
+                // Only round particles have an impostor: any other shape asks with one that has none.
+                var round = p.Shape == ParticleShape.Sphere ? PrimitiveShape.Sphere : PrimitiveShape.Cube;
+                var impostor = Impostors.Choose(round, model, new Vector3(p.Size), _clipFromWorld, out var bounds);
                 var mesh = p.Shape switch
                 {
-                    _ when impostor => _meshes.Quad,
+                    _ when impostor != ImpostorKind.None => _meshes.Quad,
                     ParticleShape.Sphere => MeshFor(PrimitiveShape.Sphere, new Vector3(p.Size), p.Position),
                     ParticleShape.Quad => _meshes.Quad,
                     _ => _meshes.Get(PrimitiveShape.Cube),
                 };
-                var key = new BatchKey(mesh.VaoId, impostor || p.Shape == ParticleShape.Quad, 0, default, 0f, default, impostor);
+                var key = new BatchKey(mesh.VaoId, impostor != ImpostorKind.None || p.Shape == ParticleShape.Quad, 0, default, 0f, default, impostor);
                 _particles.Add(key, mesh, new InstanceData(model, ToVector(p.Color), new Vector3(p.Size), 0.3f, bounds));
             }
         }
