@@ -7,8 +7,9 @@ namespace Rounds.Desktop.Rendering;
 /// <summary>
 /// The one material of the art kit: soft wrap lighting from a sun plus a sky/ground ambient, a
 /// faint rim, optional emission and procedural surface patterns in object space. One GPU program
-/// per pattern and kind of draw (meshes, sphere and capsule impostors), each built the first time a surface needs it; the scene's light and camera reach a
-/// program when it is next used, so switching between them costs no more than the switch.
+/// per pattern and kind of draw (meshes, sphere and capsule impostors), each built the first time a
+/// surface needs it; the scene's light and camera reach a program when it is next used, so
+/// switching between them costs no more than the switch.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
