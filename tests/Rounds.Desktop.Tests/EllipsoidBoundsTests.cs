@@ -43,24 +43,12 @@ public class EllipsoidBoundsTests
     {
         var model = Model(scale, degrees, at);
         Assert.True(EllipsoidBounds.TryProject(ClipFromSphere(model), out var r));
-        var clipFromWorld = ClipFromWorld();
-        var (minX, minY, maxX, maxY) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        const int steps = 200;
-        for (var i = 0; i <= steps; i++)
-            for (var j = 0; j < 2 * steps; j++)
-            {
-                var (sinT, cosT) = MathF.SinCos(MathF.PI * i / steps);
-                var (sinP, cosP) = MathF.SinCos(MathF.PI * j / steps);
-                var onSurface = Vector3.Transform(0.5f * new Vector3(sinT * cosP, cosT, sinT * sinP), model);
-                var clip = Vector4.Transform(new Vector4(onSurface, 1f), clipFromWorld);
-                var (x, y) = (clip.X / clip.W, clip.Y / clip.W);
-                (minX, minY, maxX, maxY) = (MathF.Min(minX, x), MathF.Min(minY, y), MathF.Max(maxX, x), MathF.Max(maxY, y));
-            }
-        var tolerance = 2e-3f * MathF.Max(r.Z - r.X, r.W - r.Y);
-        Assert.Equal(r.X, minX, tolerance);
-        Assert.Equal(r.Y, minY, tolerance);
-        Assert.Equal(r.Z, maxX, tolerance);
-        Assert.Equal(r.W, maxY, tolerance);
+        ProjectedSurface.AssertTight(r, (theta, phi) =>
+        {
+            var (sinT, cosT) = MathF.SinCos(theta);
+            var (sinP, cosP) = MathF.SinCos(phi);
+            return Vector3.Transform(0.5f * new Vector3(sinT * cosP, cosT, sinT * sinP), model);
+        }, ClipFromWorld());
     }
 
     /// <summary>A ball 0.5 across at <paramref name="depth"/> along the view: near 0.1 and far 500 are the camera's defaults.</summary>

@@ -37,21 +37,7 @@ public class ImpostorsTests
         var model = Model(scale, roll, new Vector3(0.2f, 1f, 0.5f));
         Assert.Equal(ImpostorKind.Capsule, Impostors.Choose(PrimitiveShape.Capsule, model, scale, ClipFromWorld(), out var r));
         var cap = PrimitiveMeshes.CapShare(scale);
-        var (minX, minY, maxX, maxY) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        const int steps = 200;
-        for (var i = 0; i <= steps; i++)
-            for (var j = 0; j < 2 * steps; j++)
-            {
-                var world = Vector3.Transform(OnCapsule(cap, MathF.PI * i / steps, MathF.PI * j / steps), model);
-                var clip = Vector4.Transform(new Vector4(world, 1f), ClipFromWorld());
-                var (x, y) = (clip.X / clip.W, clip.Y / clip.W);
-                (minX, minY, maxX, maxY) = (MathF.Min(minX, x), MathF.Min(minY, y), MathF.Max(maxX, x), MathF.Max(maxY, y));
-            }
-        var tolerance = 2e-3f * MathF.Max(r.Z - r.X, r.W - r.Y);
-        Assert.Equal(r.X, minX, tolerance);
-        Assert.Equal(r.Y, minY, tolerance);
-        Assert.Equal(r.Z, maxX, tolerance);
-        Assert.Equal(r.W, maxY, tolerance);
+        ProjectedSurface.AssertTight(r, (theta, phi) => Vector3.Transform(OnCapsule(cap, theta, phi), model), ClipFromWorld());
     }
 
     [Theory]
