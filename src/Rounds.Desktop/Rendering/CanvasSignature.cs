@@ -120,39 +120,23 @@ internal sealed class CanvasSignature
 
     private void Add(bool value) => Add(value ? 1 : 0);
 
-    private void Add(int value)
-    {
-        if (_number < _numbers.Count)
-        {
-            if (_numbers[_number] != value)
-            {
-                _numbers[_number] = value;
-                _changed = true;
-            }
-        }
-        else
-        {
-            _numbers.Add(value);
-            _changed = true;
-        }
-        _number++;
-    }
+    private void Add(int value) => Keep(_numbers, ref _number, value);
 
-    private void Add(string? value)
+    private void Add(string? value) => Keep(_texts, ref _text, value);
+
+    /// <summary>Puts <paramref name="value"/> at <paramref name="at"/> of the last record, noting a change, and moves on.</summary>
+    private void Keep<T>(List<T> record, ref int at, T value)
     {
-        if (_text < _texts.Count)
+        if (at == record.Count)
         {
-            if (!string.Equals(_texts[_text], value, StringComparison.Ordinal))
-            {
-                _texts[_text] = value;
-                _changed = true;
-            }
-        }
-        else
-        {
-            _texts.Add(value);
+            record.Add(value);
             _changed = true;
         }
-        _text++;
+        else if (!EqualityComparer<T>.Default.Equals(record[at], value))
+        {
+            record[at] = value;
+            _changed = true;
+        }
+        at++;
     }
 }
