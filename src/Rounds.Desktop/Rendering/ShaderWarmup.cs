@@ -8,8 +8,8 @@ namespace Rounds.Desktop.Rendering;
 /// held up the first frame of a scene by 10 to 20 ms a pattern. This draws one instance squashed to a
 /// point (no pixel changes) with each lit program, for meshes and for each kind of impostor, as opaque
 /// surfaces are drawn, one program a frame, once the window has shown for a second (the loading
-/// screen's wait), so start-up stays as quick and lean as before. Blended states are left to their first use: each costs several times as much to
-/// warm as an opaque one, more than a spare frame has.
+/// screen's wait), so start-up stays as quick and lean as before. Blended states are left to their
+/// first use: each costs several times as much to warm as an opaque one, more than a spare frame has.
 /// </summary>
 internal sealed class ShaderWarmup : IDisposable
 {

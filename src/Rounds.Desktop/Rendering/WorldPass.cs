@@ -167,9 +167,11 @@ internal sealed class WorldPass : IDisposable
                 if (p.Color.A <= 0.01f || p.Size <= 0f || !_frustum.Sees(p.Position, p.Size)) continue;
                 var rotation = p.Rotation.LengthSquared() < 1e-6f ? Quaternion.Identity : p.Rotation;
                 var model = Matrix4x4.CreateScale(p.Size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(p.Position);
-                // Only round particles have an impostor: any other shape asks with one that has none.
-                var round = p.Shape == ParticleShape.Sphere ? PrimitiveShape.Sphere : PrimitiveShape.Cube;
-                var impostor = Impostors.Choose(round, model, new Vector3(p.Size), _clipFromWorld, out var bounds);
+                // Only round particles have an impostor.
+                var bounds = default(Vector4);
+                var impostor = p.Shape == ParticleShape.Sphere
+                    ? Impostors.Choose(PrimitiveShape.Sphere, model, new Vector3(p.Size), _clipFromWorld, out bounds)
+                    : ImpostorKind.None;
                 var mesh = p.Shape switch
                 {
                     _ when impostor != ImpostorKind.None => _meshes.Quad,
